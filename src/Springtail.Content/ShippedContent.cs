@@ -1,0 +1,25 @@
+namespace Springtail.Content;
+
+/// <summary>Tells the engine about every scene and resource that ships with the game.</summary>
+public static class ShippedContent
+{
+    public static void Register()
+    {
+        RegisterDataFiles();
+        SceneLoader.Register(MainScene.SceneName, MainScene.Build);
+    }
+
+    /// <summary>Each file under Data is a text resource, by its path without the extension.</summary>
+    static void RegisterDataFiles()
+    {
+        var assembly = typeof(ShippedContent).Assembly;
+        foreach (var file in assembly.GetManifestResourceNames())
+        {
+            AppResources.Register(Path.ChangeExtension(file.Replace('\\', '/'), null), () =>
+            {
+                using var reader = new StreamReader(assembly.GetManifestResourceStream(file)!);
+                return reader.ReadToEnd();
+            });
+        }
+    }
+}

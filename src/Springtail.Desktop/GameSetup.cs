@@ -1,0 +1,19 @@
+namespace Springtail.Desktop;
+
+/// <summary>Joins the engine, the local adapters and the content into the game, for the window and the drive tool alike.</summary>
+public static class GameSetup
+{
+    /// <summary>The first scene is made in the first frame; until then any adapter can still be replaced.</summary>
+    public static GameHost Start(HostOptions options)
+    {
+        var host = new GameHost(options);
+        ShippedContent.Register();
+        ProvideAdapters();
+        SceneLoader.Load(SceneLoader.Names[0]);
+        return host;
+    }
+
+    static void ProvideAdapters()
+    {
+    }
+}

@@ -1,0 +1,112 @@
+using System.Threading;
+
+namespace Springtail.Engine.Hosting;
+
+/// <summary>
+/// One run of the game. The window, the drive tool and the tests all own one and call <see cref="Frame"/>;
+/// they differ only in where time and input come from. There is one at a time.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    static GameHost? running;
+
+    public GameHost(HostOptions options)
+    {
+        if (running != null)
+            throw new InvalidOperationException("Another game is still running in this process.");
+
+        Statics.Reset();
+        App.Options = options;
+        Log.Written += options.OnLog;
+        WallClock.Source = options.Clock;
+        Dice.Seed(options.Seed);
+        running = this;
+    }
+
+    /// <summary>Advances the game by one frame of the given real length.</summary>
+    public void Frame(double seconds)
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.Mailbox);
+        try
+        {
+            BeginFrame(seconds);
+            while (GameTime.BeginStep())
+                PhysicsStep();
+            Advance();
+            EndFrame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    /// <summary>The window lost or regained the player's attention.</summary>
+    public void SetBackground(bool background)
+    {
+        if (App.IsInBackground == background)
+            return;
+        App.IsInBackground = background;
+        if (background)
+            InputFeed.ReleaseEverything();
+        LifeCycle.Pause(background);
+        LifeCycle.Run(Phase.FrameEnd);
+    }
+
+    /// <summary>Quits in good order.</summary>
+    public void Dispose()
+    {
+        if (running != this)
+            return;
+        LifeCycle.Quit();
+        LifeCycle.Run(Phase.FrameEnd);
+        SceneLoader.UnloadEverything();
+        Release();
+    }
+
+    /// <summary>Stops as a killed process would: nothing hears of it, and only finished frames are saved.</summary>
+    public void Kill()
+    {
+        if (running != this)
+            return;
+        SceneLoader.AbandonEverything();
+        Release();
+    }
+
+    static void BeginFrame(double seconds)
+    {
+        GameTime.BeginFrame(seconds);
+        InputFeed.BeginFrame();
+        SceneLoader.CarryOutLoads();
+        MainThread.Mailbox.Deliver();
+    }
+
+    static void PhysicsStep()
+    {
+        LifeCycle.Run(Phase.PhysicsStep);
+        Routines.Resume(ResumePoint.PhysicsStep);
+        GameTime.EndStep();
+    }
+
+    static void Advance()
+    {
+        LifeCycle.Run(Phase.Frame);
+        DelayedCalls.RunDue();
+        Routines.Resume(ResumePoint.Frame);
+        LifeCycle.Run(Phase.LateFrame);
+    }
+
+    static void EndFrame()
+    {
+        Routines.Resume(ResumePoint.EndOfFrame);
+        LifeCycle.DestroyDoomed();
+        LifeCycle.Run(Phase.FrameEnd);
+    }
+
+    static void Release()
+    {
+        Statics.Reset();
+        running = null;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Springtail.Engine.Hosting;
+
+/// <summary>Everything that differs between one run of the game and another.</summary>
+public sealed record HostOptions(string DataFolder)
+{
+    public int Seed { get; init; }
+
+    public IClock Clock { get; init; } = new SystemClock();
+
+    /// <summary>The name of the release mode that the build answers as.</summary>
+    public string ReleaseMode { get; init; } = "production";
+
+    /// <summary>A level scene to open by itself, in place of the usual start.</summary>
+    public string? Level { get; init; }
+
+    /// <summary>Hears every log line from the very start.</summary>
+    public Action<LogEntry>? OnLog { get; init; }
+}
