@@ -94,6 +94,7 @@ public sealed class GameHost : IDisposable
         LifeCycle.Run(Phase.Frame);
         DelayedCalls.RunDue();
         Routines.Resume(ResumePoint.Frame);
+        Tweens.Advance();
         LifeCycle.Run(Phase.LateFrame);
     }
 
