@@ -10,6 +10,8 @@ public static class App
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    public static string SystemDescription { get; } = $"Springtail desktop API-{ApiLevel} (phone edition)";
+
     public static HostOptions Options { get; internal set; } = null!;
 
     public static string DataFolder => Options.DataFolder;

@@ -7,6 +7,9 @@ public sealed record HostOptions(string DataFolder)
 
     public IClock Clock { get; init; } = new SystemClock();
 
+    /// <summary>Decides the default detail level. It is fixed unless given, so that headless runs agree on every machine.</summary>
+    public int ProcessorCount { get; init; } = 8;
+
     /// <summary>The name of the release mode that the build answers as.</summary>
     public string ReleaseMode { get; init; } = "production";
 
