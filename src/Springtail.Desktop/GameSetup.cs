@@ -1,3 +1,5 @@
+using Springtail.Services;
+
 namespace Springtail.Desktop;
 
 /// <summary>Joins the engine, the local adapters and the content into the game, for the window and the drive tool alike.</summary>
@@ -15,5 +17,10 @@ public static class GameSetup
 
     static void ProvideAdapters()
     {
+        Outside.Provide<IWebService>(new HttpWeb());
+        Outside.Provide<ITrustedClock>(new SteadyClock());
+        Outside.Provide<IAnalyticsService>(new AnalyticsLog());
+        Outside.Provide<IRemoteConfigService>(new WebRemoteConfig());
+        Outside.Provide<ICloudSave>(new EmptyCloudSave());
     }
 }

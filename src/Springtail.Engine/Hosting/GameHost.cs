@@ -10,6 +10,9 @@ public sealed class GameHost : IDisposable
 {
     static GameHost? running;
 
+    readonly DataFolderClaim dataFolder;
+
+    /// <exception cref="DataFolderException">The data folder cannot be written, or another copy of the game has it.</exception>
     public GameHost(HostOptions options)
     {
         if (running != null)
@@ -20,6 +23,7 @@ public sealed class GameHost : IDisposable
         Log.Written += options.OnLog;
         WallClock.Source = options.Clock;
         Dice.Seed(options.Seed);
+        dataFolder = new(options.DataFolder);
         running = this;
     }
 
@@ -52,6 +56,7 @@ public sealed class GameHost : IDisposable
             InputFeed.ReleaseEverything();
         LifeCycle.Pause(background);
         LifeCycle.Run(Phase.FrameEnd);
+        SettingsStore.Flush();
     }
 
     /// <summary>Quits in good order.</summary>
@@ -62,6 +67,7 @@ public sealed class GameHost : IDisposable
         LifeCycle.Quit();
         LifeCycle.Run(Phase.FrameEnd);
         SceneLoader.UnloadEverything();
+        SettingsStore.Flush();
         Release();
     }
 
@@ -103,10 +109,12 @@ public sealed class GameHost : IDisposable
         Routines.Resume(ResumePoint.EndOfFrame);
         LifeCycle.DestroyDoomed();
         LifeCycle.Run(Phase.FrameEnd);
+        SettingsStore.Commit();
     }
 
-    static void Release()
+    void Release()
     {
+        dataFolder.Dispose();
         Statics.Reset();
         running = null;
     }

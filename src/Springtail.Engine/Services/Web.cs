@@ -1,0 +1,31 @@
+using System.Threading;
+
+namespace Springtail.Engine.Services;
+
+/// <summary>Downloads from absolute http(s) addresses. Any other address gives a failed reply.</summary>
+public static class Web
+{
+    public static bool IsReachable => Outside.Find<IWebService>()?.IsReachable == true;
+
+    /// <summary>Sends the request at once, for a routine to poll.</summary>
+    public static WebDownload Get(string? url) => new(url);
+
+    public static Task<WebReply> Fetch(string? url, CancellationToken cancellation)
+    {
+        if (Parse(url) is not { } address)
+            return Task.FromResult(WebReply.Failed("Not an http(s) address"));
+
+        return Outside.Find<IWebService>()?.Get(address, cancellation) ?? Task.FromResult(WebReply.Failed("No network"));
+    }
+
+    /// <summary>The address without its query, fragment and user name, any of which may hold a key.</summary>
+    public static string ForLog(string? url) =>
+        Parse(url)?.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped) ?? "(no address)";
+
+    /// <summary>The address with one more query parameter.</summary>
+    public static string WithParameter(string url, string name, string value) =>
+        $"{url}{(url.Contains('?') ? '&' : '?')}{Uri.EscapeDataString(name)}={Uri.EscapeDataString(value)}";
+
+    static Uri? Parse(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+}

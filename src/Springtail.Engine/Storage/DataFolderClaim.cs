@@ -1,0 +1,74 @@
+namespace Springtail.Engine.Storage;
+
+/// <summary>The game cannot use its data folder. The message is one line, meant for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>
+/// One run's hold on its data folder: it keeps other copies of the game out, and opens the log, the configuration,
+/// the crash reports and the settings store. The system lets go of the lock if the process dies.
+/// </summary>
+sealed class DataFolderClaim : IDisposable
+{
+    const string LockName = "lock";
+    const string ProbeName = "write-test";
+
+    readonly FileStream held;
+    readonly LogFile log = new("game.log");
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another copy of the game has it.</exception>
+    public DataFolderClaim(string folder)
+    {
+        held = TakeLock(folder);
+        Log.Written += Keep;
+        try
+        {
+            // An empty file, so that a full disk still lets the game start and say so.
+            File.OpenHandle(Path.Combine(folder, ProbeName), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose)
+                .Dispose();
+            CrashReports.Open();
+            AppConfig.Load();
+            SettingsStore.Open(folder);
+        }
+        catch (Exception error) when (DataFiles.IsDiskError(error))
+        {
+            Dispose();
+            throw Unusable(folder, error);
+        }
+    }
+
+    public void Dispose()
+    {
+        SettingsStore.Close();
+        CrashReports.Close();
+        Log.Written -= Keep;
+        held.Dispose();
+    }
+
+    static FileStream TakeLock(string folder)
+    {
+        var path = Path.Combine(folder, LockName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new DataFolderException($"Another copy of the game is already using the data folder {folder}.", error);
+        }
+        catch (Exception error) when (DataFiles.IsDiskError(error))
+        {
+            throw Unusable(folder, error);
+        }
+    }
+
+    static DataFolderException Unusable(string folder, Exception error) =>
+        new($"The data folder {folder} cannot be written: {error.Message}", error);
+
+    void Keep(LogEntry entry)
+    {
+        log.WriteLine(FormattableString.Invariant($"{WallClock.UtcNow:u} {entry.Level}: {entry.Text}"));
+        if (entry.Level == LogLevel.Exception)
+            CrashReports.Record(entry.Text);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Springtail.Engine.Tests;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    readonly TestStage stage = new();
+
+    string StorePath => Path.Combine(stage.DataFolder, SettingsFile.CurrentName);
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Finished_frames_survive_a_kill_exactly_and_the_unfinished_one_does_not()
+    {
+        const string Awkward = "tab\t line\n \\n \\u0041 é half a pair \ud83d";
+        SettingsStore.SetString(Awkward, Awkward);
+        SettingsStore.SetFloat("float", 0.1f);
+        SettingsStore.SetInt("int", -3);
+        stage.Frames();
+        SettingsStore.SetInt("int", 4);
+
+        stage.Restart(kill: true);
+
+        Assert.Equal(Awkward, SettingsStore.GetString(Awkward));
+        Assert.Equal(0.1f, SettingsStore.GetFloat("float"));
+        Assert.Equal(-3, SettingsStore.GetInt("int"));
+        Assert.Equal(7, SettingsStore.GetInt("float", 7));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("one bit")]
+    [InlineData("rubbish")]
+    public void A_damaged_store_is_set_aside_and_the_previous_version_is_used(string damage)
+    {
+        for (var version = 1; version <= 2; version++)
+        {
+            SettingsStore.SetInt("version", version);
+            stage.Restart();
+        }
+        var bytes = File.ReadAllBytes(StorePath);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut short" => bytes[..^2],
+            "one bit" => [.. bytes[..^2], (byte)(bytes[^2] ^ 1), bytes[^1]],
+            _ => [0xff, 0, 10, 0xfe, 9, 9],
+        };
+        File.WriteAllBytes(StorePath, damaged);
+
+        stage.Restart();
+        Assert.Equal(1, SettingsStore.GetInt("version"));
+
+        SettingsStore.SetInt("version", 3);
+        stage.Restart();
+        Assert.Equal(3, SettingsStore.GetInt("version"));
+        Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_reported_once_and_nothing_is_lost_when_it_recovers()
+    {
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        var saved = false;
+        SettingsStore.SetInt("gems", 80);
+        SettingsStore.WhenSaved(() => saved = true);
+        stage.Frames(30);
+
+        Assert.True(SettingsStore.IsFailing);
+        Assert.False(saved);
+        Assert.Single(stage.Logged, entry => entry.Level == LogLevel.Error);
+        stage.ExpectError("cannot be saved");
+
+        obstacle.Delete();
+        stage.Host.SetBackground(true);
+
+        Assert.False(SettingsStore.IsFailing);
+        Assert.True(saved);
+        Assert.Contains("gems\t80", File.ReadAllText(StorePath));
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_commits_keeps_whole_frames_and_all_that_it_called_saved()
+    {
+        stage.Host.Dispose();
+        for (var round = 1; round <= 3; round++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, stage.DataFolder]);
+            start.RedirectStandardOutput = true;
+            using var game = Process.Start(start)!;
+            try
+            {
+                var counts = Enumerable.Range(0, 4 * round).Select(_ => int.Parse(game.StandardOutput.ReadLine()!)).ToList();
+                Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => stage.Restart()).Message);
+                game.Kill();
+                game.WaitForExit();
+
+                stage.Restart();
+                Assert.True(SettingsStore.GetInt("goods") >= counts[^1]);
+                Assert.Equal(SettingsStore.GetInt("goods"), SettingsStore.GetInt("paid"));
+                stage.Host.Dispose();
+            }
+            finally
+            {
+                game.Kill();
+            }
+        }
+        Assert.DoesNotContain(stage.Logged, entry => entry.Text.Contains("damaged"));
+    }
+}
