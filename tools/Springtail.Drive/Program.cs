@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Springtail.Drive;
+
+var commands = new RootCommand("Plays Springtail without a person.")
+{
+    RunCommand.Create(),
+};
+return commands.Parse(args).Invoke();

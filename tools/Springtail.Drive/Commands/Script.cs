@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Springtail.Drive;
+
+/// <summary>Reads actions, one a line, and has the driver carry them out. Blank lines and lines starting with # are passed over.</summary>
+public sealed class Script(Driver game)
+{
+    public const string Usage =
+        "wait SECONDS, until TEXT, click TEXT, press X Y, release, key NAME down|up, texts, shot FILE, skip-clock SECONDS, restart";
+
+    public void Play(TextReader lines)
+    {
+        for (var number = 1; lines.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                if (line.Length > 0 && !line.StartsWith('#'))
+                    Act(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (DriveException failure)
+            {
+                throw new DriveException($"Line {number} ({line}): {failure.Message}");
+            }
+        }
+    }
+
+    Driver Act(string[] words) => words switch
+    {
+        ["wait", var seconds] => game.Wait(Number(seconds)),
+        // Scripts count pixels as screenshots do, from the top left.
+        ["press", var x, var y] => game.Press(new(Number(x), Screen.Height - Number(y))),
+        ["release"] => game.Release(),
+        ["key", var name, "down" or "up"] => game.SetKey(KeyNamed(name), down: words[2] == "down"),
+        ["skip-clock", var seconds] => game.SkipClock(Number(seconds)),
+        ["restart"] => game.Restart(),
+        _ => throw new DriveException($"Not an action. There are: {Usage}"),
+    };
+
+    static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new DriveException($"{text} is not a number");
+
+    static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out var key)
+            ? key
+            : throw new DriveException($"There is no key named {name}");
+}

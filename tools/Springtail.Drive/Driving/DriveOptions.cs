@@ -1,0 +1,23 @@
+namespace Springtail.Drive;
+
+/// <summary>How a driven game is started.</summary>
+public sealed record DriveOptions
+{
+    /// <summary>Without one, the game gets a temporary folder that is deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    public int Width { get; init; } = Screen.DefaultWidth;
+
+    public int Height { get; init; } = Screen.DefaultHeight;
+
+    public string ReleaseMode { get; init; } = "production";
+
+    public string? Level { get; init; }
+
+    /// <summary>Runs at every start, before the first scene is made: the place to replace an adapter.</summary>
+    public Action? BeforeFirstFrame { get; init; }
+}
