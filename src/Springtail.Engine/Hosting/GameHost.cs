@@ -37,6 +37,7 @@ public sealed class GameHost : IDisposable
             BeginFrame(seconds);
             while (GameTime.BeginStep())
                 PhysicsStep();
+            PhysicsWorld.Interpolate();
             Advance();
             EndFrame();
         }
@@ -90,7 +91,9 @@ public sealed class GameHost : IDisposable
 
     static void PhysicsStep()
     {
+        PhysicsWorld.BeginStep();
         LifeCycle.Run(Phase.PhysicsStep);
+        PhysicsWorld.Step();
         Routines.Resume(ResumePoint.PhysicsStep);
         GameTime.EndStep();
     }
