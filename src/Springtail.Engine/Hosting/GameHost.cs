@@ -84,6 +84,7 @@ public sealed class GameHost : IDisposable
     static void BeginFrame(double seconds)
     {
         GameTime.BeginFrame(seconds);
+        SoundOutput.Advance(GameTime.RealDelta);
         InputFeed.BeginFrame();
         SceneLoader.CarryOutLoads();
         MainThread.Mailbox.Deliver();
