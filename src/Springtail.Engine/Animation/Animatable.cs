@@ -7,7 +7,7 @@ public interface IFadeable
 }
 
 /// <summary>The properties that mean one thing in the world and another in the interface.</summary>
-static class Animatable
+public static class Animatable
 {
     public static Vector3 Place(Transform transform) => transform.LocalPosition;
 
