@@ -88,6 +88,8 @@ public sealed class GameHost : IDisposable
         InputFeed.BeginFrame();
         SceneLoader.CarryOutLoads();
         MainThread.Mailbox.Deliver();
+        UIPointer.Update();
+        Guard.Run(UIFocus.Update);
     }
 
     static void PhysicsStep()
@@ -106,6 +108,7 @@ public sealed class GameHost : IDisposable
         Routines.Resume(ResumePoint.Frame);
         Tweens.Advance();
         LifeCycle.Run(Phase.LateFrame);
+        UICanvas.LayOutAll();
     }
 
     static void EndFrame()

@@ -6,7 +6,8 @@ namespace Springtail.Drive;
 public sealed class Script(Driver game)
 {
     public const string Usage =
-        "wait SECONDS, until TEXT, click TEXT, press X Y, release, key NAME down|up, texts, shot FILE, skip-clock SECONDS, restart";
+        "wait SECONDS, until TEXT, click TEXT, press X Y, release, key NAME down|up, texts, check-layout, shot FILE, "
+        + "skip-clock SECONDS, restart";
 
     public void Play(TextReader lines)
     {
@@ -27,6 +28,10 @@ public sealed class Script(Driver game)
     Driver Act(string[] words) => words switch
     {
         ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["until", _, ..] => game.Until(string.Join(' ', words[1..])),
+        ["click", _, ..] => game.Click(string.Join(' ', words[1..])),
+        ["texts"] => PrintTexts(),
+        ["check-layout"] => game.CheckLayout(),
         // Scripts count pixels as screenshots do, from the top left.
         ["press", var x, var y] => game.Press(new(Number(x), Screen.Height - Number(y))),
         ["release"] => game.Release(),
@@ -35,6 +40,12 @@ public sealed class Script(Driver game)
         ["restart"] => game.Restart(),
         _ => throw new DriveException($"Not an action. There are: {Usage}"),
     };
+
+    Driver PrintTexts()
+    {
+        Console.WriteLine(new JArray(game.Texts).ToString(Newtonsoft.Json.Formatting.None));
+        return game;
+    }
 
     static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

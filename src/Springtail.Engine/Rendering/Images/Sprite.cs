@@ -17,6 +17,9 @@ public class Sprite : Asset
         VisibleRect = new(Vector2.Zero, Size);
     }
 
+    /// <summary>For a sprite that makes its own texture.</summary>
+    protected Sprite(Vector2 size) => (Texture, Size, VisibleRect) = (Texture.White, size, new(Vector2.Zero, size));
+
     public virtual Texture Texture { get; }
 
     /// <summary>Where it lies in the texture, in pixels from the top left.</summary>

@@ -1,0 +1,82 @@
+namespace Springtail.Engine.UI;
+
+public sealed partial class UICanvas : IOverlay
+{
+    /// <summary>An element that is pulled this far towards the viewer is behind the eye.</summary>
+    const float NearestDepth = -1000;
+
+    /// <summary>An element that is scaled up by more than this is rasterised twice as fine.</summary>
+    const float CrispEnlargement = 1.3f;
+
+    /// <summary>How far shadows and outlines may reach out of an element, in canvas units.</summary>
+    const float Overhang = 48;
+
+    static readonly UIMesh mesh = new();
+
+    void IOverlay.Draw(DrawList list)
+    {
+        UIAtlas.Tidy();
+        foreach (var element in elements)
+        {
+            if (element.Opacity <= 0 || !element.Owner.IsActive || element.Position.Z < NearestDepth)
+                continue;
+            if (element.Graphic is { Alpha: > 0 } graphic && element.WorldRect.Grown(Overhang * ScaleFactor).Overlaps(element.Clip))
+                Draw(list, element, graphic);
+            DrawObjects(list, element, element);
+        }
+        list.Clip = Screen.SafeArea;
+    }
+
+    void Draw(DrawList list, UIRect element, UIGraphic graphic)
+    {
+        var placement = element.WorldMatrix;
+        mesh.Begin(MathF.Abs(placement.M11) > ScaleFactor * CrispEnlargement ? 2 * ScaleFactor : ScaleFactor);
+        graphic.Build(mesh);
+        for (var i = 0; i < element.Owner.Components.Count; i++)
+        {
+            if (element.Owner.Components[i] is UIMeshEffect { IsRunning: true } effect)
+                effect.Modify(mesh.Vertices);
+        }
+
+        // Graphics keep to whole pixels about their origin, so at rest they are drawn texel for pixel.
+        if (MathF.Abs(placement.M11 - ScaleFactor) < 1e-4f)
+            (placement.M41, placement.M42) = (MathF.Round(placement.M41), MathF.Round(placement.M42));
+        list.Clip = element.Clip;
+        var tint = graphic.Tint * Color.White.WithAlpha(element.Opacity);
+        if (element.Get<UIShadow>() is { IsRunning: true } shadow)
+            Emit(list, placement, tint, shadow);
+        Emit(list, placement, tint, shadow: null);
+    }
+
+    static void Emit(DrawList list, in Matrix4x4 placement, Color tint, UIShadow? shadow)
+    {
+        Span<FlatVertex> quad = stackalloc FlatVertex[4];
+        var vertices = mesh.Vertices;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, uv, color) = vertices[i];
+            if (shadow != null)
+                (position, color) = (position + shadow.Distance, shadow.Color.WithAlpha(shadow.Color.A * color.A));
+            quad[i % 4] = new(Vector2.Transform(position, placement), uv, color * tint);
+            if (i % 4 == 3)
+                list.AddQuads(mesh.TextureOf(i / 4), quad);
+        }
+    }
+
+    /// <summary>Meshes and particles under an element stand in the interface, with canvas units for metres.</summary>
+    static void DrawObjects(DrawList list, UIRect element, Transform node)
+    {
+        for (var i = 0; i < node.Owner.Components.Count; i++)
+        {
+            if (node.Owner.Components[i] is not SceneView { IsRunning: true } view)
+                continue;
+            list.Clip = element.Clip;
+            list.AddObject(view, element.Opacity);
+        }
+        foreach (var child in node.Children)
+        {
+            if (child is not UIRect && child.Owner.ActiveSelf)
+                DrawObjects(list, element, child);
+        }
+    }
+}

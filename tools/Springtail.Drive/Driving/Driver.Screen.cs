@@ -1,0 +1,65 @@
+namespace Springtail.Drive;
+
+public sealed partial class Driver
+{
+    /// <summary>Longer than any panel takes to slide in.</summary>
+    const double SettleSeconds = 1;
+
+    /// <summary>Every text that the player can read now, in drawing order.</summary>
+    public List<string> Texts => [.. Sight.Texts().Select(text => text.Text)];
+
+    /// <summary>Whether an element with this label or name is in view and not covered.</summary>
+    public bool Sees(string text) => Sight.Named(text).Any(Sight.IsInView);
+
+    public Driver Until(string text, double withinSeconds = 15) =>
+        TryUntil(() => Sees(text), withinSeconds) ? this : throw Failure($"\"{text}\" did not appear in {withinSeconds} s. {OnScreen()}");
+
+    /// <summary>
+    /// Clicks the element with this label or name as a player would: waits for it to stop moving, wheels a list to it,
+    /// and fails if it is hidden or covered.
+    /// </summary>
+    public Driver Click(string text)
+    {
+        UIRect? target = null;
+        if (!TryUntil(() => (target = Sight.BestToClick(text)) != null, SettleSeconds))
+            throw Failure($"\"{text}\" is {(Sight.Named(text).Any() ? "covered" : "not shown")}. {OnScreen()}");
+        WaitUntilStill(target!);
+        WheelTo(target!);
+        if (!Sight.IsInView(target!))
+            throw Failure($"\"{text}\" is out of view or covered by {UIPointer.HitAt(target!.WorldRect.Center)}. {OnScreen()}");
+        return Press(Sight.Spot(target!)).Release();
+    }
+
+    public Driver TurnWheel(float notchesUp)
+    {
+        InputFeed.TurnWheel(new(0, notchesUp));
+        return Frames();
+    }
+
+    /// <summary>Fails if any text in view is cut off, overlaps another, leaves the window or has an unfilled placeholder.</summary>
+    public Driver CheckLayout() => LayoutCheck.Faults() is [_, ..] faults ? throw Failure(string.Join('\n', faults)) : this;
+
+    void WaitUntilStill(UIRect target)
+    {
+        for (var left = SettleSeconds; left > 0; left -= FrameSeconds)
+        {
+            var before = target.WorldRect.Center;
+            Frames();
+            if (Vector2.Distance(before, target.WorldRect.Center) < 0.1f)
+                return;
+        }
+    }
+
+    void WheelTo(UIRect target)
+    {
+        const int MostNotches = 100;
+        for (var i = 0; i < MostNotches && !target.Clip.Contains(target.WorldRect.Center) && Sight.ListOf(target) is { } list; i++)
+        {
+            var offset = target.WorldRect.Center - target.Clip.Center;
+            MovePointer(list.Rect.WorldRect.Center).TurnWheel(MathF.Sign(list.Horizontal ? -offset.X : offset.Y));
+            WaitUntilStill(target);
+        }
+    }
+
+    string OnScreen() => $"On screen: {string.Join(" | ", Texts)}";
+}
