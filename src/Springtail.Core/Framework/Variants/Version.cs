@@ -1,0 +1,16 @@
+namespace Springtail.Core.Framework;
+
+/// <summary>The release mode and the content edition that the build answers as.</summary>
+public partial class Version : SingletonBehaviour<Version>
+{
+    public enum Mode { DEBUG, ALPHA, BETA, USER_TESTING, PRODUCTION }
+
+    public enum Content { LITE, FULL }
+
+    public Mode mode = Mode.DEBUG;
+    public Content content = Content.FULL;
+
+    public Mode _mode => mode;
+
+    public Content _content => content;
+}
