@@ -28,6 +28,7 @@ public sealed partial class MainScene
         // The play session.
 
         // Screens.
+        AddPanels();
     }
 
     /// <summary>Puts a component on a root object of its own, named after its class unless a name is given.</summary>
