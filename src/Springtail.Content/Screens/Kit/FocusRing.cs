@@ -1,0 +1,24 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>Frames the focused control while the player steers with keys or a gamepad.</summary>
+public sealed class FocusRing : UIComponent
+{
+    const float Clearance = 6, CatchUpShare = 0.5f;
+
+    public static SceneObject Build() => Element("FocusRing").On(Skins.FocusRing).With(new FocusRing());
+
+    protected override void OnLateFrame()
+    {
+        var image = Get<UIImage>()!;
+        if (!UIFocus.IsVisible || UIFocus.Current?.Rect is not { } focused)
+        {
+            image.Alpha = 0;
+            return;
+        }
+        var box = focused.WorldRect.Intersection(focused.Clip);
+        var share = image.Alpha > 0 ? Scalar.PerFrameShare(CatchUpShare, GameTime.RealDelta) : 1;
+        Rect.SizeDelta = Vector2.Lerp(Rect.SizeDelta, box.Size / Rect.WorldScale.X + new Vector2(2 * Clearance), share);
+        Rect.Position = Vector3.Lerp(Rect.Position, box.Center.WithZ(), share);
+        image.Alpha = box.IsEmpty ? 0 : 1;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Springtail.Content.Screens;
+
+public static partial class Kit
+{
+    /// <summary>A whole screen over the dimmed level: Back and the title at the top left, and cards that wrap and scroll.</summary>
+    public static SceneObject Page(string title, Action onBack, params SceneObject[] cards) =>
+        FreePage(title, onBack, Scrolling(Grid(Theme.CardWidth, 0, cards).Padded(Theme.Margin)));
+
+    /// <summary>A page whose body lays itself out.</summary>
+    public static SceneObject FreePage(string title, Action onBack, SceneObject body) => Scrim(0.5f).Named($"{title} page").With(
+        Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1),
+        body.Filling(new(0, Theme.HeaderHeight, 0, 0)).With(new UIGroup(), new Entrance()));
+
+    public static SceneObject Card(string title, params SceneObject[] rows)
+    {
+        var card = Card([Heading(title).Aligned(TextAlign.Start), .. rows]).Named(title);
+        card.Get<UILayout>()!.Alignment = new(0.5f, 0);
+        return card;
+    }
+
+    public static SceneObject Card(params SceneObject[] rows)
+    {
+        var card = Column(rows).Named("Card").Padded(Theme.Margin).On(Skins.Card);
+        card.Get<UIImage>()!.BlocksPointer = true;
+        return card;
+    }
+
+    /// <summary>A line of a card: what it is on the left, its value or control on the right.</summary>
+    public static SceneObject Line(string icon, string label, SceneObject value) =>
+        Row(Icon(icon), Label(label).Aligned(TextAlign.Start).Grow(), value);
+
+    /// <summary>A card in the middle of the screen that keeps pointer and focus from everything beneath.</summary>
+    public static SceneObject Dialog(string name, params SceneObject[] rows) => Scrim(0.6f).Named(name).With(new UIModal())
+        .With(Card(rows).Padded(32).Wide(Theme.CardWidth + 64).Pinned(0.5f, 0.5f).With(new UIGroup(), new Entrance()));
+
+    static SceneObject Scrim(float opacity) =>
+        Element("Scrim").With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(opacity), BlocksPointer = true }).Filling();
+}
