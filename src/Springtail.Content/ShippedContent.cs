@@ -6,6 +6,7 @@ public static class ShippedContent
     public static void Register()
     {
         RegisterDataFiles();
+        SoundBoard.Register();
         Icons.Register();
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);
     }

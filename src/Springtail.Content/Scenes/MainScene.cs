@@ -20,6 +20,7 @@ public sealed partial class MainScene
         // The framework.
 
         // Sound and interface services.
+        AddSound();
 
         // The economy.
 

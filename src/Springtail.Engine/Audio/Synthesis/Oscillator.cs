@@ -1,6 +1,6 @@
 namespace Springtail.Engine.Audio;
 
-public enum Waveform { Sine, Triangle, Saw, Square, Noise }
+public enum Waveform { Sine, Triangle, Saw, Square, WhiteNoise }
 
 /// <summary>Makes one raw waveform, with its edges rounded off so that high notes do not alias.</summary>
 struct Oscillator(Waveform waveform, uint noiseSeed)

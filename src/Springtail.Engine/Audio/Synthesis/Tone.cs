@@ -85,7 +85,7 @@ public sealed record Tone(Waveform Waveform, Envelope Envelope, float Gain = 1)
             var time = (float)(start + ControlInterval) / sampleRate;
             var step = hertz * Ratio * Bend.At(time) * Vibrato.At(time) / sampleRate;
             // An overtone too high for the sample rate would come back as a stray low note.
-            var audible = step < 0.45f || Waveform == Waveform.Noise;
+            var audible = step < 0.45f || Waveform == Waveform.WhiteNoise;
             var slope = ((audible ? Gain * Envelope.At(time, hold) * Tremolo.At(time) : 0) - level) / ControlInterval;
             var depth = Overtones.DepthAt(time);
             if (Filter != FilterKind.None)

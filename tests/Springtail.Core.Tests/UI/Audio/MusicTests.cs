@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Springtail.Core.Tests;
+
+public sealed class MusicTests : IDisposable
+{
+    readonly TestStage stage = new();
+    readonly MusicManager music = new();
+    readonly AudioEvents cues;
+
+    public MusicTests()
+    {
+        AppResources.Register("Cues", () => "start end label\r\n0.25\t0.50\tintro now\n1 2\n-1 2 early\n1.50 1.75 drop\n");
+        var player = new SoundPlayer();
+        cues = new() { audioSource = player, clip = SoundFXTests.Clip("First", 2), loop = true };
+        stage.Add(new SceneObject("Music").With(music).With(
+            new SceneObject("First").With(player, cues, new Music()),
+            new SceneObject("Second").With(new SoundPlayer { Clip = SoundFXTests.Clip("Second", 9) }, new Music())));
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Cues_are_read_alike_in_every_culture_and_fire_again_in_every_loop()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        cues.loadEventsFrom("Cues");
+        CultureInfo.CurrentCulture = culture;
+        var heard = new List<string>();
+        cues.eventsCallback.Add((cue, time) => heard.Add($"{time} {cue?.message}"));
+
+        music.play("First");
+        stage.Wait(1);
+        // The predicted position steps back after a long frame, which is no loop.
+        stage.Host.Frame(0.15);
+        stage.Wait(1.2);
+
+        Assert.Equal(["START intro", "END intro", "START drop", "END drop", "LOOP ", "START intro"], heard);
+    }
+
+    [Fact]
+    public void A_looping_track_without_cues_keeps_its_beat()
+    {
+        var heard = "";
+        cues.beatData.ticksPerBeat = 2;
+        cues.beatsCallback.Add((_, type) => heard += type.ToString()[0]);
+
+        music.play("First");
+        stage.Wait(4.1);
+
+        Assert.Equal("MTBTBTBT" + "MTBTBTBT" + "M", heard);
+    }
+
+    [Fact]
+    public void A_paused_track_goes_on_where_it_stopped()
+    {
+        music.play("Second");
+        stage.Wait(2);
+        music.pause("Second");
+        music.unpauseDelayed("Second", 3);
+        stage.Wait(2.9);
+        Assert.False(music.lastPlayedMusic!.isPlaying());
+
+        stage.Wait(1.1);
+        Assert.InRange(music.lastPlayedMusic.audioSource.SamplePosition / 8000f, 2.95f, 3.05f);
+    }
+
+    [Fact]
+    public void A_solo_change_waits_for_its_cue_and_runs_its_callback_once()
+    {
+        var (first, second, calls) = (music.getMusic("First")!, music.getMusic("Second")!, 0);
+        cues.loadEventsFrom("Cues");
+        music.play("First");
+
+        music.playAtEvent("Second", "drop", solo: true, () => calls++);
+        stage.Wait(1.4);
+        Assert.Equal((true, false, 0), (first.isPlaying(), second.isPlaying(), calls));
+
+        stage.Wait(0.2);
+        Assert.Equal((false, true, 1), (first.isPlaying(), second.isPlaying(), calls));
+        music.play("Second");
+        Assert.Equal(1, calls);
+    }
+}
