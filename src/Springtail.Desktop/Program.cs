@@ -1,1 +1,1 @@
-return 0;
+return Springtail.Desktop.CommandLine.Run(args);

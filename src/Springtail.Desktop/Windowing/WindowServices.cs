@@ -1,0 +1,57 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Springtail.Desktop;
+
+/// <summary>Offers the game the window's monitor and its links, without handing it the window to dispose of.</summary>
+sealed unsafe class WindowServices(GameWindow window) : IMonitor, IAppWindow
+{
+    public WindowMode Mode => SDL_GetWindowFlags(window.Handle) switch
+    {
+        var flags when (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0 =>
+            SDL_GetWindowFullscreenMode(window.Handle) == null ? WindowMode.FullScreenWindow : WindowMode.ExclusiveFullScreen,
+        var flags when (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0 => WindowMode.MaximizedWindow,
+        _ => WindowMode.Window,
+    };
+
+    public IReadOnlyList<Resolution> Resolutions
+    {
+        get
+        {
+            var found = new List<Resolution> { new(Screen.DefaultWidth, Screen.DefaultHeight) };
+            using var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(window.Handle));
+            for (var i = 0; i < modes?.Count; i++)
+                found.Add(new(modes[i].w, modes[i].h, modes[i].refresh_rate));
+            return [.. found.OrderBy(mode => (mode.Width, mode.Height, -mode.RefreshRate)).DistinctBy(mode => (mode.Width, mode.Height))];
+        }
+    }
+
+    public void SetMode(Resolution resolution, WindowMode mode)
+    {
+        SDL_DisplayMode closest;
+        var isExclusive = mode == WindowMode.ExclusiveFullScreen && SDL_GetClosestFullscreenDisplayMode(
+            SDL_GetDisplayForWindow(window.Handle), resolution.Width, resolution.Height, resolution.RefreshRate, true, &closest);
+        SDL_SetWindowFullscreenMode(window.Handle, isExclusive ? &closest : null);
+        SDL_SetWindowFullscreen(window.Handle, mode is WindowMode.ExclusiveFullScreen or WindowMode.FullScreenWindow);
+        if (mode == WindowMode.MaximizedWindow)
+            SDL_MaximizeWindow(window.Handle);
+        if (mode == WindowMode.Window)
+        {
+            var density = SDL_GetWindowPixelDensity(window.Handle);
+            SDL_RestoreWindow(window.Handle);
+            window.Resize((int)(resolution.Width / density), (int)(resolution.Height / density));
+        }
+        SDL_SyncWindow(window.Handle);
+        window.ReportSize();
+    }
+
+    public void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning("WindowServices: no browser could be opened");
+    }
+
+    public void Flash() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Minimise() => SDL_MinimizeWindow(window.Handle);
+}
