@@ -11,7 +11,9 @@ static class RunCommand
         var dataDir = new Option<string?>("--data-dir") { Description = "Keep the player's data in this folder." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var releaseMode = new Option<string>("--release-mode") { DefaultValueFactory = _ => "production" };
-        var command = new Command("run", $"Play a script. Actions: {Script.Usage}") { script, dataDir, seed, releaseMode };
+        var window = new Option<bool>("--window") { Description = "Use the real renderer, which the shot action needs." };
+        var size = new SizeOption();
+        var command = new Command("run", $"Play a script. Actions: {Script.Usage}") { script, dataDir, seed, releaseMode, window, size };
 
         command.SetAction(given => Report.Of(_ =>
         {
@@ -20,6 +22,9 @@ static class RunCommand
             using var game = Driver.Start(new()
             {
                 DataFolder = given.GetValue(dataDir),
+                Window = given.GetValue(window),
+                Width = given.GetValue(size).Width,
+                Height = given.GetValue(size).Height,
                 Seed = given.GetValue(seed),
                 ReleaseMode = given.GetRequiredValue(releaseMode),
             });

@@ -37,6 +37,7 @@ public sealed class Script(Driver game)
         ["release"] => game.Release(),
         ["key", var name, "down" or "up"] => game.SetKey(KeyNamed(name), down: words[2] == "down"),
         ["skip-clock", var seconds] => game.SkipClock(Number(seconds)),
+        ["shot", var file] => game.Shot(file),
         ["restart"] => game.Restart(),
         _ => throw new DriveException($"Not an action. There are: {Usage}"),
     };

@@ -18,6 +18,9 @@ public sealed record DriveOptions
 
     public string? Level { get; init; }
 
+    /// <summary>Opens a real window, so that pictures can be taken.</summary>
+    public bool Window { get; init; }
+
     /// <summary>Runs at every start, before the first scene is made: the place to replace an adapter.</summary>
     public Action? BeforeFirstFrame { get; init; }
 }

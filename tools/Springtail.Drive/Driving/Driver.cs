@@ -12,6 +12,7 @@ public sealed partial class Driver : IDisposable
     Driver(DriveOptions options)
     {
         Options = options;
+        Window = OpenWindow(options);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("springtail-drive-").FullName;
         host = Boot(options.Width, options.Height);
     }
@@ -90,6 +91,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         host.Dispose();
+        Window?.Dispose();
         if (Options.DataFolder == null)
             Directory.Delete(DataFolder, recursive: true);
         if (errors.Count > 0)
@@ -110,6 +112,7 @@ public sealed partial class Driver : IDisposable
             OnLog = Record,
         });
         Screen.Resize(width, height);
+        Window?.ProvideGraphics();
         Options.BeforeFirstFrame?.Invoke();
         return started;
     }
