@@ -22,6 +22,18 @@ public sealed class ShadowView : EffectView
 
     ShadowCatcher? Catcher => ShadowCatcher.Below(Transform.Position + new Vector3(0, Sinking, 0));
 
+    /// <summary>The body nearest to a point, of all that throw a shadow.</summary>
+    public static ShadowView? Nearest(Vector3 point)
+    {
+        var (nearest, least) = (default(ShadowView), float.MaxValue);
+        foreach (var view in Showing)
+        {
+            if (view is ShadowView shadow && Vector3.Distance(shadow.Transform.Position, point) is var distance && distance < least)
+                (nearest, least) = (shadow, distance);
+        }
+        return nearest;
+    }
+
     internal override void Draw(PassBuilder pass, Color tint)
     {
         if (Catcher is not { } catcher)

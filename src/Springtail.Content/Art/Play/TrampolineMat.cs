@@ -1,0 +1,37 @@
+namespace Springtail.Content.Art;
+
+/// <summary>Draws the mat as deep as its slab has sunk, deepest under whoever throws a shadow on it, and ringing with it afterwards.</summary>
+sealed class TrampolineMat : BendingMeshView
+{
+    // The slab's rebound is drawn smaller than it is.
+    const float RingShare = 0.4f;
+
+    // The share of the mat, each side of the jumper, that lies at full depth.
+    const float Floor = 0.25f;
+
+    float dipX;
+
+    public Transform Slab { get; init; } = null!;
+    public Vector2 HalfSize { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        if (ShadowView.Nearest(Transform.Position) is { } jumper && Transform.PointToLocal(jumper.Transform.Position) is { Y: < 1.5f } place)
+            dipX = Scalar.Clamp(place.X, -0.85f * HalfSize.X, 0.85f * HalfSize.X);
+    }
+
+    protected override void Bend(Span<Vertex> vertices)
+    {
+        var height = Slab.LocalPosition.Y * (Slab.LocalPosition.Y > 0 ? RingShare : 1);
+        foreach (ref var vertex in vertices)
+        {
+            var (x, z) = (vertex.Position.X, vertex.Position.Z);
+            var along = (x - dipX) / ((x > dipX ? HalfSize.X : -HalfSize.X) - dipX);
+            var share = Slope(along) * Slope(MathF.Abs(z) / HalfSize.Y);
+            vertex.Position = new(x, height * share, z);
+            vertex.PackedColor = Color.FromPacked(vertex.PackedColor).Darker(-height * share * 0.5f).Packed;
+        }
+    }
+
+    static float Slope(float outwards) => MathF.Pow(Scalar.InverseLerp(1, Floor, outwards), 1.3f);
+}
