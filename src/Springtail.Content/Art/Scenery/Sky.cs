@@ -28,7 +28,7 @@ public static class Sky
     public static SceneObject Sunlight(Color color, float intensity)
     {
         var sun = new SceneObject("Sunlight").With(new SceneLight { Color = color, Intensity = intensity });
-        sun.Transform.LocalEulerAngles = new(44, 42, 0);
+        sun.Transform.LocalEulerAngles = new(38, 36, 0);
         return sun;
     }
 
