@@ -1,0 +1,115 @@
+namespace Springtail.Core.Game;
+
+/// <summary>A level's camera: it follows one point, or zooms to keep up to three in view, within two limit markers.</summary>
+public partial class CameraController2D : SceneComponent
+{
+    public SceneCamera targetCamera = null!;
+
+    /// <summary>Without it the camera stands still.</summary>
+    public Transform? follow;
+
+    public Transform? secondaryFollow, thirdFollow;
+    public float secondaryFollowWeight = 0.5f, thirdFollowWeight = 0.33f;
+
+    /// <summary>The share of the remaining way covered in a sixtieth of a second.</summary>
+    public float followSpeed = 0.75f, followFovSpeed = 0.75f;
+
+    public bool lookAtFollow;
+    public float followFov;
+    public float minFov, maxFov = 180;
+    public bool minFovToCamera = true;
+
+    /// <summary>Degrees added to a field of view that just fits its points.</summary>
+    public float autoZoomBias = 7;
+
+    public Vector3 offset;
+    public bool useOffset = true;
+
+    public bool setLensShiftFromY;
+    public float lensShiftAtMaxY, lensShiftAtMinY;
+
+    /// <summary>The share of the remaining way that is left after a sixtieth of a second.</summary>
+    public float lensShiftSmooth = 0.75f;
+
+    public bool debug;
+
+    Vector3 lastPos;
+    bool peeking;
+    Vector3 peekPoint;
+    float peekFov;
+
+    public bool isPeeking => peeking;
+
+    /// <summary>Looks at a point for a while. A field of view of 0 keeps the usual one.</summary>
+    public void peek(Vector3 to, float time, float fov)
+    {
+        (peekPoint, peeking, peekFov) = (to, true, fov == 0 ? followFov : fov);
+        CallAfter(time, stopPeeking);
+    }
+
+    public void peekTwoPositions(Vector3 to1, Vector3 to2, float time, bool autozoom)
+    {
+        var middle = (to1 + to2) / 2;
+        peek(middle, time, autozoom ? fovToFit(targetCamera.frustumHeight(to1, to2), middle) : 0);
+    }
+
+    public void stopPeeking()
+    {
+        CancelAllCalls();
+        peeking = false;
+    }
+
+    protected override void OnCreate() => targetCamera ??= Get<SceneCamera>()!;
+
+    protected override void OnFirstFrame()
+    {
+        (minLimitPos, maxLimitPos) = (minLimit?.Position ?? Vector3.Zero, maxLimit?.Position ?? Vector3.Zero);
+        (lastPos, followFov) = (targetCamera.Transform.Position, targetCamera.FieldOfView);
+        if (minFovToCamera)
+            minFov = followFov;
+    }
+
+    protected override void OnFrame()
+    {
+        if (fittedScreen != Screen.Size)
+            fitToScreen();
+        if (follow is not { IsAlive: true })
+            return;
+        var (aim, fov) = chooseView(follow.Position);
+        var wanted = capToLimits(aim.WithZ(targetCamera.Transform.Position.Z), capResult);
+        targetCamera.Transform.Position = lastPos = Vector3.Lerp(lastPos, wanted, easing(followSpeed));
+        targetCamera.FieldOfView = float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, maxFov), easing(followFovSpeed));
+        if (lookAtFollow)
+            targetCamera.Transform.LookAt(follow.Position);
+        if (setLensShiftFromY && minLimit != null && maxLimit != null)
+            shiftLens(Scalar.InverseLerp(maxLimit.Position.Y, minLimit.Position.Y, aim.Y));
+    }
+
+    protected override void OnDisable() => stopPeeking();
+
+    static float easing(float shareAt60) => Scalar.PerFrameShare(shareAt60, GameTime.RealDelta);
+
+    (Vector3 aim, float fov) chooseView(Vector3 followed)
+    {
+        var aim = capToLimits(peeking ? peekPoint : useOffset ? followed + fittedOffset : followed, capFollow1);
+        if (secondaryFollow == null)
+            return (aim, peeking ? peekFov : followFov);
+        aim = Vector3.Lerp(aim, capToLimits(secondaryFollow.Position, capFollow2), secondaryFollowWeight);
+        var height = targetCamera.frustumHeight(followed, secondaryFollow.Position);
+        if (thirdFollow != null)
+        {
+            aim = Vector3.Lerp(aim, capToLimits(thirdFollow.Position, capFollow3), thirdFollowWeight);
+            height = MathF.Max(height, targetCamera.frustumHeight(followed, thirdFollow.Position));
+        }
+        return (aim, fovToFit(height, aim));
+    }
+
+    float fovToFit(float height, Vector3 at) => 2 * MathF.Atan2(height / 2, targetCamera.frustumDistance(at)) * Scalar.RadToDeg + autoZoomBias;
+
+    void shiftLens(float heightShare)
+    {
+        var wanted = float.Lerp(lensShiftAtMinY, lensShiftAtMaxY, heightShare);
+        var shift = targetCamera.LensShift;
+        targetCamera.LensShift = shift with { Y = float.Lerp(shift.Y, wanted, easing(1 - lensShiftSmooth)) };
+    }
+}
