@@ -1,0 +1,49 @@
+namespace Springtail.Content.Characters;
+
+/// <summary>The spring of a muscle. Its frequency is that of the bare limb, so one that carries weight needs a high one.</summary>
+public readonly record struct Tone(float Frequency, float DampingRatio);
+
+/// <summary>
+/// Everything that makes one jumper move as it does; the defaults are the starter's. The numbers depend on each other and on
+/// the <see cref="BedPlan"/>, so check a change with the drive tool's <c>play</c>.
+/// </summary>
+public sealed record JumperTuning
+{
+    public JumperShape Shape { get; init; } = new();
+    public JumperPoses Poses { get; init; } = new();
+
+    public Tone Neck { get; init; } = new(12, 0.8f);
+    public Tone Arms { get; init; } = new(10, 0.7f);
+    public Tone Hips { get; init; } = new(30, 0.8f);
+    public Tone Knees { get; init; } = new(35, 0.8f);
+
+    /// <summary>The range, in degrees, within which each muscle's aim wanders. Confidence narrows it.</summary>
+    public float Jitter { get; init; } = 4;
+
+    /// <summary>Degrees per second in a tuck.</summary>
+    public float FlipSpeed { get; init; } = 600;
+
+    /// <summary>Newton metres that right a falling jumper.</summary>
+    public float Righting { get; init; } = 30;
+
+    /// <summary>The share of each body's spin lost in a step while it is being righted.</summary>
+    public float RightingDamping { get; init; } = 0.7f;
+
+    /// <summary>The height above the mat at which righting begins.</summary>
+    public float RightingHeight { get; init; } = 9;
+
+    /// <summary>How far the jumper leans towards the middle when landing at the edge of a bed.</summary>
+    public float LeanToCenter { get; init; } = 0.1f;
+
+    /// <summary>The share of the torso's sideways speed lost in a step, in the air.</summary>
+    public float SideDamping { get; init; } = 0.12f;
+
+    /// <summary>The same on the mat.</summary>
+    public float SideDampingOnMat { get; init; } = 0.25f;
+
+    /// <summary>Newtons that hold back a jumper who is rising away from the middle of the bed.</summary>
+    public float Centering { get; init; } = 30;
+
+    /// <summary>The bones whose joints snap in a crash.</summary>
+    public string[] BreaksAt { get; init; } = [];
+}

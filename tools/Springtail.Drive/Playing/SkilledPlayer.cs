@@ -1,0 +1,64 @@
+namespace Springtail.Drive;
+
+/// <summary>Tucks at take-off, and opens out of the last flip that there is time for. Everything it does comes a moment late.</summary>
+public sealed class SkilledPlayer(Dice dice) : Player
+{
+    const float ReactionSeconds = 0.1f;
+
+    // Tucking and getting up to speed, and the least that opening and steadying take.
+    const float WindUpSeconds = 0.4f;
+    const float OpeningSeconds = 0.3f;
+
+    /// <summary>Degrees short of upright at which the key should come up.</summary>
+    const float OpenEarlyBy = 100;
+
+    const float StandingHeight = 0.7f;
+
+    bool isHolding;
+    bool hasFlipped;
+    float misjudgement;
+
+    /// <summary>The most, in seconds, by which it opens too early or too late.</summary>
+    public float Sloppiness { get; init; } = 0.02f;
+
+    protected override void Decide(CharacterController jumper)
+    {
+        var secondsLeft = SecondsToLanding(jumper) - ReactionSeconds;
+        if (jumper.jumpPhase is not (CharacterController.JumpPhase.Up or CharacterController.JumpPhase.Down))
+        {
+            hasFlipped = false;
+            Hold(false);
+        }
+        else if (isHolding)
+            Hold(!ShouldOpen(jumper, secondsLeft));
+        else if (!hasFlipped && jumper.jumpPhase == CharacterController.JumpPhase.Up && jumper.muscleRoot.getAverageVelocity().Y > 0
+            && secondsLeft > WindUpSeconds + 360 / jumper.spinBoostMinSpin + OpeningSeconds)
+        {
+            (hasFlipped, misjudgement) = (true, dice.Range(-Sloppiness, Sloppiness));
+            Hold(true);
+        }
+    }
+
+    static float SecondsToLanding(CharacterController jumper)
+    {
+        var (rise, gravity) = (jumper.muscleRoot.getAverageVelocity().Y, -PhysicsWorld.Gravity.Y);
+        return (rise + MathF.Sqrt(rise * rise + 2 * gravity * MathF.Max(jumper.currentHeight - StandingHeight, 0))) / gravity;
+    }
+
+    bool ShouldOpen(CharacterController jumper, float secondsLeft)
+    {
+        var spin = jumper.muscleRoot.getAverageAngularVelocity();
+        var speed = MathF.Max(MathF.Abs(spin), 1);
+        if (secondsLeft > OpeningSeconds + 360 / MathF.Max(speed, jumper.spinBoostMinSpin))
+            return false;
+        var angleAtRelease = jumper.muscleRoot.Transform.Rotation.AngleZ() + spin * (ReactionSeconds + misjudgement);
+        var shortOfUpright = Scalar.Wrap(-angleAtRelease * MathF.Sign(spin), 360);
+        return shortOfUpright is <= OpenEarlyBy and > OpenEarlyBy - 45 || secondsLeft < 0;
+    }
+
+    void Hold(bool hold)
+    {
+        if (hold != isHolding)
+            SetKey(Key.Space, isHolding = hold, ReactionSeconds);
+    }
+}
