@@ -26,7 +26,7 @@ sealed class DataFolderClaim : IDisposable
             File.OpenHandle(Path.Combine(folder, ProbeName), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose)
                 .Dispose();
             CrashReports.Open();
-            AppConfig.Load();
+            ServiceConfig.Load();
             SettingsStore.Open(folder);
         }
         catch (Exception error) when (DataFiles.IsDiskError(error))

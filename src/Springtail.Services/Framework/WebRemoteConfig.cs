@@ -23,7 +23,7 @@ public sealed class WebRemoteConfig : IRemoteConfigService, IDisposable
 
     public async Task<RemoteValues> Fetch(IReadOnlyDictionary<string, string> attributes)
     {
-        var url = attributes.Aggregate(AppConfig.Current.RemoteConfigUrl, (url, pair) => Web.WithParameter(url, pair.Key, pair.Value));
+        var url = attributes.Aggregate(ServiceConfig.Current.RemoteConfigUrl, (url, pair) => Web.WithParameter(url, pair.Key, pair.Value));
         var reply = await Web.Fetch(url, ended.Token).ConfigureAwait(false);
         ended.Token.ThrowIfCancellationRequested();
 

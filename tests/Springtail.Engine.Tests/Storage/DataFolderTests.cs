@@ -32,8 +32,8 @@ public sealed class DataFolderTests : IDisposable
         DataFiles.Write("config.json", text);
         stage.Restart();
 
-        Assert.Equal(newsUrl, AppConfig.Current.NewsUrl);
-        Assert.Equal(new AppConfig().CountryUrl, AppConfig.Current.CountryUrl);
+        Assert.Equal(newsUrl, ServiceConfig.Current.NewsUrl);
+        Assert.Equal(new ServiceConfig().CountryUrl, ServiceConfig.Current.CountryUrl);
         Assert.Equal(text, DataFiles.ReadText("config.json"));
         Assert.DoesNotContain(stage.Logged, entry => entry.Text.Contains("secret"));
     }

@@ -7,11 +7,11 @@ namespace Springtail.Engine.Storage;
 /// Every address, key and id of the outside services, from <c>config.json</c> in the data folder. The first start writes
 /// the defaults there; addresses under ".invalid" are answered from shipped content. Never log these values.
 /// </summary>
-public sealed class AppConfig
+public sealed class ServiceConfig
 {
     const string FileName = "config.json";
 
-    public static AppConfig Current { get; private set; } = new();
+    public static ServiceConfig Current { get; private set; } = new();
 
     public string RemoteConfigUrl { get; set; } = "https://springtail.invalid/remote-config.json";
     public string NewsUrl { get; set; } = "https://springtail.invalid/news.json";
@@ -36,9 +36,9 @@ public sealed class AppConfig
         try
         {
             if (DataFiles.ReadText(FileName) is { } text)
-                Current = JsonSerializer.Deserialize(text, AppConfigFormat.Default.AppConfig) ?? Current;
+                Current = JsonSerializer.Deserialize(text, ServiceConfigFormat.Default.ServiceConfig) ?? Current;
             else if (!DataFiles.Exists(FileName))
-                DataFiles.Write(FileName, JsonSerializer.Serialize(Current, AppConfigFormat.Default.AppConfig));
+                DataFiles.Write(FileName, JsonSerializer.Serialize(Current, ServiceConfigFormat.Default.ServiceConfig));
         }
         catch (JsonException error)
         {
@@ -52,11 +52,11 @@ public sealed class AppConfig
     }
 }
 
-[JsonSerializable(typeof(AppConfig))]
+[JsonSerializable(typeof(ServiceConfig))]
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     WriteIndented = true,
     AllowTrailingCommas = true,
     ReadCommentHandling = JsonCommentHandling.Skip,
     RespectNullableAnnotations = true)]
-sealed partial class AppConfigFormat : JsonSerializerContext;
+sealed partial class ServiceConfigFormat : JsonSerializerContext;
