@@ -18,6 +18,7 @@ public sealed partial class MainScene
     void AddAreas()
     {
         // The framework.
+        AddFramework();
 
         // Sound and interface services.
         AddSound();

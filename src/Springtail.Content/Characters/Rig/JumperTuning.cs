@@ -1,7 +1,7 @@
 namespace Springtail.Content.Characters;
 
 /// <summary>The spring of a muscle. Its frequency is that of the bare limb, so one that carries weight needs a high one.</summary>
-public readonly record struct Tone(float Frequency, float DampingRatio);
+public readonly record struct MuscleTone(float Frequency, float DampingRatio);
 
 /// <summary>
 /// Everything that makes one jumper move as it does; the defaults are the starter's. The numbers depend on each other and on
@@ -12,10 +12,10 @@ public sealed record JumperTuning
     public JumperShape Shape { get; init; } = new();
     public JumperPoses Poses { get; init; } = new();
 
-    public Tone Neck { get; init; } = new(12, 0.8f);
-    public Tone Arms { get; init; } = new(10, 0.7f);
-    public Tone Hips { get; init; } = new(30, 0.8f);
-    public Tone Knees { get; init; } = new(35, 0.8f);
+    public MuscleTone Neck { get; init; } = new(12, 0.8f);
+    public MuscleTone Arms { get; init; } = new(10, 0.7f);
+    public MuscleTone Hips { get; init; } = new(30, 0.8f);
+    public MuscleTone Knees { get; init; } = new(35, 0.8f);
 
     /// <summary>The range, in degrees, within which each muscle's aim wanders. Confidence narrows it.</summary>
     public float Jitter { get; init; } = 4;

@@ -63,7 +63,7 @@ sealed class Ragdoll
             .Add(new CapsuleShape2D { Size = Shape.FootSize, Friction = SkinFriction });
     }
 
-    SceneObject AddLimb(string name, Limb limb, float lowerAngle, float upperAngle, Tone tone)
+    SceneObject AddLimb(string name, Limb limb, float lowerAngle, float upperAngle, MuscleTone tone)
     {
         var bone = Root.FindBone(name);
         var length = limb.Length + limb.Thickness / 2;
@@ -78,7 +78,7 @@ sealed class Ragdoll
         bone.With(new Body2D { Mass = mass }, collider).Add<Collider2DEventForwarder>().onCollisionEnterEvent.Wire(Muscles.filterCollision);
     }
 
-    static void Join(SceneObject bone, float lowerAngle, float upperAngle, Tone tone) => bone.With(
+    static void Join(SceneObject bone, float lowerAngle, float upperAngle, MuscleTone tone) => bone.With(
         new HingeLink { Connected = bone.Parent!.Get<Body2D>(), UseLimits = true, LowerAngle = lowerAngle, UpperAngle = upperAngle },
         new RotationMuscle2D
         {

@@ -21,13 +21,13 @@ public partial class CharacterController
     /// <summary>Applies the character's upgrades. Call it once, before <see cref="MuscleRoot2D.init"/>.</summary>
     public void adjustVariablesFromItem(LeveledValueItem leveledItem)
     {
-        float valueOf(string name) => leveledItem.getLeveledValue(name)?.value ?? 1;
+        float valueOf(string name) => leveledItem.getLeveledValue(name)?._value ?? 1;
 
         leveledValueConfidence = 2 - valueOf("confidence");
         leveledValueBalance = valueOf("balance");
         leveledValueCentering = valueOf("centering");
         leveledValueJumpPower = JUMP_POWER_SCALE * valueOf("jump_power");
-        leveledValueJumpPowerMax = JUMP_POWER_SCALE * (leveledItem.getLeveledValue("jump_power")?.maxValue ?? 1);
+        leveledValueJumpPowerMax = JUMP_POWER_SCALE * (leveledItem.getLeveledValue("jump_power")?._maxValue ?? 1);
         leveledValueTuckPower = valueOf("tuck_power");
         hitRelaxOverride = leveledItem.data.getFloat("hitRelaxOverride", -1);
         fourLegged = leveledItem.data.getBool("fourLegged", false);

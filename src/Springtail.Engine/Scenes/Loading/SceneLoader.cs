@@ -15,10 +15,14 @@ public static class SceneLoader
         loaded.Clear();
         requests.Clear();
         active = kept = null;
+        Loaded = new();
     });
 
     /// <summary>In the order of registration, which gives each scene its index.</summary>
     public static IReadOnlyList<string> Names => builders.Keys;
+
+    /// <summary>Raised whenever a scene has been made.</summary>
+    public static GameEvent Loaded { get; private set; } = new();
 
     /// <summary>Where objects go that are made without a parent.</summary>
     public static Scene Active
@@ -44,6 +48,7 @@ public static class SceneLoader
                 Close(scene);
             Active = Open(name);
             Active.Assemble(build);
+            Guard.Run(Loaded.Raise);
         });
     }
 
@@ -57,6 +62,7 @@ public static class SceneLoader
         {
             Open(name).Assemble(build);
             load.Progress = 1;
+            Guard.Run(Loaded.Raise);
         });
         return load;
     }

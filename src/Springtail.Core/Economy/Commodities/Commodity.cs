@@ -1,0 +1,153 @@
+namespace Springtail.Core.Economy;
+
+/// <summary>
+/// One stored amount, known by the name of its object. Every price and reward ends in its <see cref="add"/> or
+/// <see cref="dec"/>, whose <c>triggerDialogs</c> says whether the player is told.
+/// </summary>
+public partial class Commodity : StaticCommodity
+{
+    const string AMOUNT_KEY = "amount";
+    const string MAX_AMOUNT_KEY = "maxAmount";
+
+    public PrefsId prefsId = new();
+    public float amount;
+
+    /// <summary>Enforced only with <see cref="hasMaxLimit"/>.</summary>
+    public float maxAmount;
+
+    public bool canBeNegative;
+    public bool hasMaxLimit;
+    public bool keepAsInt = true;
+
+    /// <summary>Refuses every payment.</summary>
+    public bool closed;
+
+    public MessageBoxView storageTooSmallMessage = new();
+    [JSONTransferrable] public MessageBoxView allreadyFullMessage = new();
+    public string addSoundFx = "", decSoundFx = "";
+    public GameEvent currencyUsedWhileClosedEvent = new();
+    public bool includeInCommodityAnalytics;
+
+    public string _id => Name;
+    public bool _keepAsInt => keepAsInt;
+    public float _amount => amount;
+    public float _maxAmount => maxAmount;
+    public float _amountMissingFromMax => MathF.Max(maxAmount - amount, 0);
+    public float _fraction => maxAmount == 0 ? 0 : amount / maxAmount;
+    public bool _isFull => amount == maxAmount;
+
+    public string getAmountString(bool withUnit) => unit.getAmountString(amount, withUnit);
+
+    /// <summary>An exact half goes to the even neighbour.</summary>
+    public float getRoundedValue(float value) => keepAsInt ? MathF.Round(value, MidpointRounding.ToEven) : value;
+
+    public void setClosed(bool to) => closed = to;
+
+    public bool canBeAdded(float amount, bool triggerDialogs)
+    {
+        if (!isSound(amount))
+            return false;
+        var fits = !hasMaxLimit || this.amount + amount <= maxAmount;
+        if (!fits && triggerDialogs)
+            storageTooSmallMessage.open();
+        return fits;
+    }
+
+    /// <summary>An addition that had to be cropped to the maximum answers false.</summary>
+    public virtual bool add(float amount, bool triggerDialogs, bool cropAmountToMax = false)
+    {
+        if (!canBeAdded(amount, triggerDialogs))
+        {
+            if (cropAmountToMax && isSound(amount))
+                setAmount(maxAmount);
+            return false;
+        }
+        setAmount(this.amount + amount);
+        SoundFXManager.i?.play(addSoundFx);
+        return true;
+    }
+
+    /// <param name="callAfterPurchase">The refused action, to run again once the player has bought more.</param>
+    public bool canBeDec(float amount, bool triggerDialogs, Action? callAfterPurchase = null)
+    {
+        if (closed && triggerDialogs)
+            currencyUsedWhileClosedEvent.Raise();
+        if (closed || !isSound(amount))
+            return false;
+        var affordable = amount <= this.amount || canBeNegative;
+        if (!affordable && triggerDialogs)
+            tellNotEnough(callAfterPurchase);
+        return affordable;
+    }
+
+    /// <inheritdoc cref="canBeDec"/>
+    public virtual bool dec(float amount, bool triggerDialogs, string? placement = null, Action? callAfterPurchase = null)
+    {
+        if (!canBeDec(amount, triggerDialogs, callAfterPurchase))
+            return false;
+        setAmount(this.amount - amount);
+        SoundFXManager.i?.play(decSoundFx);
+        return true;
+    }
+
+    public virtual bool isAtMaxAmount(bool triggerDialogs)
+    {
+        var full = hasMaxLimit && amount >= maxAmount;
+        if (full && triggerDialogs)
+            allreadyFullMessage.open();
+        return full;
+    }
+
+    public bool setAsMax(bool triggerDialogs)
+    {
+        if (!hasMaxLimit || isAtMaxAmount(triggerDialogs))
+            return false;
+        setAmount(maxAmount);
+        return true;
+    }
+
+    public virtual void setMaxAmount(float to)
+    {
+        (maxAmount, hasMaxLimit) = (to, true);
+        amountChanged();
+    }
+
+    public virtual void addMaxAmount(float by)
+    {
+        maxAmount += by;
+        amountChanged();
+    }
+
+    public virtual void resetAmounts()
+    {
+        maxAmount = 0;
+        setAmount(0);
+    }
+
+    public virtual void amountChanged()
+    {
+        (amount, maxAmount) = (getRoundedValue(amount), getRoundedValue(maxAmount));
+        var record = prefsId.getOrCreateJSONObject();
+        (record[AMOUNT_KEY], record[MAX_AMOUNT_KEY]) = (amount, maxAmount);
+        prefsId.setAsChanged();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (prefsId.getJSONObject() is { } record)
+            (amount, maxAmount) = (read(record, AMOUNT_KEY, amount), read(record, MAX_AMOUNT_KEY, maxAmount));
+    }
+
+    // Amounts also come from feeds and saves: a negative price would be income, and one NaN would ruin a balance for good.
+    bool isSound(float value) => float.IsFinite(value) && (value >= 0 || canBeNegative);
+
+    float read(JObject record, string key, float fallback) =>
+        new JSONParamizerStatic(record).getFloat(key, fallback) is var stored && isSound(stored) ? getRoundedValue(stored) : fallback;
+
+    void setAmount(float to)
+    {
+        amount = to;
+        amountChanged();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Springtail.Core.Game;
+
+// The way from a finished gameplay to the result screen.
+public partial class GameManager
+{
+    const float MENU_MUSIC_DELAY = 3;
+
+    public override void exitGameplay()
+    {
+        base.exitGameplay();
+        modeManager.endGame();
+        if (GameMode.i.mode == GameMode.Mode.SinglePlayer && !Tutorials.i.haveMandatoryTutorialsBeenShown())
+        {
+            restartGameplay();
+            return;
+        }
+        levelDetails?.stopGameplayActions();
+        if (modeManager.isDead() && costOfOneGamePlay.amount > 0)
+            costOfOneGamePlay.decFromTarget(true);
+        MusicManager.i.lastPlayedMusic?.pause();
+        MusicManager.i.unpauseDelayed(MENU_MUSIC, MENU_MUSIC_DELAY);
+        blockCharacterControls();
+        reportCompletion();
+        ReplayRecorder.i.stopRecording();
+        Tutorials.i.hideAllPages();
+        MenuInterface.i.goToResultScreen();
+        TimeManager.i.stopSlowdown();
+    }
+
+    void reportCompletion()
+    {
+        var analytics = Analytics.i;
+        analytics.startBuildingCustomEvent();
+        analytics.addParameterForCustomEvent("jumps", gameplayResults.getInt(GameplayResults.JUMPS));
+        analytics.addParameterForCustomEvent("flips", gameplayResults.getFloat(GameplayResults.FLIPS));
+        analytics.addParameterForCustomEvent("coins", gameplayResults.getInt(GameplayResults.COINS));
+        analytics.addParameterForCustomEvent("points", gameplayResults.getInt(GameplayResults.TOTAL_SCORE));
+        analytics.addParameterForCustomEvent("location", currentLocation?.id ?? "");
+        analytics.sendReadyCustomEvent("Gameplay_Single_Complete");
+    }
+}

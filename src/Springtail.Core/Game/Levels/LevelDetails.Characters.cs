@@ -1,0 +1,122 @@
+namespace Springtail.Core.Game;
+
+public partial class LevelDetails
+{
+    /// <summary>With two characters, how far the camera looks from the left one towards the right one.</summary>
+    const float TWO_PLAYER_CAMERA_SHARE = 0.25f;
+
+    /// <summary>Characters start anywhere between the two, turned like the first.</summary>
+    public Transform[] startingLine = [];
+
+    public SceneObject? characterProto;
+
+    /// <summary>What the camera follows while there are two characters.</summary>
+    public SceneObject? cameraTarget;
+
+    // Outlives its object, so that the next attempt can take over its totals.
+    CharacterController? previousController;
+
+    public SceneObject? currentCharacter { get; private set; }
+
+    public SceneObject? currentCharacter2 { get; private set; }
+
+    public CharacterController? currentCharacterController { get; private set; }
+
+    public CharacterController? currentCharacterController2 { get; private set; }
+
+    /// <summary>Replaces the first or the second player's character. Without a template, the default character is made.</summary>
+    public CharacterController createCharacter(SceneObject? proto, bool primary)
+    {
+        removeCharacter(primary);
+        proto ??= GameManager.i.getDefautCharacterProto() ?? throw new InvalidOperationException("There is no character template");
+        var previous = primary ? previousController : null;
+        var continued = ContinueDialog.i.continueTimes > 0;
+
+        var character = proto.Clone(startingPosition(continued ? previous : null), startingLine[0].Rotation);
+        var controller = character.GetInChildren<CharacterController>()!;
+        if (continued || isFreePlay)
+            previous?.transferContinueVariables(controller);
+        if (GameManager.i.currentCharacter is LeveledValueItem item)
+            controller.adjustVariablesFromItem(item);
+        controller.muscleRoot.init();
+        connect(controller, proto, primary);
+
+        if (primary)
+        {
+            (currentCharacter, currentCharacterController, previousController) = (character, controller, controller);
+            cameraController.follow = controller.muscleRoot.Transform;
+        }
+        else
+            (currentCharacter2, currentCharacterController2) = (character, controller);
+        return controller;
+    }
+
+    public CharacterController? findCharacterFromCollider(Shape2D collider) =>
+        owns(currentCharacterController, collider) ? currentCharacterController
+        : owns(currentCharacterController2, collider) ? currentCharacterController2
+        : null;
+
+    protected override void OnPhysicsStep()
+    {
+        if (currentCharacterController is not { } first || currentCharacterController2 is not { } second)
+            return;
+        var (a, b) = (first.muscleRoot.Transform.Position, second.muscleRoot.Transform.Position);
+        var x = float.Lerp(MathF.Min(a.X, b.X), MathF.Max(a.X, b.X), TWO_PLAYER_CAMERA_SHARE);
+        cameraTarget!.Transform.Position = (a.Y >= b.Y ? a : b).WithX(x);
+        cameraController.follow = cameraTarget.Transform;
+    }
+
+    static bool owns(CharacterController? character, Shape2D collider) =>
+        character != null && collider.Transform.IsWithin(character.Transform);
+
+    /// <summary>A continued run starts no lower than its last jump went.</summary>
+    Vector3 startingPosition(CharacterController? continuing)
+    {
+        var position = Vector3.Lerp(startingLine[0].Position, startingLine[1].Position, Dice.Game.Value());
+        return continuing == null || trampoline == null
+            ? position
+            : position.WithY(MathF.Max(position.Y, trampoline.getSurfaceY(position) + continuing.lastJumpHeight));
+    }
+
+    void connect(CharacterController controller, SceneObject proto, bool primary)
+    {
+        controller.trampoline = trampoline;
+        controller.groundReferencePoint = groundReferencePoint;
+        controller.primary = primary;
+        controller.currentProto = proto;
+        controller.multiplayer = GameMode.i.mode == GameMode.Mode.Multiplayer_Simultaneous;
+        foreach (var touch in forwardersBelow(trampoline?.upliftActivation))
+            touch.onTriggerEnterEvent.Add(controller.playerTouchedTrampoline);
+        foreach (var entry in forwardersBelow(trampoline?.entryTrigger))
+        {
+            entry.onTriggerEnterEvent.Add(controller.playerInEntryArea);
+            entry.onTriggerExitEvent.Add(controller.playerExitsEntryArea);
+        }
+    }
+
+    void disconnect(CharacterController controller)
+    {
+        foreach (var touch in forwardersBelow(trampoline?.upliftActivation))
+            touch.onTriggerEnterEvent.Remove(controller.playerTouchedTrampoline);
+        foreach (var entry in forwardersBelow(trampoline?.entryTrigger))
+        {
+            entry.onTriggerEnterEvent.Remove(controller.playerInEntryArea);
+            entry.onTriggerExitEvent.Remove(controller.playerExitsEntryArea);
+        }
+    }
+
+    static List<Trigger2DEventForwarder> forwardersBelow(Trigger2DEventForwarder? root) =>
+        root?.GetAllInChildren<Trigger2DEventForwarder>() ?? [];
+
+    void removeCharacter(bool primary)
+    {
+        if ((primary ? currentCharacterController : currentCharacterController2) is not { } controller)
+            return;
+        disconnect(controller);
+        (primary ? currentCharacter : currentCharacter2)?.Destroy();
+        if (primary)
+            (currentCharacter, currentCharacterController) = (null, null);
+        else
+            (currentCharacter2, currentCharacterController2) = (null, null);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Springtail.Core.Game;
+
+// Coins, results and statistics, for the modes that give them.
+public partial class GameModeManager
+{
+    const float BONUS_COINS_PER_POINT = 0.025f;
+    const int MARKS_PER_JUMP = 3;
+
+    /// <summary>Credits the coins picked up in the jump that has just landed. False when there were none.</summary>
+    public bool deliverCollectedCoins(CharacterController c)
+    {
+        var amount = c.lastJumpPickedUpCoinAmount;
+        if (amount == 0)
+            return false;
+        marksFrom(c).flyMarks(game.softCurrency, amount, MARKS_PER_JUMP, 1);
+        game.softCurrency.add(amount, triggerDialogs: false);
+        return true;
+    }
+
+    public void throwAwayCollectedCoins(CharacterController c)
+    {
+        // A flight of nothing would leave its areas set for the next one.
+        if (c.lastJumpPickedUpCoinAmount == 0)
+            return;
+        marksFrom(c).setContainerArea(game.commodityThrowAwayUIArea)
+            .flyMarks((Commodity)game.softCurrency, c.lastJumpPickedUpCoinAmount, MARKS_PER_JUMP, 1);
+        c.lastJumpPickedUpCoinAmount = 0;
+    }
+
+    /// <summary>Pays the bonus for the trick score and writes the results that concern coins and points.</summary>
+    protected static void setScoreResults()
+    {
+        var (results, score) = (game.gameplayResults, ArcadeScore.i.currentTotalScore);
+        var bonus = payBonusCoins(score);
+        var picked = primaryCharacter?.totalPickedUpCoinAmount ?? 0;
+        results.setString(GameplayResults.UNIQUE_ID, UniqueID.consumeNext());
+        results.setInt(GameplayResults.COINS, bonus + picked);
+        results.setInt(GameplayResults.COINS_PICKED, picked);
+        results.setInt(GameplayResults.BONUS_COINS, bonus);
+        results.setInt(GameplayResults.FLIP_POINTS, (int)MathF.Floor(primaryCharacter?.totalFlips ?? 0));
+        results.setInt(GameplayResults.TOTAL_SCORE, score);
+        results.setInt(GameplayResults.LONGEST_STREAK, ArcadeScore.i.longestStreak);
+
+        addStats(bonus + picked, "daily_coins", "total_coins");
+        addStats(picked, "daily_coinsPicked", "total_coinsPicked");
+        addStats(score, "daily_totalScore");
+    }
+
+    protected static void setTotalGameplayResults()
+    {
+        if (primaryCharacter is { } c)
+            setTotalsOf(c);
+        addStats(1, "daily_gameplays", "total_gameplays");
+        GameplayStats.i.saveStats();
+    }
+
+    static void setTotalsOf(CharacterController c)
+    {
+        var results = game.gameplayResults;
+        results.setInt(GameplayResults.JUMPS, c.totalJumps);
+        results.setFloat(GameplayResults.FLIPS, c.totalFlips);
+        results.setFloat(GameplayResults.BACKLANDINGS, c.totalBackdrops);
+        results.setFloat(GameplayResults.TUCKS, c.totalTucks);
+        results.setFloat(GameplayResults.TRICKS, c.totalTricks);
+        results.setFloat(GameplayResults.MAX_HEIGHT, c.maxHeight);
+        results.setFloat(GameplayResults.MAX_JUMP_FLIPS, c.maxJumpFlips);
+
+        addStats(c.totalFlips, "daily_flips", "total_flips");
+        addStats(c.totalJumps, "daily_jumps", "total_jumps");
+        addStats(c.totalBackdrops, "daily_backlandings");
+        addStats(c.totalTucks, "daily_tucks");
+        addStats(c.totalTricks, "daily_tricks", "total_tricks");
+    }
+
+    static int payBonusCoins(int score)
+    {
+        var bonus = (int)MathF.Floor(score * BONUS_COINS_PER_POINT);
+        if (bonus <= 0)
+            return bonus;
+        if (hud.bonusCoinsSourcePosition is { } source)
+            MarkAnimator.i.setTargetArea(game.coinSourcePoint.setAsRect(source));
+        game.softCurrency.add(bonus, triggerDialogs: true);
+        return bonus;
+    }
+
+    static void addStats(float amount, params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+            GameplayStats.i.AddCustomStat(key, amount);
+    }
+
+    static MarkAnimator marksFrom(CharacterController c) =>
+        MarkAnimator.i.setTargetArea(game.coinSourcePoint.setAsPoint(game.toCanvas(c.muscleRoot.Transform.Position)));
+}

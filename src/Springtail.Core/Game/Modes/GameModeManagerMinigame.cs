@@ -1,0 +1,111 @@
+namespace Springtail.Core.Game;
+
+/// <summary>The mode of the minigames: a run ends in success or failure, and its coins are credited at the end.</summary>
+public class GameModeManagerMinigame : GameModeManager
+{
+    const float END_DELAY = 1.5f;
+
+    bool restarting;
+
+    public bool failed { get; private set; }
+
+    public bool success { get; private set; }
+
+    public bool outOfBounds { get; private set; }
+
+    public bool dead { get; private set; }
+
+    static TutorialGroup? tutorial => Tutorials.i.getGroup(game.currentLocation.text("tutorialId"));
+
+    public override void startGame()
+    {
+        base.startGame();
+        dead = restarting = failed = success = outOfBounds = false;
+        ArcadeScore.i.startGameplay();
+        game.touchAreas.hide();
+    }
+
+    public override void continueGame() => failed = success = outOfBounds = dead = false;
+
+    public override bool startJumping(CharacterController? c)
+    {
+        restarting = failed = success = outOfBounds = false;
+        hud.tutorialButton.SetActive(true);
+        return true;
+    }
+
+    public override void afterCharactersReady(CharacterController c) => showTutorial();
+
+    public override void resetTutorials()
+    {
+        tutorial?.resetShown();
+        showTutorial();
+    }
+
+    public override void onCharacterBounced(CharacterController c, float landingPerfection, float velocity)
+    {
+        showJumpInfo(c);
+        endStreakOnBadLanding(c, audible: true);
+        if (c.totalJumps > 0 && c.bounceType != CharacterController.BounceType.HeadFirst)
+            showBounceResult(c, landingPerfection);
+        level!.checkCoinMagnet();
+    }
+
+    public override void onCharacterHitFailTrigger(CharacterController c)
+    {
+        if (outOfBounds || failed)
+            return;
+        c.setFailedToOutOfBounds();
+        outOfBounds = true;
+        base.onCharacterHitFailTrigger(c);
+    }
+
+    public override void onCharacterGotFatalHit(CharacterController c)
+    {
+        base.onCharacterGotFatalHit(c);
+        if (failed)
+            return;
+        failed = dead = true;
+        announceHit(c);
+        throwAwayCollectedCoins(c);
+    }
+
+    public void onCharacterHitSuccessTrigger(CharacterController c) => setGameAsSuccess();
+
+    public void setGameAsSuccess() => success |= !outOfBounds && !failed;
+
+    public void showInfo(string text)
+    {
+        hud.minigameInfo.Text = text;
+        hud.minigameInfo.Owner.SetActive(true);
+    }
+
+    public void hideInfo() => hud.minigameInfo.Owner.SetActive(false);
+
+    public override void update()
+    {
+        if (!(failed || outOfBounds || success) || restarting || primaryCharacter is not { } c || !hasCrashPlayedOut(c))
+            return;
+        endRun(c, END_DELAY);
+        restarting = true;
+    }
+
+    public override void cancelGameplay() => game.touchAreas.hide();
+
+    public override void endGame()
+    {
+        game.touchAreas.hide();
+        setScoreResults();
+        game.softCurrency.add(game.gameplayResults.getInt(GameplayResults.COINS_PICKED), triggerDialogs: false);
+        game.gameplayResults.setString(GameplayResults.MINIGAME_NAME, game.currentLocation.title());
+        setTotalGameplayResults();
+    }
+
+    static void showTutorial()
+    {
+        if (tutorial is not { } group || group.isShown())
+            return;
+        Tutorials.i.hideAllPages();
+        group.showPage("info").markShown();
+    }
+}

@@ -1,0 +1,148 @@
+namespace Springtail.Core.Game;
+
+/// <summary>The trampoline mode of the locations: praise, coins delivered at each bounce, and a run that ends with a crash.</summary>
+public partial class GameModeManagerSinglePlayer : GameModeManager
+{
+    const float END_DELAY = 0.25f;
+    const float WATER_END_DELAY = 1.5f;
+    const float WATER_SLOWDOWN_END = 0.15f;
+
+    bool failed, outOfBounds, dead;
+
+    /// <summary>An end or a free-play restart is under way.</summary>
+    bool restarting;
+
+    bool inWater;
+
+    public override void startGame()
+    {
+        base.startGame();
+        (freeplayActive, freeplayAllowed) = (false, isFreeplayUnlocked());
+        restarting = inWater = failed = outOfBounds = dead = false;
+        ArcadeScore.i.startGameplay();
+    }
+
+    public override void continueGame() => failed = outOfBounds = dead = false;
+
+    public override bool startJumping(CharacterController? c)
+    {
+        showStartTutorials();
+        restarting = inWater = failed = outOfBounds = false;
+        ContinueDialog.i.resetWasContinued();
+        showTouchAreas(!isBasicTutorialActive());
+        if (ContinueDialog.i.continueTimes == 0 && !IsFreePlay())
+            hud.setJumpInfo(0, 0, 0, 0);
+        return true;
+    }
+
+    public override void onCharacterBounced(CharacterController c, float landingPerfection, float velocity)
+    {
+        var (quiet, learning) = (tutorialShowing, isBasicTutorialActive());
+        var landedWell = c.bounceType is CharacterController.BounceType.OnFeet or CharacterController.BounceType.BackDrop;
+        if ((hud.isStreakLevelOver2xLimit() || c.totalJumps % 2 == 0) && !learning && !IsFreePlay())
+            level!.enablePickups(1, clear: false);
+        if (!quiet)
+            showJumpInfo(c);
+        endStreakOnBadLanding(c, audible: !quiet);
+        if (!quiet && landedWell && c.totalJumps > 0)
+            showBounceResult(c, landingPerfection);
+        if (!quiet && c.totalJumps == JUMPS_WITH_TUTORIAL_BUTTON)
+            hud.tutorialButton.SetActive(false);
+
+        deliverCollectedCoins(c);
+        level!.resetScoreTriggers();
+        advanceTutorials(c, landedWell);
+        showTouchAreas(!learning);
+        level.checkCoinMagnet();
+        level.trampoline?.disableSafetyNetsIfNeeded();
+    }
+
+    public override void onCharacterAtBouncePeak(CharacterController c)
+    {
+        var center = c.getCenterpointInScreenCoordinates();
+        ReplayRecorder.i.markHilight(center.X, center.Y, 0);
+    }
+
+    public override void spinButtonPressed(int playerNum) => primaryCharacter?.startSpin();
+
+    public override void onCharacterHitFailTrigger(CharacterController c)
+    {
+        base.onCharacterHitFailTrigger(c);
+        if (outOfBounds || failed)
+            return;
+        c.setFailedToOutOfBounds();
+        outOfBounds = true;
+        if (!tutorialShowing)
+        {
+            hud.informOutOfBounds();
+            SoundFXManager.i?.play("OutOfBounds");
+        }
+        ArcadeScore.i.streakEnded(true);
+    }
+
+    public override void onCharacterGotFatalHit(CharacterController c)
+    {
+        base.onCharacterGotFatalHit(c);
+        if (failed)
+            return;
+        announceHit(c);
+        throwAwayCollectedCoins(c);
+        if (IsFreePlay())
+        {
+            FreeplayFail();
+            return;
+        }
+        failed = dead = true;
+        Analytics.i.customEvent("Gameplay_Single_Ended", "FailReason", outOfBounds ? "OutOfBounds" : "GotHit");
+    }
+
+    // A clean dive ends nothing by itself, so it leaves the end rules armed for whatever comes next.
+    public override void onCharacterHitWater(CharacterController c)
+    {
+        if (restarting || inWater)
+            return;
+        inWater = true;
+        TimeManager.i.stopSlowdownAfter(WATER_SLOWDOWN_END);
+        ContinueDialog.i.resetWasContinued();
+        restarting = dead || failed;
+        if (restarting)
+            GameManager.scheduleEnd(WATER_END_DELAY);
+    }
+
+    public override void update()
+    {
+        if (primaryCharacter is not { } c)
+            return;
+        if (IsFreePlay())
+        {
+            if (!dead && !failed && (outOfBounds || c.stationaryMeter.isStationary()))
+                FreeplayFail();
+            return;
+        }
+        if ((failed || outOfBounds) && !restarting && hasCrashPlayedOut(c))
+        {
+            endRun(c, END_DELAY);
+            restarting = true;
+        }
+        if (freeplayAllowed && c.controls.actionKeyPressed)
+            hud.HideFreeplay();
+        unlockFreeplayIfEarned();
+    }
+
+    public override bool isDead() => dead;
+
+    public override void endGame()
+    {
+        if (!IsFreePlay())
+            setScoreResults();
+        setTotalGameplayResults();
+    }
+
+    static void showTouchAreas(bool shown)
+    {
+        if (shown)
+            game.touchAreas.show();
+        else
+            game.touchAreas.hide();
+    }
+}

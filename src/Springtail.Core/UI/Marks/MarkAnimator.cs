@@ -1,0 +1,86 @@
+namespace Springtail.Core.UI;
+
+/// <summary>Flies marks between two areas of its canvas to show a gain or a loss. Its rectangle covers the canvas.</summary>
+public class MarkAnimator : SingletonBehaviour<MarkAnimator>
+{
+    public const float FLYING_TIME = 1;
+    public const float FLYING_TIME_VARIATION = 0.75f;
+    public const float START_TIME_VARIATION = 0;
+    const float POINTER_AREA_RADIUS = 50;
+
+    static UIArea? DEFAULT_TARGET_AREA;
+
+    public SceneObject markProto = null!;
+    public Vector3 markScale = Vector3.One;
+    public bool showAmountForOne;
+    public Easing addEasing, decEasing, alphaEasing;
+
+    UIArea? targetArea;
+    UIArea? containerArea;
+
+    static MarkAnimator() => Statics.OnReset(() => DEFAULT_TARGET_AREA = null);
+
+    /// <summary>Where the gains of the next flight come from, and its losses go. By default, around the pointer.</summary>
+    public MarkAnimator setTargetArea(UIArea area)
+    {
+        targetArea = area;
+        return this;
+    }
+
+    /// <summary>Where the gains of the next flight arrive.</summary>
+    public MarkAnimator setContainerArea(UIArea area)
+    {
+        containerArea = area;
+        return this;
+    }
+
+    public void flyMarks(Currency currency, float amount, int markAmount, float timeMultiply)
+    {
+        if (currency.display is not AmountDisplay display)
+            return;
+        containerArea = new UIArea().setAsRect(display.getIconRect());
+        flyMarks((Commodity)currency, amount, markAmount, timeMultiply);
+    }
+
+    public void flyMarks(Commodity commodity, float amount, int markAmount, float timeMultiply)
+    {
+        if (amount == 0 || containerArea is not { } container)
+            return;
+        var target = targetArea ?? DEFAULT_TARGET_AREA ?? container;
+        var sprite = commodity.getFlyMarkSprite();
+        var count = (int)MathF.Min(MathF.Abs(amount), markAmount);
+        for (var mark = 0; mark < count; mark++)
+        {
+            var (outside, inside) = (target.getRandomPointInside().WithZ(0), container.getRandomPointInside().WithZ(0));
+            var (from, to) = amount > 0 ? (outside, inside) : (inside, outside);
+            flyMark(sprite, (int)(amount / count), from, to, timeMultiply);
+        }
+        targetArea = containerArea = null;
+    }
+
+    public void flyMark(Sprite? sprite, int amount, Vector3 from, Vector3 to, float timeMultiply)
+    {
+        var mark = markProto.Clone(Transform).Get<FlyingMark>()!;
+        var rect = (UIRect)mark.Transform;
+        (rect.LocalRotation, rect.LocalScale, rect.AnchoredPosition3D) = (Quaternion.Identity, markScale, from);
+        mark.icon.Sprite = sprite;
+        mark.text.Text = amount > 0 ? $"+{amount}" : $"{amount}";
+        mark.text.Owner.SetActive(amount != 1 || showAmountForOne);
+
+        var duration = (FLYING_TIME + Dice.Cosmetic.Value() * FLYING_TIME_VARIATION) * timeMultiply;
+        var delay = Dice.Cosmetic.Value() * START_TIME_VARIATION;
+        Tweens.MoveLocal(rect, to, duration).After(delay).Ease(amount > 0 ? addEasing : decEasing);
+        Tweens.Fade(mark.Owner, 0, duration).After(delay).Ease(alphaEasing);
+        mark.CallAfter(duration + delay, mark.dispose);
+    }
+
+    protected override void OnCreate()
+    {
+        if (GetInParents<UICanvas>() is not { } canvas)
+        {
+            Log.Warning("MarkAnimator: no canvas was found among its parents");
+            return;
+        }
+        DEFAULT_TARGET_AREA = new UIArea().setAsMousePoint(canvas, POINTER_AREA_RADIUS);
+    }
+}

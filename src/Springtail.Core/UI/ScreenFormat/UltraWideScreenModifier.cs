@@ -1,0 +1,75 @@
+namespace Springtail.Core.UI;
+
+/// <summary>Scales the interface by its width on very tall screens, and keeps its content clear of their edges and of a banner.</summary>
+public class UltraWideScreenModifier : SingletonBehaviour<UltraWideScreenModifier>
+{
+    const float BANNER_SHARE = 0.1f;
+
+    public UIScaler? canvasScaler;
+    public UIRect? content;
+    public bool changeCanvasScaledToUseWidth = true;
+
+    /// <summary>Height over width.</summary>
+    public float ultraWideScreenAspectLimit = 1.778f;
+    public bool portrait = true;
+    public bool applyMarginsOnIOS = true;
+    public bool applyMarginsOnAndroid = true;
+    public bool simulateMarginsOnEditor = true;
+
+    /// <summary>Shares of the screen's height: x at the bottom, y at the top.</summary>
+    public Vector2 margins = new(0.05f, 0.05f);
+    public bool useScreenSafeAreaInsteadOnIOS = true;
+    public bool useScreenSafeAreaInsteadOnAndroid;
+    public bool debug;
+
+    static UltraWideScreenModifier() => Statics.OnReset(() => BannerVisible = BannerAlignAtTop = false);
+
+    public static bool BannerVisible { get; set; }
+
+    public static bool BannerAlignAtTop { get; set; }
+
+    public void adjust()
+    {
+        if (!portrait)
+        {
+            Log.Info("Ultrawide modifier for Landscape does not do anything at the moment...");
+            return;
+        }
+
+        var aspect = 1 / Screen.Aspect;
+        var isUltraWide = aspect > ultraWideScreenAspectLimit;
+        trace($"Aspect {aspect}, ultra wide: {isUltraWide}");
+        if (changeCanvasScaledToUseWidth && canvasScaler != null)
+        {
+            canvasScaler.Match = isUltraWide ? 0 : 1;
+            trace($"The scaler matches the {(isUltraWide ? "width" : "height")}");
+        }
+        if (content == null)
+            return;
+
+        var area = usableArea(isUltraWide);
+        content.AnchorMin = area.Min + new Vector2(0, BannerVisible && !BannerAlignAtTop ? BANNER_SHARE : 0);
+        content.AnchorMax = area.Max - new Vector2(0, BannerVisible && BannerAlignAtTop ? BANNER_SHARE : 0);
+    }
+
+    protected override void OnCreate()
+    {
+        adjust();
+        Screen.Resized.Add(adjust);
+    }
+
+    /// <summary>In shares of the screen.</summary>
+    Rect usableArea(bool isUltraWide)
+    {
+        if (!useScreenSafeAreaInsteadOnAndroid)
+            return applyMarginsOnAndroid && isUltraWide ? new(0, margins.X, 1, 1 - margins.X - margins.Y) : new(0, 0, 1, 1);
+        trace($"Using the safe area {Screen.SafeArea}");
+        return new(Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Size / Screen.Size);
+    }
+
+    void trace(string line)
+    {
+        if (debug)
+            Log.Info("UltraWideScreenModifier: " + line);
+    }
+}

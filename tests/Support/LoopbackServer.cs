@@ -1,0 +1,43 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Springtail.Tests;
+
+/// <summary>A real HTTP server on this machine with one answer for every request. Status 0 never answers.</summary>
+sealed class LoopbackServer : IDisposable
+{
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer(int status, string body)
+    {
+        (Status, Body) = (status, body);
+        listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public int Status { get; set; }
+
+    public string Body { get; set; }
+
+    /// <summary>The first line of the latest request.</summary>
+    public string? LastRequest { get; private set; }
+
+    public string Url => $"http://{listener.LocalEndpoint}/document.json";
+
+    public void Dispose() => listener.Dispose();
+
+    async Task Serve()
+    {
+        while (Status != 0)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream());
+            LastRequest = await reader.ReadLineAsync();
+            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+
+            var head = $"HTTP/1.1 {Status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(Body)}\r\nConnection: close\r\n\r\n";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + Body));
+        }
+    }
+}
