@@ -25,7 +25,7 @@ public static partial class Icons
         Add("mystery_box", () => Sticker(Box(9, 22, 46, 37, 5), Gem).Part(Box(5, 9, 54, 13, 4), Coin).Written("?", 34, White, 42));
         Add("gift", () => Sticker(Ellipse(22, 13, 10, 7) | Ellipse(42, 13, 10, 7), Coin)
             .Part(Box(10, 30, 44, 29, 4), Alert).Part(Box(6, 20, 52, 12, 4), Alert).Fill(Box(27, 20, 10, 39), Coin));
-        Add("capsule", () => Sticker(Circle(32, 32, 27), Cream).Part(Circle(32, 32, 27) & Box(0, 0, 64, 32), Alert));
+        Add("capsule", () => Sticker(Circle(32, 32, 27), Coin).Part(Circle(32, 32, 27) & Box(0, 0, 64, 32), Sky));
         Add("prize_machine", () => Sticker(Circle(32, 24, 20), Sky.Lighter(0.6f)).Fill(Circle(24, 29, 7), Coin).Fill(Circle(39, 30, 7), Gem)
             .Fill(Circle(32, 17, 7), Go).Part(Shape("M17 40 H47 L52 60 H12 Z"), Alert).Fill(Circle(32, 50, 5), Cream));
         Add("wheel", () => Sticker(Circle(32, 32, 27), Coin).Fill(Star(32, 32, 27, 9, 8), Alert).Part(Circle(32, 32, 6), Cream));
@@ -36,13 +36,13 @@ public static partial class Icons
         Add("crown", () => Sticker("M10 53 L4 15 L21 30 L32 8 L43 30 L60 15 L54 53 Z", Coin).Fill(Circle(32, 41, 5), Alert));
         Add("star", () => Sticker(Star(32, 35, 31, 16).Rounded(4), Coin));
         Add("star_empty", () => Sticker(Star(32, 35, 31, 16).Rounded(4), Steel));
-        Add("slow_motion", () => Powerup(Sky, Shape("M20 15 H44 Q44 27 35 32 Q44 37 44 49 H20 Q20 37 29 32 Q20 27 20 15 Z")));
-        Add("super_jump", () => Powerup(Go, Pen("M20 30 L32 18 L44 30 M20 45 L32 33 L44 45", 7)));
-        Add("super_nudge", () => Powerup(Orange, Pen("M23 23 L14 32 L23 41 M41 23 L50 32 L41 41 M16 32 H48", 6)));
-        Add("super_spin", () => Powerup(Gem, TurningArrow().Scaled(0.7f, Middle, Middle)));
-        Add("immortal", () => Powerup(Coin, Shield().Scaled(0.62f, Middle, Middle)));
-        Add("coin_magnet", () => Powerup(Alert, Pen("M22 19 V33 A10 10 0 0 0 42 33 V19", 9) - Box(0, 23, 64, 3)));
-        Add("safety_net", () => Powerup(Color.Hex(0x22C3BE), Pen("M24 16 V48 M40 16 V48 M16 24 H48 M16 40 H48", 4)));
+        Add("powerup_time_slowdown", () => Powerup(Sky, Shape("M20 15 H44 Q44 27 35 32 Q44 37 44 49 H20 Q20 37 29 32 Q20 27 20 15 Z")));
+        Add("powerup_superjump", () => Powerup(Go, Pen("M20 30 L32 18 L44 30 M20 45 L32 33 L44 45", 7)));
+        Add("powerup_supernudge", () => Powerup(Orange, Pen("M23 23 L14 32 L23 41 M41 23 L50 32 L41 41 M16 32 H48", 6)));
+        Add("powerup_superspin", () => Powerup(Gem, TurningArrow().Scaled(0.7f, Middle, Middle)));
+        Add("powerup_immortal", () => Powerup(Coin, Shield().Scaled(0.62f, Middle, Middle)));
+        Add("powerup_pickupmagnet", () => Powerup(Alert, Pen("M22 19 V33 A10 10 0 0 0 42 33 V19", 9) - Box(0, 23, 64, 3)));
+        Add("powerup_safetynet", () => Powerup(Color.Hex(0x22C3BE), Pen("M24 16 V48 M40 16 V48 M16 24 H48 M16 40 H48", 4)));
     }
 
     static VectorArt OneCoin() => Sticker(Circle(32, 32, 27), Coin)

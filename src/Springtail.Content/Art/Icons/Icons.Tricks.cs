@@ -11,7 +11,7 @@ public static partial class Icons
         Add("trick_pike", () => Pose(19, 15, "M17 27 L21 50", "M19 29 L46 26", "M22 51 L55 26"));
         Add("trick_layout", () => Pose(45, 18, "M37 27 L27 37", "M36 26 L30 7", "M26 38 L8 56"));
         Add("trick_grab", () => Pose(44, 14, "M40 26 L36 43", "M39 27 L14 27", "M36 44 L19 53 L13 30"));
-        Add("trick_grab_one_leg", () => Pose(38, 13, "M36 25 V38", "M56 22 L36 27 L14 25", "M42 57 L36 39 L20 44 L13 28"));
+        Add("trick_graboneleg", () => Pose(38, 13, "M36 25 V38", "M56 22 L36 27 L14 25", "M42 57 L36 39 L20 44 L13 28"));
         Add("trick_airwalk", () => Pose(35, 12, "M33 24 L31 37", "M15 32 L21 24 L43 30 L52 22", "M9 48 L22 50 L31 38 L45 42 L50 56"));
         Add("trick_airswim", () => Pose(50, 30, "M39 34 H26", "M55 12 L38 19 V34 L47 51", "M7 27 L25 34 L8 44"));
         Add("trick_lazy", () => Pose(15, 24, "M22 35 L34 43", "M22 34 L7 38 L6 28", "M57 44 L46 28 L35 43 L55 53"));

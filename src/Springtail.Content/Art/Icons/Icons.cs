@@ -13,6 +13,8 @@ public static partial class Icons
         AddGoods();
         AddSigns();
         AddTricks();
+        AddCharacters();
+        AddPlaces();
     }
 
     public static IEnumerable<string> Names => all.Keys;

@@ -13,7 +13,7 @@ public abstract class UIGraphic : UIComponent, IFadeable
     /// <summary>A control's way of showing its state without touching <see cref="Color"/>.</summary>
     internal Color Tint { get; set; } = Color.White;
 
-    internal virtual Extent Measure(int axis) => default;
+    internal virtual Extent Measure(int axis) => Extent.None;
 
     /// <summary>Adds quads in the element's own space. Runs for every drawn frame, so it must not allocate.</summary>
     protected internal abstract void Build(UIMesh mesh);

@@ -48,7 +48,7 @@ public sealed partial class UIRect
     /// <summary>Children are measured first.</summary>
     internal void Measure(int axis)
     {
-        var extent = layout?.Measure(axis) ?? scrollView?.Measure(axis) ?? Graphic?.Measure(axis) ?? default;
+        var extent = layout?.Measure(axis) ?? scrollView?.Measure(axis) ?? Graphic?.Measure(axis) ?? Extent.None;
         if (slot != null && sizeDelta[axis] > 0)
             extent = Extent.Exactly(sizeDelta[axis]);
         (axis == 0 ? ref width : ref height) = item?.Adjust(extent, axis) ?? extent;
