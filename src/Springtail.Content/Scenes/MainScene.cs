@@ -31,6 +31,7 @@ public sealed partial class MainScene
 
         // Screens.
         AddPanels();
+        AddScreens();
     }
 
     /// <summary>Puts a component on a root object of its own, named after its class unless a name is given.</summary>

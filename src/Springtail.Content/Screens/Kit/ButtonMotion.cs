@@ -26,5 +26,6 @@ public sealed class ButtonMotion : UIComponent
     void Sink()
     {
         Face.AnchoredPosition = new(0, -Skins.Lip);
+        SoundFXManager.i?.play(button.AnswersBack ? SoundIds.Back : SoundIds.Click);
     }
 }

@@ -38,9 +38,9 @@ public static partial class Kit
     }
 
     /// <summary>Hands out a component from within an expression.</summary>
-    public static SceneObject Out<T>(this SceneObject element, out T component) where T : class
+    public static SceneObject Out<T>(this SceneObject element, out T component) where T : class?
     {
-        component = element.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{element} has no {typeof(T)}.");
+        component = element.GetAllInChildren<SceneComponent>(includeInactive: true).OfType<T>().First();
         return element;
     }
 

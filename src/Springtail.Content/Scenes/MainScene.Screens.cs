@@ -1,0 +1,34 @@
+using static Springtail.Core.Game.MenuPanels;
+
+namespace Springtail.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    /// <summary>Lies over the menus, and holds hints, dialogs, toasts and flying marks.</summary>
+    public UICanvas DialogCanvas { get; } = Element("Dialogs").Add(new UICanvas { Order = 10 });
+
+    public MessageBox Messages { get; } = new();
+    public ContinueDialog Continue { get; } = new();
+    public InGameNotificator Toasts { get; } = new();
+    public MarkAnimator Marks { get; } = new();
+    public NetworkConnections Connections { get; } = new();
+    public Tutorials Tutorial { get; } = new();
+
+    void AddScreens()
+    {
+        Panel(MAIN).With(MainMenu.Build());
+        Panel(SETTINGS).With(SettingsScreen.Build());
+        Panel(INFO).With(InfoScreen.Build());
+        Panel(RESULT_SCREEN).With(ResultsScreen.Build());
+
+        scene.Add(DialogCanvas.Owner.With(
+            TutorialBubbles.Build(Tutorial),
+            ContinueOffer.Build(Continue),
+            DisplayCard.KeepQuestion(),
+            MessageDialog.Build(Messages),
+            Notices.Connecting(Add(Connections)),
+            Notices.Marks(Marks),
+            Notices.Toast(Toasts)));
+        scene.Add(Element("Focus").With(new UICanvas { Order = int.MaxValue }).With(FocusRing.Build()));
+    }
+}

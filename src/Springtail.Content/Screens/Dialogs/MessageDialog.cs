@@ -1,0 +1,76 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The look of the message box, in all its layouts and moods.</summary>
+static class MessageDialog
+{
+    const int MostCustomButtons = 3;
+    const float PictureSize = 144;
+
+    public static SceneObject Build(MessageBox box)
+    {
+        box.inputFailedMessage = new() { mood = MessageBox.Mood.NEGATIVE, title = "Not that one", content = "Please choose kinder words." };
+        box.moodRoots = [.. new[] { Theme.Muted, Theme.Sky, Theme.Alert, Theme.Go, Theme.Coin }.Select(Ribbon)];
+        box.closeXRoot = IconButton("Close", "cross", box.OnCancelPressed, Theme.Alert).AnswersBack().Pinned(1, 1, -Theme.Gap);
+        return Dialog("MessageBox",
+        [
+            .. box.moodRoots.OfType<SceneObject>(),
+            Heading().Out(out box.title),
+            Picture(box),
+            box.characterRoot = Icon(null, Theme.LargeIcon).Out(out box.characterImage),
+            box.instantiateObjectSpacer = Showcase(box),
+            Scrolling(Body().Out(out box.content)),
+            Row(ValueTag(out box.valueDisplay), ValueTag(out box.valueDisplay2)),
+            SmallPrint().Out(out box.smallContent),
+            box.inputfieldRoot = Input(box),
+            box.toggleButtonRoot = Row(Switch().Out(out box.toggleButton), Label().Out(out box.toggleButtonInfo)),
+            ProgressBar().Out(out box.showButtonsDelaySlider),
+            Layouts(box),
+            box.closeXRoot,
+        ]).With(new FocusablePopup(), box).Inactive();
+    }
+
+    static SceneObject Layouts(MessageBox box)
+    {
+        SceneObject Accept(string label) => Button(label, box.OnOkPressed, Theme.Go).Default();
+        SceneObject Decline(string label) => Button(label, box.OnCancelPressed, Theme.Muted).AnswersBack();
+        SceneObject[] Custom() => [.. Enumerable.Range(0, MostCustomButtons).Select(index =>
+            Button($"Choice {index + 1}", () => box.OnCustomButtonPressed(index), index == 0 ? Theme.Go : Theme.Sky))];
+
+        var layouts = Pile(
+            box.okRoot = Row(Accept("OK").AnswersBack()),
+            box.okCancelRoot = Row(Decline("Cancel"), Accept("OK")),
+            box.yesNoRoot = Row(Decline("No"), Accept("Yes")),
+            box.yesLaterRoot = Row(Decline("Later"), Accept("Yes")),
+            box.continueCancelInvertRoot = Row(
+                Button("Quit", box.OnOkPressed, Theme.Alert), Button("Continue", box.OnCancelPressed, Theme.Go).Default().AnswersBack()),
+            box.inputRoot = Row(Decline("Cancel"), Button("OK", box.OnOkPressed, Theme.Go)),
+            box.customRoot = Row(box.customButtons = Custom()),
+            box.customOkRoot = Row(Button("OK", box.OnOkPressed, Theme.Go, "next").Default()),
+            box.customLongRoot = Column(box.customLongButtons = Custom()));
+        box.customOkIcon = box.customOkRoot.GetAllInChildren<UIImage>().Find(image => image.Name == "Icon");
+        return layouts.With(box.modeSwitch = new());
+    }
+
+    static SceneObject Ribbon(Color color) => Element("Mood").On(Skins.ButtonFace(color)).Sized(200, 28).Pinned(0.5f, 1, -14);
+
+    static SceneObject Picture(MessageBox box)
+    {
+        SceneObject[] layers = [Icon(null).Filling(), Icon(null).Filling(), Icon(null).Filling()];
+        box.imageSizeCorrection = 2;
+        box.images = new() { images = [.. layers.Select(layer => layer.Get<UIImage>()!)] };
+        return Element("Picture").With(new UILayoutItem { PreferredWidth = Theme.CardWidth, PreferredHeight = PictureSize })
+            .With(Element("Images").Filling().With(box.images).With(layers));
+    }
+
+    static SceneObject Showcase(MessageBox box) => Element("Showcase")
+        .With(box.instantiateObjectUIPlacement = new() { MinHeight = PictureSize })
+        .With(Element("Stand").With(box.instantiateObjectPlacement = new() { bounds = new(Vector3.Zero, new(PictureSize)) }));
+
+    static SceneObject Input(MessageBox box)
+    {
+        var field = TextField().Default().Out(out UITextField input);
+        input.Submitted.Wire(box.OnOkPressed);
+        box.input = input;
+        return field;
+    }
+}

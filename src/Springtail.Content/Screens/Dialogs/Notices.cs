@@ -1,0 +1,39 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>What shows over the screens for a moment and asks for no answer.</summary>
+static class Notices
+{
+    public static SceneObject Toast(InGameNotificator toasts)
+    {
+        (toasts.displayDuration, toasts.animDuration, toasts.timeBetweenNotifies) = (2.5f, 0.25f, 0.3f);
+        (toasts.easingIn, toasts.easingOut, toasts.defaultSoundFxId) = (Easing.BackOut, Easing.QuadIn, SoundIds.Toast);
+        toasts.moodRoots = [Icon("mascot"), Icon("warning"), Icon("check"), Icon("trophy")];
+        var banner = Row([.. toasts.moodRoots.OfType<SceneObject>(), Body().Out(out toasts.notifyText)])
+            .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Pinned(0.5f, 1);
+        var offScreen = Element("OffScreen").Pinned(0.5f, 1, -2 * Theme.HeaderHeight);
+        (toasts.animRoot, toasts.outScreenPosition) = (banner.Rect(), offScreen.Rect());
+        return Element("Toast").Filling().With(banner, offScreen).With(toasts).Inactive();
+    }
+
+    public static SceneObject Marks(MarkAnimator marks)
+    {
+        var mark = new FlyingMark();
+        marks.markProto = Element("Mark").With(new UIGroup(), mark)
+            .With(Icon(null).Out(out mark.icon), Title("", Theme.BodyText).Out(out mark.text).Pinned(0, 0.5f, Theme.Margin));
+        marks.markProto.GetInChildren<UIContentFit>()!.Margin = null;
+        (marks.addEasing, marks.decEasing, marks.alphaEasing) = (Easing.CubicInOut, Easing.QuadOut, Easing.QuintIn);
+        return Element("Marks").Filling().With(marks);
+    }
+
+    public static SceneObject Connecting(NetworkConnections connections)
+    {
+        var dialog = new NetworkConnectionDialog();
+        connections.noNetworkConnectionMessage = new() { title = "No connection", content = "Check your network and try again." };
+        return connections.dialogRoot = Busy("Connecting", out dialog.progressSlider).With(dialog);
+    }
+
+    static SceneObject Busy(string doing, out UISlider progress) => Dialog(doing,
+        Row(Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = new(0, Theme.Tight), posSpeed = new(0.3f) })),
+        Heading($"{doing}..."),
+        ProgressBar().Out(out progress)).Inactive();
+}

@@ -1,0 +1,18 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The title and the play button, over the living level.</summary>
+static class MainMenu
+{
+    public static SceneObject Build() => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
+        Row(
+            IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()),
+            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu())).Pinned(0, 1),
+        Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
+        MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
+
+    static void Play()
+    {
+        MenuInterface.i.leaveLocalMultiplayer();
+        MenuInterface.i.play();
+    }
+}

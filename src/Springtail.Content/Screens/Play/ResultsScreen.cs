@@ -1,0 +1,50 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>How the run went, against the location's records. The next run is one click away.</summary>
+static class ResultsScreen
+{
+    public static SceneObject Build() => FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
+        Column(
+            Row(Card(
+                Contested("score", "Score", GameplayResults.TOTAL_SCORE),
+                Contested("jumps", "Jumps", GameplayResults.JUMPS),
+                Contested("flip", "Flips", GameplayResults.FLIPS, whole: false),
+                Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
+                Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
+                Highlights()).Wide(Theme.CardWidth)),
+            Row(MainButton("Again", () => MenuInterface.i.play(), "retry"))).Spaced(Theme.Margin).Padded(Theme.Margin))
+        .With(new ResultScreen());
+
+    /// <summary>A snapshot pinned askew to the card's top edge.</summary>
+    static SceneObject Highlights()
+    {
+        var picture = Icon(null).Sized(208, 117).Pinned(0.5f, 1, -100).Out(out UIImage image);
+        picture.Transform.LocalEulerAngles = new(0, 0, -4);
+        return picture.Named("Highlights").With(new UIShadow(), new ScreenshotThumbnails { image = image });
+    }
+
+    /// <summary>A result beside the best so far, or the news that it is the best.</summary>
+    static SceneObject Contested(string icon, string label, string key, bool whole = true)
+    {
+        var record = new PrefsRecordViewer
+        {
+            key = key,
+            recordId = key,
+            valueType = whole ? PrefsRecordViewer.ValueType.Int : PrefsRecordViewer.ValueType.Float,
+            onRecordSoundFX = key == GameplayResults.TOTAL_SCORE ? SoundIds.NewRecord : "",
+            recordDisplay = Row(Icon("crown"), SmallPrint("New best!")).Spaced(Theme.Tight).Inactive(),
+        };
+        record.bestDisplayRoot = Row(SmallPrint("Best"), SmallPrint().Out(out record.bestDisplay)).Spaced(Theme.Tight).Inactive();
+        return Line(icon, label, Row(record.recordDisplay, record.bestDisplayRoot, Result(key, whole)).With(record));
+    }
+
+    static SceneObject Result(string key, bool whole)
+    {
+        var text = Heading("0").Aligned(TextAlign.End).Sized(Theme.LargeIcon);
+        var viewer = new PrefsValueViewer { key = key, formatter = new() };
+        viewer.valueType = whole ? PrefsValueViewer.ValueType.Int : PrefsValueViewer.ValueType.Float;
+        text.Counting(out var counter);
+        (counter.alwaysStartCountFromZero, counter.animationDefaultStepTime, viewer.countingLabel) = (true, 0.05f, counter);
+        return text.With(viewer.formatter, viewer);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The hints of the first runs, one at a time, low on the screen.</summary>
+static class TutorialBubbles
+{
+    /// <summary>A hint that the player cannot act on counts as read after this long.</summary>
+    const float ReadingSeconds = 5;
+
+    public static SceneObject Build(Tutorials tutorials)
+    {
+        var groups = Element("Groups").Filling().With(
+            Hint("Basic", "trick_tuck", "Hold Space or the mouse button in the air to tuck and spin."),
+            Hint("ReleaseButton", "trick_layout", "Let go in time to open up before you land."),
+            Hint("AutomaticJump", "jumps", "You bounce by yourself. Good landings send you higher."),
+            Hint("NudgeInfo", "jumps", "Drifting off? Nudge yourself back with the arrow keys.", seconds: ReadingSeconds),
+            Hint("LandingSuccess", "check", "Land on your feet or your back to keep going."),
+            Hint("LandingFail", "warning", "Mind your head, and stay clear of the frame!"),
+            Hint("ShowAgain", "help", "That's it! The question mark shows these tips again.", seconds: ReadingSeconds),
+            Hint("Trick", "tricks", "Press a trick's pad in the air to strike its pose.", page: "trickButtonInfo"),
+            Hint("Streaks", "flame", "Different tricks in a row build a streak."),
+            Hint("Extra", "clock", "Slow motion gives you time to line up the landing.", page: "extraButtonInfo"));
+        tutorials.versions = [groups];
+        tutorials.mandatoryTutorialGroups = ["Basic", "ReleaseButton", "AutomaticJump", "LandingSuccess", "LandingFail"];
+        return Element("Tutorials").Filling().With(tutorials).With(groups);
+    }
+
+    static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0)
+    {
+        var group = new TutorialGroup { id = id, soundFxId = SoundIds.TutorialHint };
+        var bubble = Row(Icon(icon, Theme.MediumIcon), Body(text)).Named(page).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)
+            .Wide(Theme.CardWidth).Pinned(0.5f, 0).With(new UIGroup(), new Entrance()).Inactive();
+        if (seconds > 0)
+            bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
+        return Element(id).Filling().With(group).With(bubble);
+    }
+
+    sealed class ReadingTime : SceneComponent
+    {
+        public TutorialGroup Group { get; init; } = null!;
+        public float Seconds { get; init; }
+
+        protected override void OnEnable() => CallAfter(Seconds, Finish);
+
+        void Finish()
+        {
+            Group.markShown();
+            Group.deactivateAll();
+        }
+    }
+}
