@@ -17,6 +17,9 @@ public static class GameSetup
 
     static void ProvideAdapters()
     {
+        Outside.Provide<INotificationService>(new WindowNotifications());
+        Outside.Provide<IBadWordFilter>(new BadWordList());
+        Outside.Provide<IVideoDecoder>(new FrameSequences());
         Outside.Provide<IWebService>(new HttpWeb());
         Outside.Provide<ITrustedClock>(new SteadyClock());
         Outside.Provide<IAnalyticsService>(new AnalyticsLog());

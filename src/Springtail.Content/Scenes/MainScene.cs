@@ -22,6 +22,7 @@ public sealed partial class MainScene
 
         // Sound and interface services.
         AddSound();
+        AddInterface();
 
         // The economy.
 

@@ -12,9 +12,12 @@ public class FocusChangeWatcher : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (now == lastSeen)
+        var (layer, selected) = now;
+        if ((layer, selected) == lastSeen)
             return;
-        changed.Raise();
+        // A dialog or a currency bar is no layer: the focus that the player has moved there must stay.
+        if (layer != lastSeen.layer || selected == null || MenuscreenFocusChecker.i.IsInCurrentLayer(selected.Transform))
+            changed.Raise();
         lastSeen = now;
     }
 }

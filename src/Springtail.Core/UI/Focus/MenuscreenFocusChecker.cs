@@ -38,7 +38,8 @@ public class MenuscreenFocusChecker : SingletonBehaviour<MenuscreenFocusChecker>
                     carousel.scrollTo(carousel.Index);
                 return;
             }
-            if (layer.GetAllInChildren<UIControl>().Find(control => control.Navigable) is { } first)
+            var controls = layer.GetAllInChildren<UIControl>().FindAll(control => control.Navigable);
+            if ((controls.Find(control => control.IsDefault) ?? controls.FirstOrDefault()) is { } first)
             {
                 UIFocus.Select(first.Owner);
                 return;

@@ -1,0 +1,76 @@
+namespace Springtail.Content.Scenes;
+
+// The interface's managers that have no look of their own.
+public sealed partial class MainScene
+{
+    public SettingsManager Settings { get; } = new()
+    {
+        safeModeInfoMessage = new()
+        {
+            mood = MessageBox.Mood.INFO,
+            title = "Recording is off",
+            content = "The game closed unexpectedly last time, so highlight recording has been switched off.",
+        },
+    };
+
+    public NotificationDelivery Notifications { get; } = new();
+
+    public MenuscreenFocusChecker Focus { get; } = new();
+
+    /// <summary>Keeps the panels clear of a banner. The canvas already fits itself to any window, so its scaler is left alone.</summary>
+    public UltraWideScreenModifier ScreenFormat { get; } = new() { changeCanvasScaledToUseWidth = false };
+
+    void AddInterface()
+    {
+        Add(new StoredResolution());
+        Add(new AppConfig());
+        Add(new WebPortalManager());
+        Add(new WordFilter());
+
+        Settings.audioMixer = SoundBoard.Mixer;
+        Add(Settings);
+
+        ScreenFormat.content = (UIRect)Panels.Transform;
+        Add(ScreenFormat);
+
+        AddNotifications();
+        AddFocus();
+    }
+
+    void AddNotifications()
+    {
+        Notifications.askForNotifyPermission = new()
+        {
+            type = MessageBox.Type.YES_LATER,
+            title = "Shall we give you a nudge?",
+            content = "We can tell you when your energy is full and when a free reward is waiting.",
+        };
+        Notifications.askForNotifyPermission.readyCallback.Wire(Notifications.userGavePermission);
+        Notifications.askForNotifyPermissionAndroid.type = MessageBox.Type.SILENT;
+        Notifications.comeBack = Add(new ComeBackNotifications
+        {
+            notifies =
+            [
+                Reminder(24, "Time for a bounce?", "The trampoline is warmed up and waiting."),
+                Reminder(72, "Your record is getting cocky", "It has stood for three whole days. Show it who is boss."),
+                Reminder(168, "The springs are getting rusty", "One quick flip, for old times' sake?"),
+            ],
+        });
+        Add(Notifications);
+    }
+
+    /// <summary>Only the panels are layers. A dialog is a <see cref="UIModal"/>, which draws the focus in by itself.</summary>
+    void AddFocus()
+    {
+        foreach (var panel in Panels.Transform.Children)
+        {
+            if (panel.Name is not (MenuPanels.CURRENCY_DISPLAYS or MenuPanels.CURRENCY_DISPLAYS_HARD or MenuPanels.CROSS_PROMO_LAYER))
+                panel.Owner.Add<FocusableMenu>();
+        }
+        Focus.roots = [Panels.Transform];
+        Add(Focus).Owner.Add<FocusChangeWatcher>().changed.Wire(Focus.MarkFocusChanged);
+    }
+
+    static ComeBackNotification Reminder(float hours, string title, string text) =>
+        new() { hoursAfterInactivity = hours, content = new() { title = title, text = text } };
+}
