@@ -92,5 +92,7 @@ public partial class SettingsManager : SingletonBehaviour<SettingsManager>
 
     static void applyRecording()
     {
+        if (ReplayRecorder.i is { } recorder)
+            recorder.disableRecording = recorder.disableUserActions = !ToggleButton.isToggled(SettingKeys.RECORD, true);
     }
 }
