@@ -25,6 +25,7 @@ public sealed partial class MainScene
         AddInterface();
 
         // The economy.
+        AddEconomy();
 
         // Live operations.
 

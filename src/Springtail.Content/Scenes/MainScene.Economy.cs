@@ -1,0 +1,115 @@
+namespace Springtail.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    const int StartingGems = 5;
+    const int FullEnergy = 30;
+    const double SecondsPerEnergy = 45;
+    const double Minute = 60;
+    const double Hour = 60 * Minute;
+
+    public Commodities Wallet { get; } = new() { storageName = "Commodities", readOnAwake = true };
+
+    public Currency Coins { get; } = Currencies.Dress(
+        new Currency { addSoundFx = SoundIds.CoinsAdded }, "coin", "coins", "coin", "Flips, tricks and streaks all earn coins.");
+
+    public Currency Gems { get; } = Currencies.Dress(
+        new Currency { addSoundFx = SoundIds.GemsAdded }, "gem", "gems", "gem", "Keep jumping: gems come as rewards.");
+
+    public Energy Energy { get; } = Currencies.Dress(
+        new Energy
+        {
+            hasMaxLimit = true,
+            maxAmount = FullEnergy,
+            rechargeTimer = new() { type = Timer.Type.REPEATED, duration = SecondsPerEnergy, repeatTimes = int.MaxValue },
+            sendEnergyFullNotification = true,
+            energyFullNotification = new() { title = "Fully rested", text = "Your energy is back. Time for a bounce!" },
+        },
+        "energy", "energy", "energy", "Catch your breath: energy comes back by itself.");
+
+    public XP Experience { get; } = Currencies.Dress(
+        new XP { levelLimits = [50, 150, 300, 550, 900, 1400, 2100, 3000, 4200] }, "XP", "XP", "xp", "Rewards bring experience.");
+
+    public ItemShelf Characters { get; } = new("Character");
+    public ItemShelf Outfits { get; } = new("Outfit", new ItemModificationCatalog());
+    public ItemShelf Tricks { get; } = new("Trick");
+    public ItemShelf Locations { get; } = new("Location");
+    public ItemShelf Minigames { get; } = new("Minigame");
+    public ItemShelf PowerupItems { get; } = new("Powerup");
+
+    /// <summary>The wait between two hourly chests.</summary>
+    public TimedAccess HourlyChestAccess { get; } = new() { accessTimerTemplate = new() { duration = Hour } };
+
+    /// <summary>The window in which two can play.</summary>
+    public TimedAccessLimited MultiplayerAccess { get; } = new() { accessTimerTemplate = new() { duration = 30 * Minute } };
+
+    /// <summary>The wait between two free windows for two.</summary>
+    public TimedAccess MultiplayerFreeTime { get; } = new() { accessTimerTemplate = new() { duration = Hour } };
+
+    public GameInitializer Initializer { get; } = new();
+
+    void AddEconomy()
+    {
+        AddCommodities();
+        foreach (var shelf in new[] { Characters, Outfits, Tricks, Locations, Minigames, PowerupItems })
+        {
+            Add(shelf.Catalog, $"{shelf.Kind}Catalog");
+            Add(shelf.Inventory, $"{shelf.Kind}Inventory");
+        }
+        AddGates();
+        AddFirstRunGrants();
+    }
+
+    void AddCommodities()
+    {
+        Add(Wallet);
+        AddCommodity(Coins, nameof(Coins));
+        AddCommodity(Gems, nameof(Gems));
+        AddCommodity(Energy, nameof(Energy));
+        AddCommodity(Experience, nameof(Experience));
+    }
+
+    void AddCommodity(Commodity commodity, string name)
+    {
+        commodity.prefsId = new(Wallet, name);
+        Wallet.Owner.AddChild(name).Add(commodity);
+    }
+
+    void AddGates()
+    {
+        MultiplayerAccess.extendPrice = new(Gems, 2);
+        MultiplayerAccess.extendMessage = new()
+        {
+            type = MessageBox.Type.OK_CANCEL,
+            title = "Two players",
+            content = "Play together for another half hour?",
+            commodityValue = MultiplayerAccess.extendPrice,
+            callbackOnlyOnOK = true,
+        };
+        MultiplayerAccess.extendMessage.readyCallback.Wire(MultiplayerAccess.startExtend);
+        MultiplayerAccess.extendCompleteMessage = new() { title = "Two players", content = "The next half hour is yours." };
+
+        AddGate(HourlyChestAccess, nameof(HourlyChestAccess));
+        AddGate(MultiplayerAccess, nameof(MultiplayerAccess));
+        AddGate(MultiplayerFreeTime, nameof(MultiplayerFreeTime));
+    }
+
+    void AddGate(TimedGate gate, string name) => Add(gate, name).prefsId = new(Progress, name);
+
+    void AddFirstRunGrants()
+    {
+        Initializer.commodityInitializers =
+        [
+            new() { target = Gems, amount = StartingGems },
+            new() { target = Energy, amount = FullEnergy, maxAmount = FullEnergy },
+        ];
+        Initializer.initialItems =
+        [
+            new() { targetInventory = Characters.Inventory, id = ItemIds.Starter },
+            new() { targetInventory = Tricks.Inventory, id = ItemIds.Tuck },
+            new() { targetInventory = Locations.Inventory, id = ItemIds.BackGarden },
+        ];
+        Initializer.initialItemModifiers = [new() { targetInventory = Outfits.Inventory, id = ItemIds.StarterOutfit }];
+        Add(Initializer);
+    }
+}
