@@ -57,7 +57,9 @@ public sealed partial class MainScene
             Add(shelf.Inventory, $"{shelf.Kind}Inventory");
         }
         AddGates();
+        AddRewards();
         AddFirstRunGrants();
+        Add(new CommodityAnalytics { storageName = nameof(CommodityAnalytics), readOnAwake = true, commodities = [Coins, Gems] });
     }
 
     void AddCommodities()
@@ -72,6 +74,7 @@ public sealed partial class MainScene
     void AddCommodity(Commodity commodity, string name)
     {
         commodity.prefsId = new(Wallet, name);
+        commodity.includeInCommodityAnalytics = true;
         Wallet.Owner.AddChild(name).Add(commodity);
     }
 

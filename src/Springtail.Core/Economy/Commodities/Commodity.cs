@@ -63,6 +63,8 @@ public partial class Commodity : StaticCommodity
             return false;
         }
         setAmount(this.amount + amount);
+        if (includeInCommodityAnalytics)
+            CommodityAnalytics.i?.generatedCommodity(this, amount);
         SoundFXManager.i?.play(addSoundFx);
         return true;
     }
@@ -86,6 +88,8 @@ public partial class Commodity : StaticCommodity
         if (!canBeDec(amount, triggerDialogs, callAfterPurchase))
             return false;
         setAmount(this.amount - amount);
+        if (includeInCommodityAnalytics)
+            CommodityAnalytics.i?.usedCommodity(this, amount);
         SoundFXManager.i?.play(decSoundFx);
         return true;
     }

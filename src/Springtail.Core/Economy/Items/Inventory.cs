@@ -29,6 +29,8 @@ public class Inventory : JSONItemList
         var root = new JObject();
         getItemArrayJSONObject(createIfNotFound: true)!.Add(root);
         var copy = hold(item.createUnique(root));
+        if (includeInCommodityAnalytics)
+            CommodityAnalytics.i?.receivedItem(copy);
         reportItemChange();
         return copy;
     }

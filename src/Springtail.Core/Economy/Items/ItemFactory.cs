@@ -6,6 +6,7 @@ public static class ItemFactory
     static readonly Dictionary<string, Func<JObject, Item>> creators = new()
     {
         [nameof(Item)] = Item.createPrototype,
+        [nameof(ItemContainerItem)] = ItemContainerItem.createPrototype,
         [nameof(ItemModifier)] = ItemModifier.createPrototype,
         [nameof(LeveledValueItem)] = LeveledValueItem.createPrototype,
     };

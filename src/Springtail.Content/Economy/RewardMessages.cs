@@ -1,0 +1,30 @@
+namespace Springtail.Content;
+
+/// <summary>The boxes that go with opening a reward.</summary>
+static class RewardMessages
+{
+    public static MessageBoxView Question(ContainerOpener opener)
+    {
+        var view = new MessageBoxView
+        {
+            type = MessageBox.Type.YES_NO,
+            title = "Open it?",
+            content = "Open ${name} for ${price}?",
+            callbackOnlyOnOK = true,
+        };
+        view.readyCallback.Wire(() => opener.openImmediately());
+        return view;
+    }
+
+    public static MessageBoxView Received(string title) =>
+        new() { mood = MessageBox.Mood.POSITIVE, title = title, content = "You got ${name}.", openSoundFx = SoundIds.Reward };
+
+    public static MessageBoxView Doubleable(string title, ContainerOpener opener)
+    {
+        var view = Received(title);
+        view.type = MessageBox.Type.YES_NO;
+        view.content += $" Double it for {opener.doublePrice.getAmountString(true)}?";
+        view.readyCallback.Wire(opener.doubleLastOpenedContainer);
+        return view;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Springtail.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    const int HourlyChestCoins = 60;
+    const int GemsToDouble = 1;
+
+    public ContainerOpener Opener { get; } = new() { hiddenContentName = "a mystery box" };
+
+    public HourlyCoinsManager HourlyCoins { get; } = new()
+    {
+        canBeDoubled = true,
+        itemPickupInGameNotification = new() { title = "Treasure chest", text = "It opens when this run is over." },
+    };
+
+    void AddRewards()
+    {
+        Opener.doublePrice = new(Gems, GemsToDouble);
+        Opener.openVerification = RewardMessages.Question(Opener);
+        Opener.openResultInfoForItems = RewardMessages.Received("Something new!");
+        Opener.openResultInfoForValues = RewardMessages.Received("A reward!");
+        Opener.openResultInfoForDoubleableItems = RewardMessages.Doubleable("Something new!", Opener);
+        Opener.openResultInfoForDoubleableValues = RewardMessages.Doubleable("A reward!", Opener);
+        Opener.openDoubleResultInfoForItems = RewardMessages.Received("And another!");
+        Opener.openDoubleResultInfoForValues = RewardMessages.Received("Doubled!");
+        Add(Opener);
+
+        HourlyCoins.access = HourlyChestAccess;
+        HourlyCoins.itemProto = TreasureChest.Pickup();
+        HourlyCoins.content = new() { content = new() { target = Coins, amount = HourlyChestCoins } };
+        HourlyCoins.gotItemMessage = RewardMessages.Doubleable("Treasure chest", Opener);
+        HourlyCoins.gotItemMessageNoDouble = RewardMessages.Received("Treasure chest");
+        Add(HourlyCoins);
+    }
+}

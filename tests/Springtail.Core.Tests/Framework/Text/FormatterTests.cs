@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Springtail.Core.Tests;
+
+public sealed class FormatterTests : IDisposable
+{
+    readonly CultureInfo culture = CultureInfo.CurrentCulture;
+
+    public FormatterTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = culture;
+
+    [Theory]
+    [InlineData(2.5f, 0, "3")]
+    [InlineData(-0.2f, 0, "0")]
+    [InlineData(5, 2, "5")]
+    [InlineData(-5.25f, 2, "-5.25")]
+    [InlineData(9_999, 0, "9,999")]
+    [InlineData(10_000, 0, "10K")]
+    [InlineData(99_999, 0, "99.9K")]
+    [InlineData(123_456, 0, "123K")]
+    [InlineData(1_234_567, 0, "1.23M")]
+    [InlineData(2_345_678_901f, 0, "2.34B")]
+    public void Numbers_are_rounded_and_shortened(float value, int decimals, string expected) =>
+        Assert.Equal(expected, new NumberFormatter { decimalAmount = decimals, showOnlyNonzeroDecimals = true }.getString(value));
+
+    [Theory]
+    [InlineData(60, true, "60 sec")]
+    [InlineData(61, true, "1 min 1 sec")]
+    [InlineData(300, true, "5 min")]
+    [InlineData(5_400, true, "1h 30min")]
+    [InlineData(90_000, true, "1days 1h")]
+    [InlineData(90_061, false, "1:1:1:1")]
+    public void Durations_take_the_format_of_their_size(double seconds, bool withUnit, string expected) =>
+        Assert.Equal(expected, new TimespanFormatter().getStringFromSecs(seconds, withUnit));
+
+    [Fact]
+    public void A_template_is_filled_in_one_pass_and_keeps_unknown_keys() =>
+        Assert.Equal("${b} x  ${d}", StringTemplate.fill("${a} ${b} ${c} ${d}", "a", "${b}", "b", "x", "c", null));
+}
