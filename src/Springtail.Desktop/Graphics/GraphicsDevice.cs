@@ -12,6 +12,7 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
     readonly GL gl;
     readonly GeometryBuffer streamed;
     readonly OffscreenBuffer smooth, hidden;
+    readonly EdgeFilter? edgeFilter;
     readonly DeviceCache<Mesh, GeometryBuffer> meshes;
     readonly DeviceCache<Texture, DeviceTexture> textures;
     readonly SurfaceProgram?[] programs = new SurfaceProgram[8];
@@ -20,6 +21,7 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
     {
         (this.gl, streamed) = (gl, new(gl));
         (smooth, hidden) = (new(gl, (uint)Math.Min(gl.GetInteger(GLEnum.MaxSamples), Samples)), new(gl, 0));
+        edgeFilter = EdgeFilter.IsWantedBy(gl) ? new(gl) : null;
         meshes = new(mesh => new GeometryBuffer(gl).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
         textures = new(texture => new(gl, texture));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -42,31 +44,39 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
         }
     }
 
-    /// <summary>Only solid things have edges to smooth, so whatever follows the last of them is drawn the cheap way.</summary>
     void Draw(DrawList list, uint target)
     {
-        var calls = list.Calls;
-        var smoothed = Display.IsHighDetail ? calls.Length : 0;
-        while (smoothed > 0 && !list.Passes[calls[smoothed - 1].Pass].HasDepth)
-            smoothed--;
-
+        var smoothed = Display.IsHighDetail ? CallsToSmooth(list) : 0;
+        var isMultisampled = smoothed > 0 && edgeFilter == null;
         streamed.Fill(list.Vertices, list.Indices, BufferUsageARB.StreamDraw);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothed > 0 ? smooth.Sized(list.Width, list.Height) : target);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, isMultisampled ? smooth.Sized(list.Width, list.Height) : target);
         gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
         var background = list.Background * list.Background.A;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        if (smoothed > 0)
+        Play(list, list.Calls[..smoothed]);
+        if (isMultisampled)
         {
-            Play(list, calls[..smoothed]);
             gl.Disable(EnableCap.ScissorTest);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
             gl.BlitFramebuffer(0, 0, list.Width, list.Height, 0, 0, list.Width, list.Height,
                 ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
-        Play(list, calls[smoothed..]);
+        else if (smoothed > 0)
+            edgeFilter?.Apply(list.Width, list.Height);
+        Play(list, list.Calls[smoothed..]);
         meshes.EndPicture();
         textures.EndPicture();
+    }
+
+    /// <summary>Up to the last solid thing, since only those have hard edges. The filter would blur text, so it stops after the world.</summary>
+    int CallsToSmooth(DrawList list)
+    {
+        var count = list.Calls.Length;
+        while (count > 0 && list.Calls[count - 1].Pass is var pass
+            && (!list.Passes[pass].HasDepth || edgeFilter != null && list.Passes[pass].Eye.W == 0))
+            count--;
+        return count;
     }
 
     void Play(DrawList list, ReadOnlySpan<DrawCall> calls)
@@ -75,7 +85,7 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
         foreach (ref readonly var call in calls)
         {
             ref readonly var pass = ref list.Passes[call.Pass];
-            if (call.Pass != current.Pass && pass.HasDepth && current.Pass >= 0)
+            if (call.Pass != current.Pass && pass.HasDepth && call.Pass > 0)
                 Clear(ClearBufferMask.DepthBufferBit);
             var program = ProgramFor(ShadingOf(call.Surface, pass));
             if (current != (call.Pass, program, call.Surface.IsHazy))

@@ -6,23 +6,10 @@ namespace Springtail.Desktop;
 enum Shading { Plain = 0, Textured = 1, Lit = 2, Stepped = 4 }
 
 /// <summary>The surface shaders, compiled with only the features that one kind of call needs.</summary>
-sealed unsafe class SurfaceProgram
+sealed unsafe class SurfaceProgram(GL gl, Shading shading)
 {
-    readonly GL gl;
-    readonly uint handle;
+    readonly uint handle = Shaders.Link(gl, "Surface", shading.ToString().Split(", "));
     readonly Dictionary<string, int> uniforms = [];
-
-    public SurfaceProgram(GL gl, Shading shading)
-    {
-        (this.gl, handle) = (gl, gl.CreateProgram());
-        var features = Enum.GetValues<Shading>().Where(feature => shading.HasFlag(feature));
-        var header = string.Concat(["#version 330 core\n", .. features.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n")]);
-        Attach(ShaderType.VertexShader, header, "Surface.vert");
-        Attach(ShaderType.FragmentShader, header, "Surface.frag");
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new WindowException($"The graphics driver refused the game's shaders: {gl.GetProgramInfoLog(handle).ReplaceLineEndings(" ")}");
-    }
 
     public void Use(in DrawPass pass, bool isHazy)
     {
@@ -52,14 +39,4 @@ sealed unsafe class SurfaceProgram
     void Set(string name, Matrix4x4 matrix) => gl.UniformMatrix4(Find(name), 1, false, (float*)&matrix);
 
     int Find(string name) => uniforms.TryGetValue(name, out var place) ? place : uniforms[name] = gl.GetUniformLocation(handle, name);
-
-    void Attach(ShaderType type, string header, string file)
-    {
-        using var source = new StreamReader(typeof(SurfaceProgram).Assembly.GetManifestResourceStream(file)!);
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + source.ReadToEnd());
-        gl.CompileShader(shader);
-        gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
-    }
 }

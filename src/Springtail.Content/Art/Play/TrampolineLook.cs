@@ -7,6 +7,8 @@ public static class TrampolineLook
 
     const float SpringLength = 0.25f, PadRadius = 0.12f;
 
+    static readonly Material bothSides = new() { IsDoubleSided = true };
+
     /// <param name="bed">The middle of the mat at rest.</param>
     /// <param name="slab">The child of the bed that sinks under the jumper.</param>
     public static void Dress(SceneObject bed, Transform slab, float width, float legHeight)
@@ -15,8 +17,9 @@ public static class TrampolineLook
         var mat = new MeshBuilder().Paint(Color.Hex(0x3A4178)).Grid(24, 12, (column, row) =>
             (new((column / 12f - 1) * half.X, 0, (row / 6f - 1) * half.Y), Vector3.UnitY));
         bed.Add(new MeshView(Frame(half, legHeight)));
+        var dust = bed.AddChild("Dust").Add(ParticleLooks.Dust());
         bed.AddChild("Mat").With(
-            new TrampolineMat { Mesh = mat.Build(), Material = new() { IsDoubleSided = true }, Slab = slab, HalfSize = half },
+            new TrampolineMat { Mesh = mat.Build(), Material = bothSides, Slab = slab, Dust = dust, HalfSize = half },
             new ShadowCatcher { Width = width });
     }
 

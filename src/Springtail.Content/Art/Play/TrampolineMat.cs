@@ -9,15 +9,28 @@ sealed class TrampolineMat : BendingMeshView
     // The share of the mat, each side of the jumper, that lies at full depth.
     const float Floor = 0.25f;
 
+    // A landing raises dust as the slab sinks past this depth.
+    const float LandingDepth = 0.25f;
+
     float dipX;
+    bool wasPressed;
 
     public Transform Slab { get; init; } = null!;
+    public ParticleEmitter Dust { get; init; } = null!;
     public Vector2 HalfSize { get; init; }
 
     protected override void OnLateFrame()
     {
         if (ShadowView.Nearest(Transform.Position) is { } jumper && Transform.PointToLocal(jumper.Transform.Position) is { Y: < 1.5f } place)
             dipX = Scalar.Clamp(place.X, -0.85f * HalfSize.X, 0.85f * HalfSize.X);
+
+        var isPressed = Slab.LocalPosition.Y < -LandingDepth;
+        if (isPressed && !wasPressed)
+        {
+            Dust.Transform.LocalPosition = new(dipX, 0.1f, 0);
+            Dust.Play();
+        }
+        wasPressed = isPressed;
     }
 
     protected override void Bend(Span<Vertex> vertices)

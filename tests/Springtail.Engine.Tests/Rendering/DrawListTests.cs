@@ -1,0 +1,65 @@
+namespace Springtail.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    static readonly Mesh cube = new MeshBuilder().Box(default, Vector3.One).Build();
+
+    readonly TestStage stage = new();
+    readonly SceneCamera camera;
+
+    public DrawListTests() => camera = stage.Add(new SceneObject("Camera").At(0, 0, -10)).Add<SceneCamera>();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Small_meshes_share_a_call_and_those_out_of_sight_are_left_out()
+    {
+        foreach (var x in (float[])[-2, 0, 2, 500])
+            stage.Add(new SceneObject("Cube").At(x, 0).With(new MeshView(cube, new() { Color = new(x, 1, 1) })));
+
+        var call = Assert.Single(new DrawList().RecordScreen().Calls.ToArray());
+        Assert.Equal(3 * cube.Indices.Length, call.IndexCount);
+    }
+
+    [Fact]
+    public void A_shifted_lens_draws_a_point_where_the_camera_says_it_is()
+    {
+        camera.LensShift = new(0.1f, 0.2f);
+        camera.Transform.LocalEulerAngles = new(5, -10, 0);
+        var point = new Vector3(1, 2, 3);
+
+        var (viewport, clip) = (camera.WorldToViewport(point), Vector4.Transform(point, camera.ViewProjection));
+
+        Assert.True(Vector2.Distance(viewport.XY(), (clip.AsVector2() / clip.W + Vector2.One) / 2) < 1e-4f);
+        Assert.True(Vector3.Distance(point, camera.ViewportToWorld(viewport)) < 1e-3f);
+    }
+
+    [Fact]
+    public void Recording_a_busy_frame_allocates_nothing()
+    {
+        stage.Add(new SceneObject("Ground").At(0, -2).With(new ShadowCatcher()));
+        stage.Add(new SceneObject("Busy").With(
+            new MeshView(cube), new ShadowView(), new TrailView(), new ParticleEmitter { Burst = 20, Lifetime = 9, PlayOnEnable = true },
+            new ClothSheet(), new ClothView { Mesh = cube }));
+        stage.Frames(5);
+        var list = new DrawList().RecordScreen().RecordScreen();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.RecordScreen();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(2, list.Calls.Length);
+    }
+
+    [Fact]
+    public void A_headless_capture_has_the_size_asked_for_and_survives_as_a_file()
+    {
+        var file = Capture.OfScreen(10, 10, 64, 32).EncodePng();
+
+        var picture = Texture.Decode(file)!;
+
+        Assert.Equal((64, 32, camera.Background.Packed), (picture.Width, picture.Height, picture.Pixels[0]));
+        Assert.Null(Texture.Decode(file.AsSpan(0, 40)));
+        Assert.Null(Texture.Decode(new Texture(Texture.LargestDecodedSide + 1, 1).EncodePng()));
+    }
+}
