@@ -30,12 +30,13 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
         ProgramFor(Shading.Textured);
     }
 
-    public void DrawToWindow(DrawList list) => Draw(list, WindowBuffer);
+    public void DrawToWindow(DrawList list) => Draw(list, WindowBuffer, edgeFilter);
 
     public void DrawInto(Texture picture, DrawList list)
     {
         var target = hidden.Sized(list.Width, list.Height);
-        Draw(list, target);
+        // A single picture can afford multisampling on any machine.
+        Draw(list, target, filter: null);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         for (var row = 0; row < picture.Height; row++)
         {
@@ -44,10 +45,10 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
         }
     }
 
-    void Draw(DrawList list, uint target)
+    void Draw(DrawList list, uint target, EdgeFilter? filter)
     {
-        var smoothed = Display.IsHighDetail ? CallsToSmooth(list) : 0;
-        var isMultisampled = smoothed > 0 && edgeFilter == null;
+        var smoothed = Display.IsHighDetail ? CallsToSmooth(list, worldOnly: filter != null) : 0;
+        var isMultisampled = smoothed > 0 && filter == null;
         streamed.Fill(list.Vertices, list.Indices, BufferUsageARB.StreamDraw);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, isMultisampled ? smooth.Sized(list.Width, list.Height) : target);
         gl.Viewport(0, 0, (uint)list.Width, (uint)list.Height);
@@ -63,18 +64,18 @@ sealed unsafe class GraphicsDevice : IGraphicsDevice
                 ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
         else if (smoothed > 0)
-            edgeFilter?.Apply(list.Width, list.Height);
+            filter?.Apply(list.Width, list.Height);
         Play(list, list.Calls[smoothed..]);
         meshes.EndPicture();
         textures.EndPicture();
     }
 
     /// <summary>Up to the last solid thing, since only those have hard edges. The filter would blur text, so it stops after the world.</summary>
-    int CallsToSmooth(DrawList list)
+    static int CallsToSmooth(DrawList list, bool worldOnly)
     {
         var count = list.Calls.Length;
         while (count > 0 && list.Calls[count - 1].Pass is var pass
-            && (!list.Passes[pass].HasDepth || edgeFilter != null && list.Passes[pass].Eye.W == 0))
+            && (!list.Passes[pass].HasDepth || worldOnly && list.Passes[pass].Eye.W == 0))
             count--;
         return count;
     }

@@ -59,7 +59,7 @@ public static class Sky
         {
             var along = column * 0.33f + z;
             var rise = 0.6f + 0.28f * MathF.Sin(along) + 0.12f * MathF.Sin(along * 2.3f + 1);
-            return (new((2f * column / Steps - 1) * (z * 1.2f + 30), row * height * rise, 0), new(0, 0.6f, -0.8f));
+            return (new((2f * column / Steps - 1) * (z * 1.2f + 30), row == 0 ? -z * 0.08f : height * rise, 0), new(0, 0.6f, -0.8f));
         });
     }
 }
