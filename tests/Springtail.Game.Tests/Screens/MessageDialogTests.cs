@@ -1,0 +1,54 @@
+using static Springtail.Core.UI.MessageBox;
+
+namespace Springtail.Game.Tests;
+
+public class MessageDialogTests
+{
+    readonly List<Result> answers = [];
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(540, 960)]
+    public void Every_layout_fits_and_can_be_answered_by_keyboard(int width, int height)
+    {
+        using var game = Start(width, height);
+        var layouts = Enum.GetValues<MessageBox.Type>().Where(type => type != MessageBox.Type.SILENT).ToList();
+        foreach (var layout in layouts)
+        {
+            Ask(layout);
+            game.Wait(0.4).CheckLayout().Tap(Key.Enter);
+        }
+        Assert.Equal(layouts.Count, answers.Count);
+    }
+
+    [Fact]
+    public void A_paused_game_is_answered_by_mouse_escape_and_gamepad()
+    {
+        using var game = Start(1280, 720);
+        GameTime.Scale = 0;
+        for (var i = 0; i < 3; i++)
+            Ask(MessageBox.Type.YES_NO);
+
+        game.Click("Yes").Wait(0.1).Tap(Key.Escape).Wait(0.1);
+        game.Tap(GamepadButton.Left).Tap(GamepadButton.Left).Tap(GamepadButton.Right).Tap(GamepadButton.South);
+        Assert.Equal([Result.OK, Result.CANCEL, Result.OK], answers);
+    }
+
+    static Driver Start(int width, int height) =>
+        Driver.Start(new DriveOptions { Width = width, Height = height }).Until(() => MessageBox.hasInstance).Wait(1);
+
+    void Ask(MessageBox.Type layout)
+    {
+        var view = new MessageBoxView
+        {
+            type = layout,
+            title = "A new trick",
+            content = "Fold in half with straight legs, and open up again well before you land.",
+            dynamicImage = "icons/trick_pike",
+            customButtons = ["Try it now", "Show me how", "Later"],
+        };
+        view.setCallback(answers.Add);
+        view.open();
+    }
+}
