@@ -8,6 +8,8 @@ public static class ShippedContent
         RegisterDataFiles();
         SoundBoard.Register();
         Icons.Register();
+        SceneLoader.Register(StartUpScenes.Loader, StartUpScenes.BuildLoader);
+        SceneLoader.Register(StartUpScenes.Logo, StartUpScenes.BuildLogo);
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);
     }
 

@@ -18,6 +18,9 @@ public sealed record DriveOptions
 
     public string? Level { get; init; }
 
+    /// <summary>Without it, the game starts at the main scene.</summary>
+    public bool ShowsSplash { get; init; }
+
     /// <summary>Opens a real window, so that pictures can be taken.</summary>
     public bool Window { get; init; }
 

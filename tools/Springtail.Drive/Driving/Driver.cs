@@ -113,6 +113,8 @@ public sealed partial class Driver : IDisposable
         });
         Screen.Resize(width, height);
         Window?.ProvideGraphics();
+        if (!Options.ShowsSplash)
+            SceneLoader.Load(MainScene.SceneName);
         Options.BeforeFirstFrame?.Invoke();
         return started;
     }

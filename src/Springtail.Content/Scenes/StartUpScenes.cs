@@ -1,0 +1,28 @@
+namespace Springtail.Content.Scenes;
+
+/// <summary>What comes before the main scene: a blank frame or two, then the logo.</summary>
+public static class StartUpScenes
+{
+    public const string Loader = "Loader", Logo = "Logo";
+
+    public static void BuildLoader(Scene scene) => scene.Add(Backdrop().With(new InitialLoader { nextSceneName = Logo }));
+
+    public static void BuildLogo(Scene scene)
+    {
+        var zoom = new UIAnimationScale { autoStart = false, scaleFrom = new(0.6f, 0.6f, 1), easing = Easing.BackOut };
+        var jingle = new AudioEvents { audioSource = scene.Add("Jingle").Add(SoundBoard.EarlyPlayer(SoundIds.LogoJingle)) };
+        var splash = new LogoSplash
+        {
+            zoom = zoom,
+            audioEvents = jingle,
+            bgAudio = scene.Add("Swell").Add(SoundBoard.EarlyPlayer(SoundIds.LogoSwell)),
+            animate = Icon("mascot", 2 * Theme.LargeIcon),
+            nextSceneName = MainScene.SceneName,
+        };
+        jingle.clip = SoundBoard.Clip(SoundIds.LogoJingle);
+        scene.Add(Backdrop().With(jingle, splash)
+            .With(Column(Row(splash.animate), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.5f).With(zoom)));
+    }
+
+    static SceneObject Backdrop() => Element("Splash").With(new UICanvas(), new UIImage { Solid = true, Color = Theme.Sky });
+}
