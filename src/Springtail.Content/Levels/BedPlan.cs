@@ -15,20 +15,20 @@ public sealed record BedPlan
     public float MaxSag { get; init; } = 0.9f;
 
     /// <summary>Kilograms. A lighter bed catches more gently and sags further.</summary>
-    public float Mass { get; init; } = 3;
+    public float Mass { get; init; } = 2.89f;
 
     /// <summary>Hertz, with nothing on the bed.</summary>
-    public float Frequency { get; init; } = 4;
+    public float Frequency { get; init; } = 3.59f;
 
-    public float DampingRatio { get; init; } = 0.3f;
-    public float Friction { get; init; } = 0.1f;
+    public float DampingRatio { get; init; } = 0.13f;
+    public float Friction { get; init; } = 0.29f;
 
     /// <summary>Metres per second squared on a rising jumper, before the jump's boost. The apex grows with it.</summary>
-    public float Uplift { get; init; } = 26;
+    public float Uplift { get; init; } = 19.57f;
 
     /// <summary>How far above the mat the uplift reaches.</summary>
-    public float UpliftHeight { get; init; } = 1.5f;
+    public float UpliftHeight { get; init; } = 1.69f;
 
     /// <summary>The rising speed at which the uplift reaches full strength.</summary>
-    public float FullUpliftSpeed { get; init; } = 3;
+    public float FullUpliftSpeed { get; init; } = 2.06f;
 }

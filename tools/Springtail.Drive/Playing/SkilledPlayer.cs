@@ -7,10 +7,12 @@ public sealed class SkilledPlayer(Dice dice) : Player
 
     // Tucking and getting up to speed, and the least that opening and steadying take.
     const float WindUpSeconds = 0.4f;
-    const float OpeningSeconds = 0.3f;
+    const float OpeningSeconds = 0.4f;
 
-    /// <summary>Degrees short of upright at which the key should come up.</summary>
-    const float OpenEarlyBy = 100;
+    /// <summary>How long before it would be upright in the tuck the key should come up.</summary>
+    const float OpenEarlySeconds = 0.11f;
+
+    const float OpeningWindowDegrees = 45;
 
     const float StandingHeight = 0.7f;
 
@@ -49,11 +51,13 @@ public sealed class SkilledPlayer(Dice dice) : Player
     {
         var spin = jumper.muscleRoot.getAverageAngularVelocity();
         var speed = MathF.Max(MathF.Abs(spin), 1);
-        if (secondsLeft > OpeningSeconds + 360 / MathF.Max(speed, jumper.spinBoostMinSpin))
+        // Nothing steadies a body that opens on the way up.
+        var isStillRising = jumper.muscleRoot.getAverageVelocity().Y > -PhysicsWorld.Gravity.Y * OpeningSeconds;
+        if (isStillRising || secondsLeft > OpeningSeconds + 360 / speed)
             return false;
         var angleAtRelease = jumper.muscleRoot.Transform.Rotation.AngleZ() + spin * (ReactionSeconds + misjudgement);
-        var shortOfUpright = Scalar.Wrap(-angleAtRelease * MathF.Sign(spin), 360);
-        return shortOfUpright is <= OpenEarlyBy and > OpenEarlyBy - 45 || secondsLeft < 0;
+        var pastTheMoment = Scalar.Wrap(angleAtRelease * MathF.Sign(spin) + speed * OpenEarlySeconds, 360);
+        return pastTheMoment < OpeningWindowDegrees || secondsLeft < 0;
     }
 
     void Hold(bool hold)

@@ -7,12 +7,13 @@ public sealed record JumperPoses
 {
     const float IntoTrickSeconds = 0.14f;
     const float OutOfTrickSeconds = 0.16f;
+    const float BraceSpeed = 6;
     const string Flight = "Flight";
 
     // These three follow each other through every bounce, by vertical speed, so they decide how steady it is.
-    public Stance Rising { get; init; } = new((0, -4), (0, -4), (150, 15), (170, 10), 8);
-    public Stance Falling { get; init; } = new((22, -36), (6, -30), (95, 25), (-65, 30), -4);
-    public Stance Landing { get; init; } = new((18, -30), (18, -30), (40, 30), (-25, 30), -8);
+    public Stance Rising { get; init; } = new((-3.8f, -2), (-3.8f, -2), (150, 15), (170, 10), 8);
+    public Stance Falling { get; init; } = new((30.1f, -36), (14.3f, -30), (95, 25), (-65, 30), -4);
+    public Stance Landing { get; init; } = new((6.8f, -5.4f), (6.8f, -5.4f), (29.9f, 30), (-25, 30), -8);
 
     public Stance Waiting { get; init; } = new((12, -20), (4, -12), (14, 30), (-10, 24), 0);
     public Stance Hit { get; init; } = new((35, -55), (-10, -25), (110, 40), (-45, 25), 15);
@@ -32,7 +33,12 @@ public sealed record JumperPoses
     public MotionGraph Graph()
     {
         var graph = new MotionGraph()
-            .Blend(Flight, JumperMotion.SPEED_Y, (-7, Landing.Held("Landing")), (-1.5f, Falling.Held("Falling")), (4, Rising.Held("Rising")))
+            .Blend(Flight, JumperMotion.SPEED_Y, (-BraceSpeed, Landing.Held("Landing")), (-1, Falling.Held("Falling")), (4, Rising.Held("Rising")))
+            .State(Landing.Held("Landing"))
+            // The brace lasts through the whole bounce: knees that bend under the mat's full push throw the body over.
+            .Link(Flight, "Landing", 0.05f, When.Below(JumperMotion.SPEED_Y, -BraceSpeed))
+            .Link("Landing", Flight, 0.22f, When.Above(JumperMotion.SPEED_Y, BraceSpeed))
+            .Link("Landing", Flight, 0.22f, When.Finished)
             .State(Waiting.Swinging("Waiting", Waiting with { Head = Waiting.Head - 6 }, 2.4f))
             .State(Hit.Held("Hit"))
             .State(Spin.Held("Spin"))

@@ -32,10 +32,10 @@ public sealed record JumperShape
     public Limb Shin { get; init; } = new(0.36f, 0.14f, 0.8f);
 
     /// <summary>Heel to toe; the foot is one piece with the shin.</summary>
-    public Vector2 FootSize { get; init; } = new(0.26f, 0.11f);
+    public Vector2 FootSize { get; init; } = new(0.3f, 0.1f);
 
     /// <summary>How far the middle of the foot lies ahead of the shin.</summary>
-    public float FootAhead { get; init; } = 0.04f;
+    public float FootAhead { get; init; } = 0.02f;
 
     /// <summary>How far to each side of the play plane the arms and the legs are drawn.</summary>
     public float ShoulderDepth { get; init; } = 0.21f;

@@ -14,35 +14,35 @@ public sealed record JumperTuning
 
     public MuscleTone Neck { get; init; } = new(12, 0.8f);
     public MuscleTone Arms { get; init; } = new(10, 0.7f);
-    public MuscleTone Hips { get; init; } = new(30, 0.8f);
-    public MuscleTone Knees { get; init; } = new(35, 0.8f);
+    public MuscleTone Hips { get; init; } = new(38, 0.8f);
+    public MuscleTone Knees { get; init; } = new(67, 0.8f);
 
     /// <summary>The range, in degrees, within which each muscle's aim wanders. Confidence narrows it.</summary>
     public float Jitter { get; init; } = 4;
 
     /// <summary>Degrees per second in a tuck.</summary>
-    public float FlipSpeed { get; init; } = 600;
+    public float FlipSpeed { get; init; } = 480;
 
     /// <summary>Newton metres that right a falling jumper.</summary>
-    public float Righting { get; init; } = 30;
+    public float Righting { get; init; } = 42;
 
     /// <summary>The share of each body's spin lost in a step while it is being righted.</summary>
-    public float RightingDamping { get; init; } = 0.7f;
+    public float RightingDamping { get; init; } = 0.45f;
 
     /// <summary>The height above the mat at which righting begins.</summary>
-    public float RightingHeight { get; init; } = 9;
+    public float RightingHeight { get; init; } = 14;
 
     /// <summary>How far the jumper leans towards the middle when landing at the edge of a bed.</summary>
-    public float LeanToCenter { get; init; } = 0.1f;
+    public float LeanToCenter { get; init; } = 0.12f;
 
     /// <summary>The share of the torso's sideways speed lost in a step, in the air.</summary>
-    public float SideDamping { get; init; } = 0.12f;
+    public float SideDamping { get; init; } = 0.16f;
 
     /// <summary>The same on the mat.</summary>
-    public float SideDampingOnMat { get; init; } = 0.25f;
+    public float SideDampingOnMat { get; init; } = 0.27f;
 
     /// <summary>Newtons that hold back a jumper who is rising away from the middle of the bed.</summary>
-    public float Centering { get; init; } = 30;
+    public float Centering { get; init; } = 34.11f;
 
     /// <summary>The bones whose joints snap in a crash.</summary>
     public string[] BreaksAt { get; init; } = [];
