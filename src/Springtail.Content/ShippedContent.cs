@@ -11,6 +11,8 @@ public static class ShippedContent
         SceneLoader.Register(StartUpScenes.Loader, StartUpScenes.BuildLoader);
         SceneLoader.Register(StartUpScenes.Logo, StartUpScenes.BuildLogo);
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);
+        SceneLoader.Register(BackGarden.SceneName, BackGarden.Build);
+        AppResources.Register(Starter.Resource, Starter.Build);
     }
 
     /// <summary>Each file under Data is a text resource, by its path without the extension.</summary>
