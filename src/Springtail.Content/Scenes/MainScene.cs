@@ -30,6 +30,7 @@ public sealed partial class MainScene
         // Live operations.
 
         // The play session.
+        AddPlay();
 
         // Screens.
         AddPanels();

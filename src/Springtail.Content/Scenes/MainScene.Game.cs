@@ -1,0 +1,133 @@
+namespace Springtail.Content.Scenes;
+
+// The play session: its managers, the HUD and the boxes that interrupt a run.
+public sealed partial class MainScene
+{
+    const double ContinueOfferSeconds = 4;
+
+    public GameManager Game { get; } = new() { touchAreas = new(), defaultLevelId = ItemIds.BackGarden, defaultCharacterId = ItemIds.Starter };
+
+    public MenuInterface Menu { get; } = new();
+    public LevelManager Levels { get; } = new();
+    public InGameHud Hud { get; } = new();
+    public ValueFormatter Formats { get; } = new() { numberFormat = new() { decimalAmount = 1, showOnlyNonzeroDecimals = true } };
+
+    public ArcadeScore Score { get; } = new()
+    {
+        events =
+        [
+            new(ItemIds.Tuck, 10, "Tuck"),
+            new("trampoline_switch", 25, "Switch!"),
+            .. TrickPads.Tricks.Select(trick => new ArcadeScore.ScoreEvent(trick.Id, trick.Points, trick.Name)),
+        ],
+        streakMultipliers = [1, 1.125f, 1.25f, 1.375f, 1.5f, 1.625f, 1.75f, 1.875f, 2],
+        hideDeclineStreakInfoForEvent = ItemIds.Tuck,
+        scoreAmountTemplate = "+${amount}",
+        scoreMessageTemplate = " ${message}",
+        streakTemplate = "Streak +${percent}%",
+    };
+
+    void AddPlay()
+    {
+        Add(new GameMode());
+        Add(new TimeManager());
+        Add(Hud.formatter = Formats);
+        Add(new ReplayRecorder { ready = true });
+        Add(new ScreenshotCapturer());
+        Add(new GameplayRecords
+        {
+            formatter = Formats,
+            recordPrefsId = new(Progress, "Records"),
+            recordMessage = new() { type = MessageBox.Type.SILENT },
+        });
+        AddEffects();
+        AddPowerups();
+        AddScore();
+        AddLevels();
+        AddMenu();
+        AddGameManager();
+        WireContinueOffer();
+    }
+
+    void AddGameManager()
+    {
+        (Game.softCurrency, Game.hardCurrency, Game.costOfOneGamePlay) = (Coins, Gems, new(Energy, 1));
+        (Game.characterCatalog, Game.characterInventory) = (Characters.Catalog, Characters.Inventory);
+        (Game.trickCatalog, Game.trickInventory) = (Tricks.Catalog, Tricks.Inventory);
+        (Game.locationCatalog, Game.locationInventory) = (Locations.Catalog, Locations.Inventory);
+        (Game.multiplayerAccess, Game.multiplayerAccessFreeTime) = (MultiplayerAccess, MultiplayerFreeTime);
+        (Game.minigameCatalog, Game.gameHud, Game.uiCanvas) = (Minigames.Catalog, Hud, MenuCanvas);
+        Game.modeManagerSinglePlayer.freeplayUnlockInfo = new() { text = "Free play is open in ${title}!" };
+        Game.cancelGameplayMessage = new()
+        {
+            type = MessageBox.Type.CUSTOM,
+            title = "Paused",
+            content = "The trampoline will wait.",
+            customButtons = ["Resume", "Give up"],
+        };
+        Game.cancelGameplayMessage.readyCallback.Wire(Game.userAcceptedCancelGameplay);
+        Panel(MenuPanels.IN_GAME_HUD).With(HudScreen.Build(Game, Hud, Score));
+        Add(Game);
+    }
+
+    void AddMenu()
+    {
+        Menu.panelSwitch = Panels;
+        Menu.localMultiplayerNotAllowed = new() { title = "No room for two", content = "Two can play only in the bigger places." };
+        Menu.trickTutorial = new() { title = "New trick: ${name}", content = "${description}", smallContent = "${tutorial}" };
+        Add(Menu);
+    }
+
+    void AddLevels()
+    {
+        Levels.uiCanvas = MenuCanvas;
+        Levels.loadingDialogRoot = MenuCanvas.Owner.AddChild(Dialog("Loading",
+            Heading("Tightening the springs"),
+            ProgressBar().Out(out Levels.loadingProgressionDisplay!)).Inactive());
+        Levels.levelLoadedEvent.Wire(Game.levelLoaded);
+        Levels.levelLoadFailedEvent.Wire(Game.levelLoadFailed);
+        Add(Levels);
+    }
+
+    void AddScore()
+    {
+        Score.streakSoundFXModifier = StreakPitch;
+        Score.streakAdvancedCallback.Wire(Hud.streakLevelIncreased);
+        Score.streakAdvancedCallback.Wire(Sounds.play, SoundIds.Score);
+        Score.streakDeclinedCallback.Wire(Hud.streakLevelDecreased);
+        Score.streakResetedCallback.Wire(Hud.streakLevelReseted);
+        Add(Score);
+    }
+
+    void AddPowerups() => Add(new Powerups
+    {
+        timerPrefsId = new(Progress, "Powerups"),
+        powerupCatalog = PowerupItems.Catalog,
+        powerupInventory = PowerupItems.Inventory,
+        powerUpEndedNotification = new() { text = "${name} has worn off." },
+        defaultActivationSettings = Add(new PowerupActivationSettings
+        {
+            timerTemplate = new() { duration = 5 * Minute },
+            setTimeFromItemDataKey = "duration",
+            activatedMessage = new() { title = "${name}", content = "${description}", smallContent = "It lasts for ${time}." },
+        }),
+    });
+
+    void AddEffects() => Add(new ParticleEffects
+    {
+        systems =
+        [
+            Add(new ParticleEmitter { Shape = ParticleShape.Star, StartColor = Theme.Coin, StartSize = 0.4f, Speed = 4, Spin = 360 }, "Hit"),
+            Add(new ParticleEmitter { Shape = ParticleShape.Sparkle, StartSize = 0.3f, Speed = 3 }, "ItemHit"),
+            Add(new ParticleEmitter { Shape = ParticleShape.Puff, StartSize = 0.4f, Growth = 2, Drag = 3 }, "ItemVanish"),
+        ],
+    });
+
+    void WireContinueOffer()
+    {
+        Continue.timer = new() { duration = ContinueOfferSeconds, persistent = false };
+        Continue.timeEndedSound = SoundIds.TimeUp;
+        Continue.continuePrices.steps = [new() { value = new(Gems, 1) }, new() { value = new(Gems, 2) }, new() { value = new(Gems, 4) }];
+        Continue.readyCallback.Wire(Game.continueDialogResult);
+    }
+}

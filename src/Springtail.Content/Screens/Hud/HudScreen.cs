@@ -1,0 +1,79 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>What lies over a run: its figures at the left, the score on top, notes in the middle and the trick pads below.</summary>
+static class HudScreen
+{
+    public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score) => Element("Hud").Filling().With(hud).With(
+        Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
+            Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud)),
+            Element("LocalMultiPlayer").Filling().With(TwoPlayerNotes(hud)),
+            game.exitButton = PauseButton(game)),
+        hud.jumpRoot = Element("Jumping").Filling().With(TrickPads.Build(game.touchAreas), Hints(hud)),
+        Notes(hud),
+        RoundPanel(hud),
+        Title().Out(out hud.minigameInfo).Pinned(0.5f, 0.72f).Inactive(),
+        Element("LostCoins").Sized(200, 20).Pinned(0.5f, 0, 0).Out(out game.commodityThrowAwayArea));
+
+    // Off the focus, or the jump key would press whichever button has it.
+    static SceneObject ForPointer(this SceneObject button)
+    {
+        button.GetInChildren<UIControl>()!.Navigable = false;
+        return button;
+    }
+
+    static SceneObject PauseButton(GameManager game) => Element("ButtonExit").Filling()
+        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().Pinned(0, 1));
+
+    static SceneObject Figures(InGameHud hud) => hud.preJumpRoot = Column(
+        PriceTag("jumps").Out(out hud.jumpNumText),
+        PriceTag("height").Out(out hud.heightText),
+        PriceTag("flip").Out(out hud.totalFlipsText)).Spaced(Theme.Tight).Pinned(1, 1);
+
+    static SceneObject PlayButtons(GameManager game, InGameHud hud)
+    {
+        hud.freeplayOnRoots = [Title("Free play", Theme.BodyText)];
+        return Column(
+            hud.freeplayOnRoots[0],
+            Button("Free play", game.StartFreeplay).ForPointer().Out(out hud.freeplayToggle),
+            Row(SlowMotionButton(game), hud.tutorialButton = IconButton("Help", "help", game.tutorialButtonPressed).ForPointer()))
+            .Pinned(0, 0.5f);
+    }
+
+    static SceneObject SlowMotionButton(GameManager game)
+    {
+        var button = game.timeSlowdownButton = IconButton("Slow motion", PowerupIds.TIME_SLOWDOWN, game.slowTimeButtonPressed).ForPointer();
+        button.GetInChildren<UIButton>()!.Clicked.Wire(button.SetActive, false);
+        return Row(button).With(new PowerupSetActive { target = button, activateWithPowerup = PowerupIds.TIME_SLOWDOWN });
+    }
+
+    static SceneObject Hints(InGameHud hud) => Column(
+        hud.shortControlsRoot = Hint("Hold Space or the mouse to flip. Let go to land."),
+        hud.changeToFlipTrickInfo = Hint("Flip during a trick for more points.")).Pinned(0.5f, 0.2f);
+
+    static SceneObject Hint(string text) => Title(text, Theme.BodyText).With(new HideAfterActivation { time = 4 }).Inactive();
+
+    static SceneObject Notes(InGameHud hud)
+    {
+        hud.resultInfoRoots = [Title().Colored(Theme.Coin), Title(), Title("", 72).Colored(Theme.Alert)];
+        hud.resultInfoTexts = [.. hud.resultInfoRoots.Select(note => note.Get<UIText>()!)];
+        var flips = Title().Out(out UIText flipsLabel);
+        hud.flipsText = flips.Add(new CountingText { text = flipsLabel, formatter = new() { decimalAmount = 1 } });
+        hud.numberAppearTime = 0.3f;
+        return hud.infosRoot = Element("Notes").Filling().With(
+            Column([.. hud.resultInfoRoots, Title("", Theme.BodyText).Out(out hud.resultExtraInfoText)]).Pinned(0.5f, 0.6f),
+            hud.statsRoot = Row(Icon("flip"), flips).Pinned(1, 0.55f)).Inactive();
+    }
+
+    static SceneObject RoundPanel(InGameHud hud) => hud.levelRoot = Column(
+        Title().Out(out hud.levelText),
+        Title("", Theme.HeadingText).Out(out hud.locationNameText),
+        Title("", Theme.BodyText).Out(out hud.levelInfoText),
+        hud.coinCollectInfo = PriceTag("coin").Out(out hud.coinsInfoText),
+        hud.trickSetupButton = Button("Tricks", () => MenuInterface.i.goToTrickMenu()).ForPointer()).Pinned(0.5f, 0.5f).Inactive();
+
+    static SceneObject TwoPlayerNotes(InGameHud hud) => Column(
+        Title("", Theme.HeadingText).Out(out hud.timeLeft),
+        hud.localMultiplayerInstructions = Title("Take turns, and mind each other!", Theme.BodyText).Inactive(),
+        hud.countdown = Title("Get ready!").Inactive(),
+        hud.timeOverInfo = Title("Time is up!").Inactive()).Pinned(0.5f, 1);
+}

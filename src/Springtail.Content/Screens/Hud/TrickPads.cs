@@ -1,0 +1,34 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Content.Screens;
+
+/// <summary>One pad for each trick that the player owns. A press anywhere else is the tuck.</summary>
+static class TrickPads
+{
+    const float PadSize = 72;
+
+    /// <summary>Every trick but the tuck, with its pose and what it scores.</summary>
+    public static readonly (string Id, Tuck Pose, string Name, int Points)[] Tricks =
+    [
+        ("trick_pike", Tuck.Pike, "Pike", 15),
+        ("trick_layout", Tuck.Layout, "Layout", 20),
+        ("trick_grab", Tuck.Grab, "Grab", 20),
+        ("trick_graboneleg", Tuck.GrabOneLeg, "One-leg grab", 25),
+        ("trick_airwalk", Tuck.Airwalk, "Airwalk", 30),
+        ("trick_airswim", Tuck.Airswim, "Airswim", 30),
+        ("trick_lazy", Tuck.Lazy, "Lazy", 35),
+        ("trick_spin", Tuck.Spin, "Spin", 40),
+        ("trick_superhero", Tuck.Superhero, "Superhero", 45),
+        ("trick_relax", Tuck.Relax, "Relax", 50),
+    ];
+
+    public static SceneObject Build(TouchAreas pads)
+    {
+        pads.tuckTouchAreas = [.. Tricks.Select(trick => new TouchArea { area = Pad(trick.Id), tuck = trick.Pose, openWithTrickId = trick.Id })];
+        return Row([.. pads.tuckTouchAreas.Select(pad => pad.area.Owner)]).Named("TrickPads")
+            .Spaced(Theme.Tight).Pinned(0.5f, 0).With(pads).Inactive();
+    }
+
+    static UIRect Pad(string id) =>
+        Pile(Icon(id, PadSize - Theme.Gap)).Named(id).Sized(PadSize, PadSize).On(Skins.Flat(Theme.Cream.WithAlpha(0.85f))).Rect();
+}

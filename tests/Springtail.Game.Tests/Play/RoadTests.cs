@@ -1,0 +1,89 @@
+namespace Springtail.Game.Tests;
+
+public class RoadTests
+{
+    static GameManager Session => GameManager.i;
+
+    static CharacterController Jumper => Session.levelDetails!.currentCharacterController!;
+
+    [Fact]
+    public void A_run_goes_from_the_play_button_to_the_results_and_its_record_survives_a_restart()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Until(() => Jumper.totalJumps == 2);
+        Crash(game).Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
+
+        Assert.InRange(Session.gameplayResults.getInt(GameplayResults.JUMPS), 2, 3);
+        Assert.Equal(1, GameplayStats.i._totalGameplays);
+        Assert.False(Energy.i._isFull);
+        game.Wait(1).Restart(kill: true).Until("Play");
+        Assert.NotEmpty(GameplayRecords.i.getLevelRoot(LevelManager.i.lastLoadedLevelName, create: false)!);
+    }
+
+    [Fact]
+    public void A_paid_continue_keeps_the_totals_and_the_run_ends_once()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Until(() => Jumper.totalJumps == 1);
+        Jumper.totalJumps = 10;
+        var gems = Session.hardCurrency.amount;
+
+        Crash(game).Until("Keep bouncing?").Click("Continue").Wait(2);
+        Assert.Equal(gems - 1, Session.hardCurrency.amount);
+        Assert.True(Session.inGame && Jumper.totalJumps >= 10 && !ContinueDialog.i._isOpen);
+    }
+
+    [Fact]
+    public void Escape_stops_time_until_the_pause_box_is_answered()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Wait(1).Tap(Key.Escape).Until("Paused");
+        Assert.Equal(0, GameTime.Scale);
+        game.Click("Resume").Wait(1);
+        Assert.Equal((1, true), (GameTime.Scale, Session.inGame));
+
+        game.Tap(Key.Escape).Click("Give up").Until("Play");
+        Assert.Equal((1, false), (GameTime.Scale, Session.inGame));
+    }
+
+    [Fact]
+    public void A_held_tuck_scores_and_coins_reach_the_purse()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Until(() => Jumper.totalJumps == 1);
+        Session.levelDetails!.pickUps!.enableAll();
+        game.Until(() => Session.softCurrency.amount > 0);
+
+        game.Until(() => Jumper.jumpPhase == CharacterController.JumpPhase.Up).Wait(0.2);
+        game.SetKey(Key.Space, down: true).Wait(0.7).SetKey(Key.Space, down: false).Wait(0.1);
+        Assert.True(ArcadeScore.i.currentTotalScore > 0);
+    }
+
+    [Fact]
+    public void A_location_whose_scene_is_missing_falls_back_to_the_garden()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        MenuInterface.i.userSelectedLocation(new Item(new() { ["id"] = "location_lost", ["Scene"] = "Nowhere" }));
+        game.Until("Play").ExpectError("Nowhere");
+        Assert.Equal(ItemIds.BackGarden, Session.currentLocation!.id);
+    }
+
+    [Fact]
+    public void A_powerup_runs_on_across_a_restart_and_then_wears_off()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning(PowerupIds.SAFETY_NET));
+        MenuInterface.i.userGotNewItem(Powerups.i.inventory!.getItemAt(0));
+        game.Frames().Restart().Until("Play").Click("Play");
+        Assert.True(Session.levelDetails!.trampoline!.safetyNetsRoot!.IsActive);
+        Assert.Equal(0, Powerups.i.inventory!.Length);
+
+        game.SkipClock(24 * 3600).Frames(2);
+        Assert.False(Powerups.i.isAnyPowerupsActivated());
+    }
+
+    static Driver Crash(Driver game)
+    {
+        Session.modeManager.onCharacterGotFatalHit(Jumper);
+        return game;
+    }
+}
