@@ -57,6 +57,7 @@ public sealed partial class MainScene
         (Game.locationCatalog, Game.locationInventory) = (Locations.Catalog, Locations.Inventory);
         (Game.multiplayerAccess, Game.multiplayerAccessFreeTime) = (MultiplayerAccess, MultiplayerFreeTime);
         (Game.minigameCatalog, Game.gameHud, Game.uiCanvas) = (Minigames.Catalog, Hud, MenuCanvas);
+        Game.hourlyCoinsManager = HourlyCoins;
         Game.modeManagerSinglePlayer.freeplayUnlockInfo = new() { text = "Free play is open in ${title}!" };
         Game.cancelGameplayMessage = new()
         {

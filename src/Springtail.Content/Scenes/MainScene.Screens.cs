@@ -20,6 +20,8 @@ public sealed partial class MainScene
         Panel(SETTINGS).With(SettingsScreen.Build());
         Panel(INFO).With(InfoScreen.Build());
         Panel(RESULT_SCREEN).With(ResultsScreen.Build());
+        Panel(CURRENCY_DISPLAYS).With(CurrencyBar.Build(Coins, place: 0));
+        Panel(CURRENCY_DISPLAYS_HARD).With(CurrencyBar.Build(Gems, place: 1));
 
         scene.Add(DialogCanvas.Owner.With(
             TutorialBubbles.Build(Tutorial),

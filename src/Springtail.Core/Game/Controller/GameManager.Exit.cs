@@ -25,6 +25,13 @@ public partial class GameManager
         Tutorials.i.hideAllPages();
         MenuInterface.i.goToResultScreen();
         TimeManager.i.stopSlowdown();
+        openChestIfNeeded();
+    }
+
+    void openChestIfNeeded()
+    {
+        if (hourlyCoinsManager.isItemCollected())
+            hourlyCoinsManager.giveHourlyCoins();
     }
 
     void reportCompletion()

@@ -41,6 +41,7 @@ public partial class GameManager
         MenuInterface.i.goToMainMenu();
         Tutorials.i.hideAllPages();
         ReplayRecorder.i.stopRecording();
+        openChestIfNeeded();
     }
 
     public void blockCharacterControls()

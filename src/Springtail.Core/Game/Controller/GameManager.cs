@@ -15,6 +15,7 @@ public partial class GameManager : SingletonGameManagerBase<GameManager>
     public InGameHud gameHud = null!;
     public TouchAreas touchAreas = null!;
     public SceneObject exitButton = null!;
+    public HourlyCoinsManager hourlyCoinsManager = null!;
 
     /// <summary>The window in which two may play, and the wait between free windows.</summary>
     public TimedAccessLimited multiplayerAccess = null!;
@@ -45,6 +46,7 @@ public partial class GameManager : SingletonGameManagerBase<GameManager>
             _ => modeManagerSinglePlayer,
         };
         modeManager.startGame();
+        hourlyCoinsManager.setItemNotCollected();
         gameHud.hideInfos();
         level.prepareNewRound();
         ReplayRecorder.i.startRecording();
@@ -82,6 +84,7 @@ public partial class GameManager : SingletonGameManagerBase<GameManager>
         if (!modeManager.startJumping(null))
             return;
         prepareJumping();
+        createCollectableIfNeeded();
         gameHud.showJumpInfos();
         exitButton.SetActive(true);
         currencyBar?.SetActive(false);
@@ -115,6 +118,12 @@ public partial class GameManager : SingletonGameManagerBase<GameManager>
     {
         if (inGame && levelDetails != null)
             modeManager.update();
+    }
+
+    void createCollectableIfNeeded()
+    {
+        if (hourlyCoinsManager.shouldItemBeCreated() && !modeManager.IsFreePlay())
+            level.createCollectable(hourlyCoinsManager.itemProto)?.collectEvent.Add(hourlyCoinsManager.collectedItem);
     }
 
     static void switchMusicTo(string id)

@@ -11,6 +11,15 @@ public partial class MenuInterface
 
     Item? lastReceivedUnstartedPowerup;
 
+    public void userGotNewContainer(CommonContainer? container)
+    {
+        if ((container as ItemContainer)?.getContent() is not { } item)
+            return;
+        if (Powerups.i.catalog.hasItemWithId(item.id))
+            askToStart(item);
+        userGotNewItem(item);
+    }
+
     public void userGotNewItem(Item item)
     {
         if (game.trickCatalog.hasItemWithId(item.id))
@@ -41,7 +50,7 @@ public partial class MenuInterface
         lastReceivedUnstartedPowerup = null;
     }
 
-    public void askToStart(Item powerup)
+    void askToStart(Item powerup)
     {
         lastReceivedUnstartedPowerup = powerup;
         var message = Powerups.i.isPowerupActivated(powerup) != null ? powerupActiveStartLaterMessage : startPowerupImmediatelyMessage;
