@@ -82,7 +82,7 @@ public sealed partial class MainScene
     void AddLevels()
     {
         Levels.uiCanvas = MenuCanvas;
-        Levels.loadingDialogRoot = MenuCanvas.Owner.AddChild(Dialog("Loading",
+        Levels.loadingDialogRoot = DialogCanvas.Owner.AddChild(Dialog("Loading",
             Heading("Tightening the springs"),
             ProgressBar().Out(out Levels.loadingProgressionDisplay!)).Inactive());
         Levels.levelLoadedEvent.Wire(Game.levelLoaded);
