@@ -23,6 +23,7 @@ public static partial class Icons
 
     public static void Register()
     {
+        AppResources.Register(nameof(InputActionToGlyphMappings), GamepadGlyphs);
         foreach (var name in Names)
             AppResources.Register($"icons/{name}", () => Get(name));
     }
