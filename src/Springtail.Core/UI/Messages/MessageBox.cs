@@ -123,7 +123,10 @@ public partial class MessageBox : SingletonBehaviour<MessageBox>
 
     void moveSelectionOut()
     {
-        if (UIFocus.Selected?.Transform.IsWithin(Transform) == true)
-            GetInParents<UICanvas>()?.GetInChildren<SetSelection>()?.SetNow();
+        if (UIFocus.Selected?.Transform.IsWithin(Transform) != true)
+            return;
+        // The next message must start on its own default button, not on the answer given to this one.
+        UIFocus.Select(null);
+        GetInParents<UICanvas>()?.GetInChildren<SetSelection>()?.SetNow();
     }
 }
