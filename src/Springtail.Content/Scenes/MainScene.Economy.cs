@@ -95,6 +95,9 @@ public sealed partial class MainScene
         AddGate(HourlyChestAccess, nameof(HourlyChestAccess));
         AddGate(MultiplayerAccess, nameof(MultiplayerAccess));
         AddGate(MultiplayerFreeTime, nameof(MultiplayerFreeTime));
+
+        HourlyChestAccess.informAccessNotifys = [new() { title = "The chest is back", text = "It is floating above the trampoline." }];
+        Notifications.providers = [HourlyChestAccess.Owner];
     }
 
     void AddGate(TimedGate gate, string name) => Add(gate, name).prefsId = new(Progress, name);
