@@ -20,6 +20,7 @@ public static partial class PhysicsWorld
 
     static SolverIterations iterations;
     static bool showsExactPoses;
+    static long stepStart;
 
     static PhysicsWorld()
     {
@@ -44,6 +45,9 @@ public static partial class PhysicsWorld
     /// <summary>For benchmarks: <see cref="Stopwatch"/> ticks spent in the bare solver so far.</summary>
     public static long SolverTicks { get; private set; }
 
+    /// <summary>The same for whole steps, with the components and the listeners.</summary>
+    public static long StepTicks { get; private set; }
+
     internal static World Solver { get; private set; } = null!;
 
     /// <summary>What a link holds on to when it has no connected body.</summary>
@@ -52,6 +56,7 @@ public static partial class PhysicsWorld
     /// <summary>Before the components' physics step.</summary>
     internal static void BeginStep()
     {
+        stepStart = Stopwatch.GetTimestamp();
         if (showsExactPoses)
             return;
         FollowTransforms();
@@ -73,6 +78,7 @@ public static partial class PhysicsWorld
         ShowPoses(1);
         FindTriggerContacts();
         ContactQueue.Deliver();
+        StepTicks += Stopwatch.GetTimestamp() - stepStart;
     }
 
     /// <summary>After the frame's last step, and in frames that have none.</summary>
@@ -103,7 +109,7 @@ public static partial class PhysicsWorld
         Solver.ContactManager.BeginContact = ContactQueue.CollisionBegan;
         Solver.ContactManager.EndContact = ContactQueue.CollisionEnded;
         Earth = Solver.CreateBody();
-        (SolverTicks, showsExactPoses) = (0, false);
+        (SolverTicks, StepTicks, showsExactPoses) = (0, 0, false);
         ForgetMembers();
     }
 }
