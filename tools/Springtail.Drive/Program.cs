@@ -4,5 +4,7 @@ using Springtail.Drive;
 var commands = new RootCommand("Plays Springtail without a person.")
 {
     RunCommand.Create(),
+    PlayCommand.Create(),
+    BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

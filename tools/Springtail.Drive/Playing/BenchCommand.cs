@@ -1,0 +1,48 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Springtail.Drive;
+
+/// <summary>Times the game while the skilled player jumps. A frame includes building its draw list, but not drawing it.</summary>
+static class BenchCommand
+{
+    const int WarmUpJumps = 40;
+    const int MeasuredFrames = 3000;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure start-up, physics steps and frames.");
+        command.SetAction(_ => Report.Of(figures =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            using var game = Driver.Start(Profile.PastTutorials);
+            figures["startupMs"] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var run = new PlayedRun(game, Player.Of("skilled", 1)).ToJump(WarmUpJumps);
+            Measure(run, figures);
+            if (run.Jumper.failed)
+                throw new DriveException("The jumper crashed, so these are not the figures of play");
+        }));
+        return command;
+    }
+
+    static void Measure(PlayedRun run, JObject figures)
+    {
+        var (milliseconds, bytes, list) = (new double[MeasuredFrames], new double[MeasuredFrames], new DrawList());
+        var (steps, stepTicks, solverTicks) = (GameTime.StepCount, PhysicsWorld.StepTicks, PhysicsWorld.SolverTicks);
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            run.Frame();
+            list.RecordScreen();
+            (milliseconds[i], bytes[i]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+        var microsPerTick = 1e6 / Stopwatch.Frequency / (GameTime.StepCount - steps);
+        figures["stepMicros"] = Math.Round((PhysicsWorld.StepTicks - stepTicks) * microsPerTick, 1);
+        figures["barePhysicsMicros"] = Math.Round((PhysicsWorld.SolverTicks - solverTicks) * microsPerTick, 1);
+        figures["bytesPerFrame"] = PlayedRun.Median(bytes);
+        figures["frameP50Ms"] = PlayedRun.Median(milliseconds);
+        figures["frameP99Ms"] = PlayedRun.Percentile(milliseconds, 0.99);
+        figures["drawCalls"] = list.Calls.Length;
+        figures["fps"] = Math.Round(1000 / milliseconds.Average());
+    }
+}

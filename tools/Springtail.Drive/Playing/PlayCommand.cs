@@ -1,0 +1,62 @@
+using System.CommandLine;
+
+namespace Springtail.Drive;
+
+/// <summary>Measures how the jump plays: one run for each seed, summed up in medians.</summary>
+static class PlayCommand
+{
+    const int MostJumps = 100;
+
+    public static Command Create()
+    {
+        var player = new Option<string>("--player") { Required = true }.AcceptOnlyFromAmong(Player.Kinds);
+        var level = new Option<string?>("--level") { Description = "A location's id." };
+        var character = new Option<string?>("--character") { Description = "A character's id." };
+        var upgrades = new Option<string>("--upgrades") { DefaultValueFactory = _ => "min" }.AcceptOnlyFromAmong("min", "max");
+        var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 20 };
+        var fps = new Option<int>("--fps") { DefaultValueFactory = _ => 60 };
+        var command = new Command("play", $"Let a stand-in play. A success is a run of {MostJumps} jumps.")
+        {
+            player, level, character, upgrades, seeds, fps,
+        };
+        command.SetAction(given => Report.Of(figures =>
+        {
+            var runs = new List<(PlayedRun Run, int Score)>();
+            for (var seed = 1; seed <= given.GetValue(seeds); seed++)
+            {
+                using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed, FramesPerSecond = given.GetValue(fps) });
+                Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(upgrades) == "max");
+                var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed)).ToJump(MostJumps);
+                runs.Add((run, ArcadeScore.i.currentTotalScore));
+            }
+            SumUp(runs, figures);
+        }));
+        return command;
+    }
+
+    static void Choose(Driver game, string? level, string? character, bool fullyUpgraded)
+    {
+        if (fullyUpgraded)
+            MenuInterface.i.debugSetMaxLeveledValues();
+        if (character != null)
+            GameManager.i.setCurrentCharacterInternal(Find(GameManager.i.characterCatalog, character).createUnique(new() { ["id"] = character }));
+        if (level != null)
+            GameManager.i.loadLocation(Find(GameManager.i.locationCatalog, level));
+        game.Until("Play");
+    }
+
+    static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");
+
+    static void SumUp(List<(PlayedRun Run, int Score)> runs, JObject figures)
+    {
+        var jumpers = runs.ConvertAll(played => played.Run.Jumper);
+        figures["medianJumps"] = PlayedRun.Median(jumpers.Select(jumper => (double)jumper.totalJumps));
+        figures["medianApex"] = PlayedRun.Median(runs.SelectMany(played => played.Run.Apexes).Select(apex => (double)apex));
+        figures["maxApex"] = PlayedRun.Percentile(jumpers.Select(jumper => (double)jumper.maxHeight), 1);
+        figures["maxJumpFlips"] = PlayedRun.Percentile(jumpers.Select(jumper => (double)jumper.maxJumpFlips), 1);
+        figures["medianScore"] = PlayedRun.Median(runs.Select(played => (double)played.Score));
+        figures["medianCoins"] = PlayedRun.Median(jumpers.Select(jumper => (double)jumper.totalPickedUpCoinAmount));
+        figures["successes"] = jumpers.Count(jumper => jumper.totalJumps >= MostJumps);
+        figures["maxHingeGap"] = Math.Round(runs.Select(played => played.Run.MaxHingeGap).DefaultIfEmpty().Max(), 4);
+    }
+}
