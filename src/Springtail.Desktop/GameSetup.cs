@@ -20,6 +20,9 @@ public static class GameSetup
         Outside.Provide<INotificationService>(new WindowNotifications());
         Outside.Provide<IBadWordFilter>(new BadWordList());
         Outside.Provide<IVideoDecoder>(new FrameSequences());
+        Outside.Provide<IAdService>(new LocalAds());
+        Outside.Provide<IConsentService>(new LocalConsent());
+        Outside.Provide<IAdvertisingIdService>(new LocalAdvertisingId());
         Outside.Provide<IWebService>(new HttpWeb());
         Outside.Provide<ITrustedClock>(new SteadyClock());
         Outside.Provide<IAnalyticsService>(new AnalyticsLog());

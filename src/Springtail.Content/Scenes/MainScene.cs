@@ -28,6 +28,7 @@ public sealed partial class MainScene
         AddEconomy();
 
         // Live operations.
+        AddLiveOps();
 
         // The play session.
         AddPlay();

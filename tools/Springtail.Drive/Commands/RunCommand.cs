@@ -21,6 +21,7 @@ static class RunCommand
             using var reader = path == "-" ? Console.In : File.OpenText(path);
             using var game = Driver.Start(new()
             {
+                HasConsented = false,
                 DataFolder = given.GetValue(dataDir),
                 Window = given.GetValue(window),
                 Width = given.GetValue(size).Width,

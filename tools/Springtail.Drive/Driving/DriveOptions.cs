@@ -14,6 +14,9 @@ public sealed record DriveOptions
 
     public int Height { get; init; } = Screen.DefaultHeight;
 
+    /// <summary>The player has already answered the privacy question of the first start.</summary>
+    public bool HasConsented { get; init; } = true;
+
     public string ReleaseMode { get; init; } = "production";
 
     public string? Level { get; init; }

@@ -115,6 +115,8 @@ public sealed partial class Driver : IDisposable
         Window?.ProvideGraphics();
         if (!Options.ShowsSplash)
             SceneLoader.Load(MainScene.SceneName);
+        if (Options.HasConsented && !SettingsStore.HasKey(Services.LocalConsent.AnswerKey))
+            SettingsStore.SetInt(Services.LocalConsent.AnswerKey, 1);
         Options.BeforeFirstFrame?.Invoke();
         return started;
     }

@@ -1,7 +1,7 @@
 namespace Springtail.Core.Economy;
 
 /// <summary>A cooldown: access is open while no timer runs, and the wait can be shortened for a price.</summary>
-public class TimedAccess : TimedGate
+public class TimedAccess : TimedGate, SpeedUpProvider
 {
     public const string timerIdKey = "TimedAccess";
 
@@ -56,6 +56,13 @@ public class TimedAccess : TimedGate
     public void startSpeedup()
     {
         if (canBeSpeedup() && speedupPrice.decFromTarget(true, speedupSinkPlacementId, startSpeedup))
+            completeSpeedup();
+    }
+
+    /// <summary>A finished video pays in place of the price.</summary>
+    public void viewComplete(VideoAdManager.ViewResult result)
+    {
+        if (result == VideoAdManager.ViewResult.FINISHED)
             completeSpeedup();
     }
 

@@ -29,6 +29,13 @@ public class TimedAccessLimited : TimedGate
             completeExtend();
     }
 
+    /// <summary>A finished video pays in place of the price.</summary>
+    public void viewComplete(VideoAdManager.ViewResult result)
+    {
+        if (result == VideoAdManager.ViewResult.FINISHED)
+            completeExtend();
+    }
+
     public void completeExtend()
     {
         startTiming();

@@ -26,6 +26,7 @@ public partial class Analytics
 
         service?.Purchase("IAP_Purchase", "USD", estimateUSDAmount, itemId, itemType);
         Attribution.i?.markRevenue(amount, currency);
+        TrackingPermissionManager.UpdateConversionValue(CONVERSION_PURCHASE);
     }
 
     public void rewardedVideoRequestEvent(string? placementId)
@@ -41,6 +42,7 @@ public partial class Analytics
 
         service?.Ad(AdFormat.Rewarded, AD_PROVIDER, placementId, estimateUSDAmount);
         Attribution.i?.markRewardedVideoViewComplete(viewComplete, estimateUSDAmount);
+        TrackingPermissionManager.UpdateConversionValue(CONVERSION_VIDEO);
     }
 
     public void interstitialAddViewCompleteEvent(string? placement, float estimateUSDAmount) =>

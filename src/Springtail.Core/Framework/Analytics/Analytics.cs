@@ -26,6 +26,8 @@ public partial class Analytics : SingletonBehaviour<Analytics>
     {
         service = Outside.Find<IAnalyticsService>();
         service?.Start();
+        TrackingPermissionManager.RegisterAppForNetworkAttribution();
+        TrackingPermissionManager.UpdateConversionValue(CONVERSION_START);
     }
 
     public void preventSendingSessionEvents() => sendSessionEvents = false;

@@ -19,9 +19,11 @@ public partial class GameManager
             costOfOneGamePlay.decFromTarget(true);
         MusicManager.i.lastPlayedMusic?.pause();
         MusicManager.i.unpauseDelayed(MENU_MUSIC, MENU_MUSIC_DELAY);
+        RewardedAction.unlockAction("RewardedVideo");
         blockCharacterControls();
         reportCompletion();
         ReplayRecorder.i.stopRecording();
+        VideoAdManager.i?.allowSendingViewResult(true);
         Tutorials.i.hideAllPages();
         MenuInterface.i.goToResultScreen();
         TimeManager.i.stopSlowdown();

@@ -36,6 +36,7 @@ public partial class GameManager
     {
         base.cancelGameplay();
         levelDetails?.clearLevel();
+        VideoAdManager.i?.allowSendingViewResult(true);
         switchMusicTo(MENU_MUSIC);
         modeManager.cancelGameplay();
         MenuInterface.i.goToMainMenu();

@@ -49,6 +49,9 @@ public partial class GameManager : SingletonGameManagerBase<GameManager>
         hourlyCoinsManager.setItemNotCollected();
         gameHud.hideInfos();
         level.prepareNewRound();
+        VideoAdManager.i?.preventSendingViewResult();
+        RewardedAction.unlockAction("ViewRecording");
+        RewardedAction.unlockAction("ViewShare");
         ReplayRecorder.i.startRecording();
         startJumping();
         return true;

@@ -11,6 +11,9 @@ public partial class GameModeManagerSinglePlayer
     /// <summary>With the placeholder "title".</summary>
     public NotificationContent freeplayUnlockInfo = new();
 
+    /// <summary>The ad break between attempts.</summary>
+    public InterstialAdView? freeplayInterstialView;
+
     bool freeplayAllowed, freeplayActive;
     Routine? restartFreeplayRoutine;
 
@@ -22,6 +25,7 @@ public partial class GameModeManagerSinglePlayer
     {
         base.StartFreeplay();
         freeplayActive = true;
+        freeplayInterstialView?.frequency.markShownInterstial();
         level?.StartFreeplay();
         SoundFXManager.i?.play("FreeplaySignal");
         hud.hideLevelInfo();
@@ -45,7 +49,16 @@ public partial class GameModeManagerSinglePlayer
     {
         yield return Wait.Seconds(FREEPLAY_RESTART_DELAY);
         if (game.inGame && IsFreePlay())
+        {
+            freeplayInterstialView?.view();
+
+            // The view may take a frame to begin.
+            yield return Wait.EndOfFrame;
+            yield return Wait.EndOfFrame;
+            while (InterstialAdView.activeAdView is not null)
+                yield return Wait.EndOfFrame;
             game.continueGameplay();
+        }
         restartFreeplayRoutine = null;
     }
 

@@ -71,6 +71,7 @@ public class ContinueDialog : SingletonBehaviour<ContinueDialog>, CommodityValue
         if (!_isOpen)
             return;
         timer.cancel();
+        VideoAdManager.i?.allowSendingViewResult(false);
         if (getNextContinuePrice() is not { target: not null } price || !price.decFromTarget(true, sinkPlacementId, continueButtonPressed))
             return;
         continueTimes++;

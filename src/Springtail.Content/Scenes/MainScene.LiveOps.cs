@@ -1,0 +1,82 @@
+namespace Springtail.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    const int RunsBeforeAdBreaks = 10;
+    const float SecondsBeforeBanners = 600;
+    const float SecondsWithoutBreaksAfterVideo = 180;
+
+    /// <summary>Sheets and ads belong to services outside the game, so they lie over all of it.</summary>
+    const int ServiceCanvasOrder = 1000;
+
+    public PrivacyManager Privacy { get; } = new()
+    {
+        gdprConsentHandler = new(),
+        ccpaConsentHandler = new(),
+        countryDetector = new() { startDetectionOnAwake = true },
+    };
+
+    /// <summary>True removes ad breaks and banners.</summary>
+    public PrefsId NoAds => new(Progress, "noAds");
+
+    void AddLiveOps()
+    {
+        scene.Add(new SceneObject("Service screens", new UIRect())
+            .With(new UICanvas { Order = ServiceCanvasOrder }, new AdOverlay(), new ConsentSheet()));
+        AddAds();
+        AddConsent();
+    }
+
+    void AddAds()
+    {
+        Add(new UserID { prefsId = new(Progress, "userId") });
+        Add(new AdPlacementIdMappings
+        {
+            defaultRewardedVideoNativeId = new() { nativeIdAndroid = "video" },
+            defaultInterstitialNativeId = new() { nativeIdAndroid = "break" },
+            defaultBannerNativeId = new() { nativeIdAndroid = "banner" },
+        });
+
+        // Consent comes first: its flow starts the ad system.
+        Add(new AdSystemManager
+        {
+            initOnStart = false,
+            autoShowIntegrationTestInTestMode = false,
+            androidSettings = new() { mediationAppId = ServiceConfig.Current.AdAppId },
+        });
+        Add(new VideoAdManager
+        {
+            viewDisablesInterstitials = true,
+            viewDisablesInterstitialsTime = new(RemoteTuning, "secondsWithoutBreaksAfterVideo", SecondsWithoutBreaksAfterVideo),
+            errorMessage = new() { type = MessageBox.Type.OK, title = "No video", content = "There is no video to watch just now." },
+        });
+        Add(new InterstialAdManager
+        {
+            disableInterstialsPrefsId = NoAds,
+            totalGameplaysBeforeInterstials = new(RemoteTuning, "runsBeforeAdBreaks", RunsBeforeAdBreaks + 1),
+        });
+        Add(new BannerAdManager
+        {
+            disableBannersPrefsId = NoAds,
+            totalSessionsBeforeBanners = 0,
+            sessionUseTimeBeforeBanners = SecondsBeforeBanners,
+        });
+        Add(new InGameAdManager
+        {
+            useInGameAdsDynamic = new(RemoteTuning, "billboards", true),
+            noFillDisablesObjects = new(RemoteTuning, "hideEmptyBillboards", false),
+        });
+    }
+
+    void AddConsent()
+    {
+        Privacy.countryDetector.countryDetectionCallback.Wire(Privacy.countryReceived);
+        Privacy.countryDetector.countryDetectionFailedCallback.Wire(Privacy.countryDetectionError);
+        Add(new PlayServicesAdvertisingIdClient());
+        Add(Privacy.gdprConsentHandler);
+        Add(Privacy.ccpaConsentHandler);
+        Add(Privacy.countryDetector);
+        Add(Privacy);
+        Panel(MenuPanels.PRIVACY_SETTINGS).With(PrivacySettingsScreen.Build(Privacy, () => MenuInterface.i.goToSettingsMenu()));
+    }
+}

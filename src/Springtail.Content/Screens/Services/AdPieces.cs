@@ -1,0 +1,44 @@
+using static Springtail.Content.Screens.Kit;
+
+namespace Springtail.Content.Screens;
+
+/// <summary>The places for ads that screens can carry.</summary>
+public static class AdPieces
+{
+    const int VideoReward = 50;
+    const int RunsBetweenBreaks = 5;
+
+    /// <summary>A button that pays for a video once; the end of the next run brings it back.</summary>
+    public static SceneObject WatchForCoins(Commodity coins)
+    {
+        var offer = new VideoAdPlacement
+        {
+            actionId = "RewardedVideo",
+            placementId = "placement_coins",
+            reward = new() { target = coins, amount = VideoReward },
+            hideAfterAction = true,
+            lockAfterAction = true,
+            askToViewAgain = false,
+            rewardInfoView = new() { type = MessageBox.Type.OK, title = "Thanks for watching!" },
+            notAgainRewardInfoContent = "Here are your ${reward}.",
+        };
+        offer.enableObjectIfReady = Button($"+{VideoReward} coins", offer.viewAd, Theme.Gem, "video").Named("Watch for coins");
+        return Pile(offer.enableObjectIfReady).Named("Video offer").With(offer);
+    }
+
+    /// <summary>Asks for an ad break each time its screen opens after a run.</summary>
+    public static InterstialAdView AdBreak(MainScene main) => new()
+    {
+        placementId = "placement_break",
+        viewOnEnable = true,
+        yieldOneFrameBeforeShow = true,
+        frequency = new() { frequency = new(main.RemoteTuning, "runsBetweenAdBreaks", RunsBetweenBreaks) },
+    };
+
+    /// <summary>Shows a banner while its screen is open.</summary>
+    public static BannerAdView Banner(MainScene main) => new()
+    {
+        placementId = "placement_menu",
+        disableBannerPrefsId = new(main.RemoteTuning, "disableMenuBanner", false),
+    };
+}

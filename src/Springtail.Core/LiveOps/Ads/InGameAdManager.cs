@@ -1,0 +1,18 @@
+namespace Springtail.Core.LiveOps;
+
+/// <summary>Says whether levels show their billboards.</summary>
+public class InGameAdManager : SingletonBehaviour<InGameAdManager>
+{
+    public PrefsValueBool useInGameAdsDynamic = new();
+
+    /// <summary>Billboards stay in the level, but are not drawn.</summary>
+    public PrefsValueBool noFillDisablesObjects = new();
+    public bool disabled;
+
+    public bool inGameAdsActive => useInGameAdsDynamic._value && !disabled;
+
+    /// <summary>Billboards carry shipped pictures in this edition, so there is nothing to register with the service.</summary>
+    public void onBeforeInit() { }
+
+    public void disableForRecording() => disabled = true;
+}

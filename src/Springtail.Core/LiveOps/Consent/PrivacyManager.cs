@@ -1,0 +1,145 @@
+namespace Springtail.Core.LiveOps;
+
+/// <summary>
+/// Learns what the player agreed to, passes it to the ad system, and then starts attribution, ads and analytics. That is
+/// when the consent service has answered, or when the device id and the country are known and no law asks for a prompt.
+/// </summary>
+public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
+{
+    public enum Mode { CONSENT_BASED, CONTEXTUAL }
+
+    public Mode mode;
+
+    /// <summary>The ad service's entry among the consent service's consents.</summary>
+    public string adServiceTemplateId = ServiceConfig.Current.ConsentAdServiceId;
+
+    /// <summary>The entry that is given where consent is not required.</summary>
+    public string noToggleTemplateId = ServiceConfig.Current.ConsentNotRequiredId;
+    public GDPRConsentHandler gdprConsentHandler = null!;
+    public CCPAConsentHandler ccpaConsentHandler = null!;
+    public CountryDetector countryDetector = null!;
+    public bool startDetectionProcedureAtStart = true;
+    public GameEvent privacyDetectionComplete = new();
+    public bool debug;
+
+    public bool detectionProcessComplete { get; private set; }
+
+    public bool currentAdConsentState { get; private set; }
+
+    public ConsentHandler.Needed consentRequiredState { get; private set; } = ConsentHandler.Needed.UNKNOWN;
+
+    /// <summary>The consent service's last word was no. Whatever is learnt about the country, that stands.</summary>
+    internal bool hasReportedRefusal { get; private set; }
+
+    static IConsentService service => Outside.Get<IConsentService>();
+
+    public void startDetectionProcedure() => service.Initialise(consentServiceReady, consentServiceFailed);
+
+    public void resetConsent() => service.Reset();
+
+    public void applyConsent(IReadOnlyList<ServiceConsent> consents)
+    {
+        currentAdConsentState = false;
+        foreach (var (templateId, given) in consents)
+        {
+            if (templateId == adServiceTemplateId)
+            {
+                submit(given, given ? CCPAConsentHandler.CCPA_Code_Consent : CCPAConsentHandler.CCPA_Code_DialogPrompted_NoConsent);
+                currentAdConsentState |= given;
+                hasReportedRefusal = !given;
+            }
+            if (templateId == noToggleTemplateId)
+                consentRequiredState = given ? ConsentHandler.Needed.FALSE : ConsentHandler.Needed.TRUE;
+        }
+
+        if (consentRequiredState == ConsentHandler.Needed.UNKNOWN)
+            consentRequiredState = ConsentHandler.Needed.TRUE;
+        updateToggleButtonState();
+        privacyDetectionFullyComplete();
+    }
+
+    public void BlockAllConsents(bool dialogShown)
+    {
+        currentAdConsentState = false;
+        submit(false, dialogShown
+            ? CCPAConsentHandler.CCPA_Code_DialogPrompted_NoConsent
+            : CCPAConsentHandler.CCPA_Code_NoDialogPrompted_NoConsent);
+    }
+
+    public void privacyDetectionFullyComplete()
+    {
+        if (detectionProcessComplete)
+            return;
+
+        detectionProcessComplete = true;
+        if (!isInContextualMode() && TrackingPermissionManager.isTrackingAllowed)
+            AttributionInitializer.i?.init();
+        AdSystemManager.i?.init();
+        Analytics.i?.Initialize();
+        if (currentAdConsentState)
+            Analytics.i?.customEvent("UserPrivacyConsentGiven", "hasPermission", true);
+        privacyDetectionComplete.Raise();
+    }
+
+    public void deviceIdInitialized() => completeIfNothingIsAwaited();
+
+    public void countryReceived(string code, string region)
+    {
+        gdprConsentHandler.setIsNeededBasedOnCountryCode(code, region);
+        ccpaConsentHandler.setIsNeededBasedOnCountryCode(code, region);
+        updateToggleButtonState();
+        completeIfNothingIsAwaited();
+    }
+
+    public void countryDetectionError()
+    {
+        submitAllCurrentConsents();
+        completeIfNothingIsAwaited();
+    }
+
+    public void submitAllCurrentConsents()
+    {
+        gdprConsentHandler.submitCurrentConsent();
+        ccpaConsentHandler.submitCurrentConsent();
+        updateToggleButtonState();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        updateToggleButtonState();
+        PlayServicesAdvertisingIdClient.i.initAdvertisingIdClient();
+        if (startDetectionProcedureAtStart)
+            startDetectionProcedure();
+    }
+
+    static void submit(bool given, string privacyString)
+    {
+        AdSystemManager.i?.setGDPRUserConsent(given);
+        AdSystemManager.i?.setLGPDUserConsent(given);
+        AdSystemManager.i?.setCCPAUserConsent(given, privacyString);
+    }
+
+    void consentServiceReady(ConsentStatus status)
+    {
+        if (status.MustCollect)
+            service.ShowFirstScreen(applyConsent);
+        else
+            applyConsent(status.Consents);
+    }
+
+    void consentServiceFailed(string message)
+    {
+        Log.Warning($"PrivacyManager: The consent service failed: {message}");
+        BlockAllConsents(false);
+        updateToggleButtonState();
+        privacyDetectionFullyComplete();
+    }
+
+    void completeIfNothingIsAwaited()
+    {
+        if (isDeviceIdInitialized()
+            && countryDetector.isCountryDetectionComplete()
+            && (isInContextualMode() || !isConsentPromptNeededInCurrentLocation()))
+            privacyDetectionFullyComplete();
+    }
+}
