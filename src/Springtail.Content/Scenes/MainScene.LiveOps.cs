@@ -24,6 +24,7 @@ public sealed partial class MainScene
         scene.Add(new SceneObject("Service screens", new UIRect())
             .With(new UICanvas { Order = ServiceCanvasOrder }, new AdOverlay(), new ConsentSheet()));
         AddAds();
+        Panel(MenuPanels.MAIN).With(AdPieces.Banner(this));
         AddConsent();
     }
 

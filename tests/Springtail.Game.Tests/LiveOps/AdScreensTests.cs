@@ -14,26 +14,27 @@ public sealed class AdScreensTests
         game.Click("Decline").Restart().Until(() => PrivacyManager.i?.detectionProcessComplete == true);
         Assert.False(game.Sees("Your privacy") || PrivacyManager.i.currentAdConsentState);
 
-        SceneObject.Find("/Menus/Panels")!.Get<ActiveSwitch>()!.get(MenuPanels.PRIVACY_SETTINGS)!.SetActive(true);
+        game.Until("Play").Wait(0.5).Click("Settings").Wait(0.5).Click("Privacy settings");
         game.Wait(0.5).Click("Not allowed").Wait(0.5).Click("Accept").Until("Allowed");
         Assert.True(PrivacyManager.i.currentAdConsentState);
     }
 
     [Theory]
-    [InlineData(1, "Skip", VideoAdManager.ViewResult.SKIPPED)]
-    [InlineData(5.2, "Close", VideoAdManager.ViewResult.FINISHED)]
-    public void A_video_stops_the_game_and_counts_only_if_it_ran_to_its_end(double watched, string button, VideoAdManager.ViewResult result)
+    [InlineData(1, "Skip", 0)]
+    [InlineData(5.2, "Close", 50)]
+    public void A_video_stops_the_game_and_pays_only_if_it_ran_to_its_end(double watched, string button, int pay)
     {
         using var game = Driver.Start();
-        List<VideoAdManager.ViewResult> results = [];
-        game.Until(() => AdSystemManager.i?.isInited == true);
+        game.Until("Play");
+        var coins = SceneObject.Find("Coins")!.Get<Commodity>()!;
+        var before = coins.amount;
+        MenuInterface.i.goToResultScreen();
 
-        VideoAdManager.i.viewVideoAd(null, results.Add);
-        game.Wait(watched).CheckLayout();
+        game.Wait(1).Click("Watch for coins").Wait(watched).CheckLayout();
         Assert.Equal(0, GameTime.Scale);
-        game.Click(button).Wait(0.5);
+        game.Click(button).Wait(1);
 
-        Assert.Equal([result], results);
+        Assert.Equal(before + pay, coins.amount);
         Assert.Equal((1, 1), (GameTime.Scale, SoundOutput.ListenerVolume));
     }
 }

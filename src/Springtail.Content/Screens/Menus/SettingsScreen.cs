@@ -8,6 +8,7 @@ static class SettingsScreen
                 Toggle("music", "Music", SettingKeys.MUSIC, Apply),
                 Toggle("sound", "Effects", SettingKeys.SOUND_FX, Apply),
                 Toggle("trophy", "Fanfares", SettingKeys.ANNOUNCER, Apply)),
+            Card("Privacy", Button("Privacy settings", () => MenuInterface.i.goToPrivacySettingsMenu(), icon: "shield")),
             Card("Game",
                 Toggle("star", "High detail", SettingKeys.HIGH_DETAIL, Apply),
                 Toggle("heart", "Offer to continue", SettingKeys.CONTINUE),

@@ -3,7 +3,7 @@ namespace Springtail.Content.Screens;
 /// <summary>How the run went, against the location's records. The next run is one click away.</summary>
 static class ResultsScreen
 {
-    public static SceneObject Build() => FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
+    public static SceneObject Build(MainScene main) => FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
         Column(
             Row(Card(
                 Contested("score", "Score", GameplayResults.TOTAL_SCORE),
@@ -12,8 +12,9 @@ static class ResultsScreen
                 Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
                 Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
                 Highlights()).Wide(Theme.CardWidth)),
-            Row(MainButton("Again", () => MenuInterface.i.play(), "retry"))).Spaced(Theme.Margin).Padded(Theme.Margin))
-        .With(new ResultScreen());
+            Row(AdPieces.WatchForCoins(main.Coins), MainButton("Again", () => MenuInterface.i.play(), "retry")))
+            .Spaced(Theme.Margin).Padded(Theme.Margin))
+        .With(new ResultScreen(), AdPieces.AdBreak(main));
 
     /// <summary>A snapshot pinned askew to the card's top edge.</summary>
     static SceneObject Highlights()
