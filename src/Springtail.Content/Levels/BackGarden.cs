@@ -22,7 +22,7 @@ public static class BackGarden
             groundReferencePoint = ground.Transform,
             startingLine = PlayPlane.StartingLine(level, bed),
             cameraController = PlayPlane.FollowCamera(level, upperLeft: new(-5, 14), lowerRight: new(5, 3.3f)),
-            pickUps = level.AddChild(Coins(bed)).Add<PickUps>(),
+            pickUps = level.AddChild(Coins(bed)).Add<PickUps>().Bursting(level),
         });
         scene.Add(level);
     }

@@ -1,3 +1,5 @@
+using Springtail.Content.Art;
+
 namespace Springtail.Content.Scenes;
 
 // The play session: its managers, the HUD and the boxes that interrupt a run.
@@ -118,7 +120,7 @@ public sealed partial class MainScene
     {
         systems =
         [
-            Add(new ParticleEmitter { Shape = ParticleShape.Star, StartColor = Theme.Coin, StartSize = 0.4f, Speed = 4, Spin = 360 }, "Hit"),
+            Add(ParticleLooks.Stars(), "Hit"),
             Add(new ParticleEmitter { Shape = ParticleShape.Sparkle, StartSize = 0.3f, Speed = 3 }, "ItemHit"),
             Add(new ParticleEmitter { Shape = ParticleShape.Puff, StartSize = 0.4f, Growth = 2, Drag = 3 }, "ItemVanish"),
         ],

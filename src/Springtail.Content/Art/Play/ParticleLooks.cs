@@ -15,6 +15,18 @@ public static class ParticleLooks
         Burst = 8,
     };
 
+    public static ParticleEmitter CoinBurst() => new()
+    {
+        Shape = ParticleShape.Sparkle,
+        Palette = [Paints.Yellow, Paints.Yellow, Color.White],
+        StartSize = 0.5f,
+        Growth = 0.3f,
+        Lifetime = 0.5f,
+        Speed = 5,
+        Drag = 5,
+        Burst = 10,
+    };
+
     public static ParticleEmitter Dust() => new()
     {
         StartColor = Paints.Cream.WithAlpha(0.7f),

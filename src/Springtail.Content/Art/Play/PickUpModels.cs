@@ -7,6 +7,14 @@ public static class PickUpModels
 
     public static SceneObject Coin() => new SceneObject("Model").With(new MeshView(coin), new Drift { Spin = new(0, 150, 0) });
 
+    /// <summary>Makes each of them burst into sparkles when it is collected.</summary>
+    public static PickUps Bursting(this PickUps pickUps, SceneObject level)
+    {
+        var burst = level.AddChild("PickUpBurst").Add(ParticleLooks.CoinBurst());
+        pickUps.pickUpCallback.Wire((pickUp, _) => burst.EmitFrom(pickUp.Transform.Position, burst.Burst));
+        return pickUps;
+    }
+
     static Mesh CoinMesh() => new MeshBuilder().Detail(14)
         .Paint(Color.Hex(0xFFB21E)).Cylinder(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.24f)
         .Glow(Color.Hex(0xFFD23F)).Cylinder(new(0, 0, -0.048f), new(0, 0, 0.048f), 0.19f)
