@@ -63,10 +63,9 @@ public sealed partial class MainScene
         Game.modeManagerSinglePlayer.freeplayUnlockInfo = new() { text = "Free play is open in ${title}!" };
         Game.cancelGameplayMessage = new()
         {
-            type = MessageBox.Type.CUSTOM,
+            type = MessageBox.Type.CONTINUE_CANCEL_INVERT,
             title = "Paused",
             content = "The trampoline will wait.",
-            customButtons = ["Resume", "Give up"],
         };
         Game.cancelGameplayMessage.readyCallback.Wire(Game.userAcceptedCancelGameplay);
         Panel(MenuPanels.IN_GAME_HUD).With(HudScreen.Build(Game, Hud, Score));

@@ -10,7 +10,7 @@ public sealed partial class MainScene
     public HourlyCoinsManager HourlyCoins { get; } = new()
     {
         canBeDoubled = true,
-        itemPickupInGameNotification = new() { title = "Treasure chest", text = "It opens when this run is over." },
+        itemPickupInGameNotification = new() { title = "Treasure chest", text = "A treasure chest! It opens when this run is over." },
     };
 
     void AddRewards()

@@ -9,7 +9,7 @@ static class MessageDialog
     public static SceneObject Build(MessageBox box)
     {
         box.inputFailedMessage = new() { mood = MessageBox.Mood.NEGATIVE, title = "Not that one", content = "Please choose kinder words." };
-        box.moodRoots = [.. new[] { Theme.Muted, Theme.Sky, Theme.Alert, Theme.Go, Theme.Coin }.Select(Ribbon)];
+        box.moodRoots = [Crest("mascot"), Crest("help"), Crest("warning"), Crest("check"), Crest("trophy")];
         box.closeXRoot = IconButton("Close", "cross", box.OnCancelPressed, Theme.Alert).AnswersBack().Pinned(1, 1, -Theme.Gap);
         return Dialog("MessageBox",
         [
@@ -41,8 +41,7 @@ static class MessageDialog
             box.okCancelRoot = Row(Decline("Cancel"), Accept("OK")),
             box.yesNoRoot = Row(Decline("No"), Accept("Yes")),
             box.yesLaterRoot = Row(Decline("Later"), Accept("Yes")),
-            box.continueCancelInvertRoot = Row(
-                Button("Quit", box.OnOkPressed, Theme.Alert), Button("Continue", box.OnCancelPressed, Theme.Go).Default().AnswersBack()),
+            box.continueCancelInvertRoot = Row(Accept("Resume").AnswersBack(), Button("Give up", box.OnCancelPressed, Theme.Alert)),
             box.inputRoot = Row(Decline("Cancel"), Button("OK", box.OnOkPressed, Theme.Go)),
             box.customRoot = Row(box.customButtons = Custom()),
             box.customOkRoot = Row(Button("OK", box.OnOkPressed, Theme.Go, "next").Default()),
@@ -51,7 +50,7 @@ static class MessageDialog
         return layouts.With(box.modeSwitch = new());
     }
 
-    static SceneObject Ribbon(Color color) => Element("Mood").On(Skins.ButtonFace(color)).Sized(200, 28).Pinned(0.5f, 1, -14);
+    static SceneObject Crest(string icon) => Icon(icon, Theme.MediumIcon).Named("Mood").Pinned(0.5f, 1, -Theme.SmallIcon);
 
     static SceneObject Picture(MessageBox box)
     {

@@ -1,6 +1,6 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>The hints of the first runs, one at a time, low on the screen.</summary>
+/// <summary>The hints of the first runs, one at a time, high on the screen so that the mat stays in view.</summary>
 static class TutorialBubbles
 {
     /// <summary>A hint that the player cannot act on counts as read after this long.</summary>
@@ -28,7 +28,7 @@ static class TutorialBubbles
     {
         var group = new TutorialGroup { id = id, soundFxId = SoundIds.TutorialHint };
         var bubble = Row(Icon(icon, Theme.MediumIcon), Body(text)).Named(page).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)
-            .Wide(Theme.CardWidth).Pinned(0.5f, 0).With(new UIGroup(), new Entrance()).Inactive();
+            .Wide(Theme.CardWidth).Pinned(0.5f, 0.82f).With(new UIGroup(), new Entrance()).Inactive();
         if (seconds > 0)
             bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
         return Element(id).Filling().With(group).With(bubble);
