@@ -5,14 +5,8 @@ static class RewardMessages
 {
     public static MessageBoxView Question(ContainerOpener opener)
     {
-        var view = new MessageBoxView
-        {
-            type = MessageBox.Type.YES_NO,
-            title = "Open it?",
-            content = "Open ${name} for ${price}?",
-            callbackOnlyOnOK = true,
-        };
-        view.readyCallback.Wire(() => opener.openImmediately());
+        var view = new MessageBoxView { type = MessageBox.Type.YES_NO, title = "Open it?", content = "Open ${name} for ${price}?" };
+        view.readyCallback.Wire(opener.verificationAnswered);
         return view;
     }
 

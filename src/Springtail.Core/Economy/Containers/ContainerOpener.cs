@@ -12,7 +12,7 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
     public Sprite? hiddenContentImage;
     public bool useIconObjects = true;
 
-    /// <summary>The scene wires its confirmation to <see cref="openImmediately()"/>.</summary>
+    /// <summary>The scene wires its answer to <see cref="verificationAnswered"/>.</summary>
     public MessageBoxView openVerification = new();
     public MessageBoxView openResultInfoForItems = new(), openResultInfoForValues = new();
 
@@ -43,6 +43,9 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
         view.fillTemplates("name", name, "price", price?.getAmountString(true));
         view.open();
     }
+
+    /// <summary>A refusal drops the listeners, which would otherwise take the next container for theirs.</summary>
+    public void verificationAnswered(MessageBox.Result result) => openImmediately(result == MessageBox.Result.OK ? lastContainer : null);
 
     /// <summary>Opens the container that was last asked about.</summary>
     public void openImmediately() => openImmediately(lastContainer);
