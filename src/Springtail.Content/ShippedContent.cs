@@ -8,6 +8,7 @@ public static class ShippedContent
         RegisterDataFiles();
         SoundBoard.Register();
         Icons.Register();
+        AppResources.Register(TrickShop.RowTemplate, TrickShop.BuildRow);
         SceneLoader.Register(StartUpScenes.Loader, StartUpScenes.BuildLoader);
         SceneLoader.Register(StartUpScenes.Logo, StartUpScenes.BuildLogo);
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);

@@ -36,6 +36,7 @@ public sealed partial class MainScene
         // Screens.
         AddPanels();
         AddScreens();
+        AddShops();
     }
 
     /// <summary>Puts a component on a root object of its own, named after its class unless a name is given.</summary>

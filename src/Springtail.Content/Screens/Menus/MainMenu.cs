@@ -8,6 +8,9 @@ static class MainMenu
             IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()),
             IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu())).Pinned(0, 1),
         Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
+        Row(
+            Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
+            Tile("Training", "upgrade", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
 
     static void Play()

@@ -55,6 +55,14 @@ public partial class MenuInterface
             goToMinigamesMenu();
     }
 
+    public void gotoTuneScreenWithFirstAvailableCharacter()
+    {
+        if (TuneScreen.i.getFirstAvailableItem(game.characterInventory, out _, game.currentCharacter, null) is not { } character)
+            return;
+        goToCharacterMenuWith(character);
+        TuneScreen.i.openWith(game.characterInventory, character);
+    }
+
     public void userSelectedCharacter(Item item)
     {
         selectedCharacter = item;

@@ -1,0 +1,48 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The current character's attributes, each with its level and the price or the wait of the next.</summary>
+static class UpgradeShop
+{
+    public static SceneObject Build()
+    {
+        var grid = Grid(Theme.CardWidth, 0).Padded(Theme.Margin);
+        var screen = new TuneScreen
+        {
+            itemGrid = grid.Transform,
+            titleTextTemplate = "Train ${name}",
+            tuneItemPrototype = BuildRow(),
+            upgradeCompleteNotification = new() { title = "Training done", text = "${item_name} is better at ${value_name}." },
+        };
+        var page = FreePage("Training", Leave, Scrolling(grid)).Out(out screen.titleText).With(screen).Inactive();
+        return Element(nameof(UpgradeShop)).Filling().With(new Doorway()).With(page);
+    }
+
+    static void Leave()
+    {
+        TuneScreen.i.close();
+        MenuInterface.i.returnFromCharacterMenu();
+    }
+
+    static SceneObject BuildRow()
+    {
+        var row = new LeveledValueListing { timerDisplay = new() { includeUnitString = true } };
+        var level = Row(ProgressBar(Theme.Sky).Grow().Out(out row.progressionSlider), SmallPrint().Sized(40).Out(out row.levelIndexInfo));
+        var detail = Column(SmallPrint().Aligned(TextAlign.Start).Out(out row.productDescription), level).Spaced(Theme.Tight / 2);
+        var wait = Column(
+            SmallPrint().Out(out row.timerDisplay.text),
+            ShopKit.PriceButton("Skip", row.timerDisplay.skipButtonPressed, out row.timerDisplay.skipPriceDisplay, Theme.Sky));
+        return ShopKit.Offer(row, detail,
+            ShopKit.PriceButton("Upgrade", row.startUpgrade, out row.priceDisplay).Out(out row.upgradeButton),
+            wait.Spaced(0).Sized(ShopKit.ButtonWidth).With(row.timerDisplay));
+    }
+
+    /// <summary>Whichever way the player came to the character panel, it opens on the current character.</summary>
+    sealed class Doorway : SceneComponent
+    {
+        protected override void OnEnable()
+        {
+            if (GameManager.i.currentCharacter is LeveledValueItem character)
+                TuneScreen.i.openWith(GameManager.i.characterInventory, character);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Springtail.Game.Tests;
+
+public class ShopTests
+{
+    static Currency Coins => GameManager.i.softCurrency;
+
+    [Fact]
+    public void A_bought_trick_survives_a_restart()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(500));
+        game.Click("Tricks").Click("Back").Click("Tricks").Click("Buy").Until("It's yours!").Restart(kill: true).Until("Play");
+
+        Assert.True(GameManager.i.trickInventory.hasItemWithId("trick_pike"));
+        Assert.Equal(400, Coins.amount);
+    }
+
+    [Fact]
+    public void Training_costs_coins_and_gives_its_level_after_the_wait()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(100));
+        game.Click("Training").Click("Upgrade").Until("2/5").Click("Back").Until("Play");
+
+        Assert.Equal(40, Coins.amount);
+        Assert.Equal(1, ((LeveledValueItem)GameManager.i.currentCharacter!).getLeveledValue("jump_power")!.valueIndex);
+    }
+}
