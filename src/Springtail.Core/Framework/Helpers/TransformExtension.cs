@@ -9,6 +9,10 @@ public static class TransformExtension
             t.LocalPosition = Vector3.Zero;
         t.LocalRotation = Quaternion.Identity;
         t.LocalScale = Vector3.One;
+
+        // In a layout, an element's own position is an offset from its slot.
+        if (resetPosition && t is UIRect element && t.Parent?.Get<UILayout>() != null)
+            element.AnchoredPosition = Vector2.Zero;
     }
 
     public static void resetWorld(this Transform t, bool resetPosition = true)
