@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Springtail.Desktop;
@@ -15,6 +16,8 @@ static class MainLoop
     {
         using var window = new GameWindow();
         using var sound = new SoundDevice();
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var (services, events) = (new WindowServices(window), new WindowEvents(window, host));
         Outside.Provide<IAppWindow>(services);
         Outside.Provide<IMonitor>(services);
@@ -33,6 +36,13 @@ static class MainLoop
         }
         // The game says its goodbyes while there is still a window to hear them.
         host.Dispose();
+    }
+
+    /// <summary>A second signal is left to end the process, in case the game no longer answers.</summary>
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     static void Rest(long frameStart, bool isSynced)
