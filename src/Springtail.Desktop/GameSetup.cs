@@ -11,7 +11,7 @@ public static class GameSetup
         var host = new GameHost(options);
         ShippedContent.Register();
         ProvideAdapters();
-        SceneLoader.Load(SceneLoader.Names[0]);
+        SceneLoader.Load(options.Level ?? SceneLoader.Names[0]);
         return host;
     }
 

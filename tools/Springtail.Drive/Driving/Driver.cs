@@ -113,7 +113,7 @@ public sealed partial class Driver : IDisposable
         });
         Screen.Resize(width, height);
         Window?.ProvideGraphics();
-        if (!Options.ShowsSplash)
+        if (!Options.ShowsSplash && Options.Level == null)
             SceneLoader.Load(MainScene.SceneName);
         if (Options.HasConsented && !SettingsStore.HasKey(Services.LocalConsent.AnswerKey))
             SettingsStore.SetInt(Services.LocalConsent.AnswerKey, 1);

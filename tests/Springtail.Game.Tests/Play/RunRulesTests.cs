@@ -1,0 +1,88 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Game.Tests;
+
+public class RunRulesTests
+{
+    static GameManager Session => GameManager.i;
+
+    static CharacterController Jumper => Session.levelDetails!.currentCharacterController!;
+
+    [Fact]
+    public void The_first_tutorial_ends_for_a_player_who_follows_it()
+    {
+        using var game = Driver.Start(Profile.NewPlayer);
+        game.Click("Play").Until(() => Jumper.jumpPhase == JumpPhase.Up);
+        game.SetKey(Key.Space, down: true).Wait(0.1).SetKey(Key.Space, down: false);
+        game.Until(GameModeManagerSinglePlayer.isBasicTutorialsShown, withinSeconds: 60);
+        Assert.True(Tutorials.i.haveMandatoryTutorialsBeenShown());
+    }
+
+    [Fact]
+    public void A_fail_after_a_clean_dive_still_ends_the_run()
+    {
+        using var game = Playing();
+        Session.onCharacterHitWater(Jumper);
+        Session.modeManager.onCharacterHitFailTrigger(Jumper);
+        game.Until(() => !Session.inGame, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void Of_several_requests_for_the_end_only_the_earliest_runs()
+    {
+        using var game = Playing();
+        Session.askToContinue = false;
+        foreach (var seconds in (float[])[1.5f, 0.25f, 1])
+            GameManager.scheduleEnd(seconds);
+        game.Wait(0.3);
+        Assert.False(Session.inGame);
+
+        MenuInterface.i.play();
+        game.Wait(2);
+        Assert.Equal((true, 1), (Session.inGame, GameplayStats.i._totalGameplays));
+    }
+
+    [Fact]
+    public void Free_play_starts_over_after_a_crash_and_keeps_the_totals()
+    {
+        using var game = Playing();
+        ArcadeScore.i.reportScoreEvent(ItemIds.Tuck, multiplier: 30);
+        game.Frames();
+        Session.restartGameplay();
+        game.Click("Free play").Until(() => Jumper.totalJumps == 2);
+
+        var crashed = Jumper;
+        Session.onCharacterGotFatalHit(crashed);
+        game.Until(() => Jumper != crashed);
+        Assert.Equal((true, crashed.totalJumps), (Session.inGame, Jumper.totalJumps));
+    }
+
+    [Fact]
+    public void A_restart_that_cannot_be_paid_ends_in_the_main_menu()
+    {
+        using var game = Playing();
+        Energy.i.dec(Energy.i.amount, triggerDialogs: false);
+        Session.restartGameplay();
+        Assert.Equal((false, true), (Session.inGame, MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN)));
+    }
+
+    [Fact]
+    public void A_best_stored_as_a_whole_number_is_not_beaten_by_a_worse_result()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var records = GameplayRecords.i;
+        records.getGeneralRoot(create: true)!["score"] = 100;
+        Assert.False(records.hasNewRecord("score", 40, GameplayRecords.CompareMode.LARGER_IS_BETTER));
+        Assert.Equal(100, records.getRecord(null, "score"));
+    }
+
+    [Fact]
+    public void A_level_opened_by_itself_starts_playing()
+    {
+        using var game = Driver.Start(new DriveOptions { Level = BackGarden.SceneName });
+        game.Until(() => GameManager.i is { inGame: true }).Until(() => Jumper.jumpPhase == JumpPhase.Up);
+        Assert.Single(SceneObject.FindAll<LevelDetails>());
+    }
+
+    static Driver Playing() => Driver.Start(Profile.PastTutorials).Click("Play").Wait(0.5);
+}
