@@ -38,7 +38,7 @@ public static class BackGarden
 
     static SceneObject Coins(BedPlan bed)
     {
-        var coins = new SceneObject("Coins");
+        var coins = new SceneObject("PickUps");
         for (var i = 0; i < CoinColumns * CoinRows; i++)
         {
             var place = bed.Center + new Vector2((i % CoinColumns - CoinColumns / 2) * 0.8f, 3 + i / CoinColumns);
