@@ -28,5 +28,8 @@ public static class GameSetup
         Outside.Provide<IAnalyticsService>(new AnalyticsLog());
         Outside.Provide<IRemoteConfigService>(new WebRemoteConfig());
         Outside.Provide<ICloudSave>(new EmptyCloudSave());
+        Outside.Provide<IAchievementService>(new LocalAchievements());
+        Outside.Provide<IReviewService>(new LocalReview());
+        Outside.Provide<IShareService>(new SharedFolder());
     }
 }
