@@ -16,6 +16,9 @@ public sealed class ServiceConfig
     public string RemoteConfigUrl { get; set; } = "https://springtail.invalid/remote-config.json";
     public string NewsUrl { get; set; } = "https://springtail.invalid/news.json";
     public string PromotionsUrl { get; set; } = "https://springtail.invalid/promotions.json";
+    public string StoreUrl { get; set; } = "https://springtail.invalid/";
+    public string PackageId { get; set; } = "invalid.springtail";
+    public string ContactUrl { get; set; } = "https://springtail.invalid/contact";
     public string CountryUrl { get; set; } = "https://springtail.invalid/json";
     public string CountryApiKey { get; set; } = "Rk7pQmTz2LcWnHb";
 

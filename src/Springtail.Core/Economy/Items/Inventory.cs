@@ -32,6 +32,7 @@ public class Inventory : JSONItemList
         if (includeInCommodityAnalytics)
             CommodityAnalytics.i?.receivedItem(copy);
         reportItemChange();
+        AchievementManager.i?.checkForCompletion();
         return copy;
     }
 

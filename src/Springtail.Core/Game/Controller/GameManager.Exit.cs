@@ -3,6 +3,8 @@ namespace Springtail.Core.Game;
 // The way from a finished gameplay to the result screen.
 public partial class GameManager
 {
+    public ImageShare? imageShare;
+
     const float MENU_MUSIC_DELAY = 3;
 
     public override void exitGameplay()
@@ -21,7 +23,10 @@ public partial class GameManager
         MusicManager.i.unpauseDelayed(MENU_MUSIC, MENU_MUSIC_DELAY);
         RewardedAction.unlockAction("RewardedVideo");
         blockCharacterControls();
+        if (ReviewRequestManager.i is { } review && (review.debugMode || isTimeToShowReviewRequest()))
+            review.openRatingMessage();
         reportCompletion();
+        imageShare?.setTemplateIndex(0);
         ReplayRecorder.i.stopRecording();
         VideoAdManager.i?.allowSendingViewResult(true);
         Tutorials.i.hideAllPages();
@@ -35,6 +40,10 @@ public partial class GameManager
         if (hourlyCoinsManager.isItemCollected())
             hourlyCoinsManager.giveHourlyCoins();
     }
+
+    /// <summary>Only after a run that went well.</summary>
+    bool isTimeToShowReviewRequest() =>
+        gameplayResults.getInt(GameplayResults.JUMPS, 1) >= 4 && gameplayResults.getInt(GameplayResults.COINS, 1) > 9;
 
     void reportCompletion()
     {

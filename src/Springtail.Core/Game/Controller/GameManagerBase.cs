@@ -78,6 +78,7 @@ public abstract class GameManagerBase : SceneComponent
             return;
         attemptEnded = true;
         GameplayStats.i.gameplayEnded();
+        AchievementManager.i?.checkForCompletion();
         askToContinue &= ToggleButton.isToggled("SETTING_CONTINUE", true) && askToContinueVersionMask.isActive();
         if (askToContinue && (maxContinueTimes == UNLIMITED || ContinueDialog.i.continueTimes < maxContinueTimes))
         {

@@ -17,6 +17,8 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
     {
         giveFreeMultiplayerTimeIfNeeded();
         open("MainMenu", MAIN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD, CROSS_PROMO_LAYER);
+        AchievementManager.i?.askToConnect();
+        CrossPromoManager.i?.showCrossPromoSplashAtMain(delay: 0.65f);
         if (GameModeManagerSinglePlayer.isBasicTutorialsShown())
             Tutorials.i.getGroup("MainMenuGetGold")?.showPage("info").markShown();
     }

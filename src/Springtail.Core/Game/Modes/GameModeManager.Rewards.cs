@@ -52,6 +52,8 @@ public partial class GameModeManager
             setTotalsOf(c);
         addStats(1, "daily_gameplays", "total_gameplays");
         GameplayStats.i.saveStats();
+        TimedChallenges.i?.checkAllCompletions(game.gameplayResults, visible: true);
+        Missions.i?.checkAllCompletions(LevelManager.i?.lastLoadedLevelName, game.gameplayResults, true, visible: true);
     }
 
     static void setTotalsOf(CharacterController c)

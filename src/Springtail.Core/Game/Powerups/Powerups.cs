@@ -50,6 +50,7 @@ public class Powerups : SingletonBehaviour<Powerups>
         activePowerups[item.id] = new(item, timer);
         if (verbose)
             Log.Info($"Powerups: activated {item.id}");
+        AchievementManager.i?.checkForCompletion();
         return true;
     }
 
