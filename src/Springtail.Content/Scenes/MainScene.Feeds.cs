@@ -1,0 +1,113 @@
+namespace Springtail.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    const int RunsBeforeRatingRequest = 25;
+
+    public ServerNewsManager News { get; } = new() { newsViewTemplate = new() { openSoundFx = SoundIds.SignalInfo } };
+
+    public CrossPromotionManager Promotions { get; } = new()
+    {
+        messageBox = new() { type = MessageBox.Type.CUSTOM, closeXButtonVisible = true },
+        fullscreenDialog = new(),
+    };
+
+    public CrashReporter Crashes { get; } = new()
+    {
+        crashInfoMessage = new()
+        {
+            type = MessageBox.Type.YES_NO,
+            title = "Sorry about that",
+            content = "Something went wrong last time. Open the page where you can tell us? The details are in the game's log.",
+        },
+        noCrashesInfoMessage = new() { title = "All well", content = "There is nothing to report." },
+    };
+
+    /// <summary>Goals, news, promotions, rating and crash reports, with their buttons on the main menu.</summary>
+    void AddLiveContent()
+    {
+        var overlays = scene.Add(Element("Live screens").With(new UICanvas { Order = 5 }));
+        var goals = AddGoals(overlays);
+        AddPromotions(overlays);
+        Panel(MenuPanels.MAIN).With(
+            Column(goals).Named("Goals").Pinned(0, 0.5f),
+            Row(AddCrashReports(), AddRating(overlays), AddNews()).Named("Notices").Pinned(1, 0));
+    }
+
+    SceneObject AddNews()
+    {
+        News.notifyObject = Badge().Pinned(1, 1, 0);
+        News.newsAmountText = News.notifyObject.GetInChildren<UIText>()!;
+        News.buttonObject = IconButton("News", "news", News.showNextUnreadOrShowUnrewardedAgain).With(News.notifyObject);
+        News.webLink.mode = WebLink.Mode.ExternalBrowser;
+        News.newsViewTemplate.readyCallback.Wire(News.userPressedNewsViewButton);
+        News.deepLinkCallback.Wire(name => MenuInterface.i.goToDeepLink(name));
+        Add(News);
+        AddFeed("NewsFeed", ServiceConfig.Current.NewsUrl, News.loadNewsFromPrefs);
+        return Pile(News.buttonObject).With(new ServerNewsInfoUpdater { newsManager = News }, new ServerNewsAutoViewer { newsManager = News });
+    }
+
+    void AddPromotions(SceneObject overlays)
+    {
+        Promotions.messageBox.readyCallback.Wire(Promotions.OnMessageBoxResult);
+        Privacy.countryDetector.countryDetectionCallback.Wire(Promotions.ReceiveCountryCode);
+        Privacy.countryDetector.countryDetectionFailedCallback.Wire(Promotions.CountryDetectionFailed);
+        Add(new WWWCache());
+        Add(Promotions);
+        Add(new CrossPromoManager { androidPageUrlDyn = new(RemoteTuning, "studioPage", ServiceConfig.Current.StoreUrl) });
+        AddFeed("PromotionFeed", ServiceConfig.Current.PromotionsUrl, Promotions.LoadCrossPromoAdsFromPrefs);
+        overlays.With(PromotionScreens.FullScreen(Promotions.fullscreenDialog));
+        Panel(MenuPanels.CROSS_PROMO_LAYER).With(PromotionScreens.Tile());
+    }
+
+    /// <summary>A feed is kept from run to run, so that the last one is used when its server cannot be reached.</summary>
+    void AddFeed(string name, string url, Action<PrefsBundleStatic> use)
+    {
+        var feed = new PrefsBundle
+        {
+            storageName = name,
+            readOnAwake = true,
+            externalStorageType = JSONComponent.ExternalStorageType.WEB,
+            externalStorageName = url,
+            storagePreference = JSONComponent.StoragePreferenceType.EXTERNAL_OVER_LOCAL,
+            loadFromExternalOnAwake = true,
+        };
+        feed.loadedFromExternalStorageCallback.Wire(() => use(feed));
+        Add(feed, name);
+    }
+
+    SceneObject AddRating(SceneObject overlays)
+    {
+        var rating = Add(new ReviewRequestManager
+        {
+            askLimit = new() { limitId = "rating", limitType = GameplayStatLimitter.LimitType.GAMEPLAYS, firstTimeLimit = RunsBeforeRatingRequest },
+            ratingMessage = new() { type = MessageBox.Type.YES_NO, title = "Enjoying Springtail?", content = "Would you like to rate it?" },
+            secondaryNoMessage = new() { title = "No problem", content = "We won't ask again. Happy bouncing!" },
+            dynamicAskLimitTime = new(RemoteTuning, "runsBeforeRating", RunsBeforeRatingRequest),
+            dynamicAskTitle = new(RemoteTuning, "ratingTitle", ""),
+            dynamicAskContent = new(RemoteTuning, "ratingContent", ""),
+            dynamicSecondaryMessageToggle = new(RemoteTuning, "ratingRefusalMessage", false),
+            directReviewRequest = new(RemoteTuning, "ratingWithoutQuestion", false),
+            ratingStarsDialogWithAndroid = new(RemoteTuning, "ratingWithStars", false),
+            nativeReviewDialog = new(RemoteTuning, "ratingInGame", true),
+        });
+        rating.ratingMessage.readyCallback.Wire(rating.userPressedButton);
+        var sheet = new ReviewSheet();
+        Outside.Provide<IReviewPresenter>(sheet);
+        overlays.With(sheet.Root);
+
+        var button = IconButton("Rate", "star", rating.userWantsToOpenRatingMessage);
+        return Pile(button).With(new ActivateBasedOnRating { target = button });
+    }
+
+    SceneObject AddCrashReports()
+    {
+        var visibility = new CrashInfoButton();
+        Crashes.crashInfoMessage.readyCallback.Wire(Crashes.crashInfoMessageResult);
+        Crashes.crashInfoMessage.readyCallback.Wire(visibility.updateState);
+        Crashes.forwardToSetSafeMode.Wire(() => SettingsManager.i?.setSafeMode());
+        Crashes.forwardToSendCrashInfo.Wire(() => App.OpenUrl(ServiceConfig.Current.ContactUrl));
+        Add(Crashes);
+        return IconButton("Crash", "bug", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility);
+    }
+}

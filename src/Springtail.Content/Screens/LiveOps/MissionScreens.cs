@@ -1,0 +1,44 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The day's challenges and the list of missions.</summary>
+static class MissionScreens
+{
+    const float ListWidth = 860;
+
+    public static SceneObject Challenges(TimedChallengesDialog dialog)
+    {
+        dialog.challengeDisplayTemplate = MissionRow.Build(new TimedChallengeDisplay());
+        dialog.finalRewardClaimPremilinaryPriceDisplay = new CommodityValueDisplay();
+        return List("Daily challenges", () => MenuInterface.i.goToMainMenu(),
+            Column().Spaced(8).Out(out dialog.itemGrid),
+            dialog.notAvailableRoot = Body("New challenges are on their way."),
+            Row(IconButton("Prize", "mystery_box", dialog.userPressedRewardInfoButton),
+                dialog.allNotCompletedRoot = Body("Finish them all to open the box!").Grow(),
+                dialog.allCompletedRoot = Body("All done. New ones come tomorrow!").Grow(),
+                dialog.finalRewardClaimRoot = Button("Open the box", dialog.userPressedFinalRewardButton, Theme.Go),
+                dialog.finalRewardClaimPremilinaryRoot = Row(
+                    Button("Open now", dialog.userPressedClaimPremilinaryFinalRewardButton, Theme.Gem),
+                    MissionRow.Amount(dialog.finalRewardClaimPremilinaryPriceDisplay)))).With(dialog);
+    }
+
+    public static SceneObject MissionList(MissionsDialog dialog)
+    {
+        dialog.itemsDisplay = new ItemContainerBox { itemProto = MissionRow.Build(new MissionDisplay()) };
+        return List("Missions", dialog.close,
+            dialog.hideIfNoMissions = Column().Spaced(8).With(dialog.itemsDisplay),
+            dialog.showIfNoMissions = Body("There are no missions here.")).With(new UIModal(), dialog).Inactive();
+    }
+
+    public static SceneObject LootBox(LootboxOpenerDialog dialog)
+    {
+        var shake = new MotionClip("Shake", 0.25f, true).Turn("Box", Curve.Through((0, 0), (0.06f, 9), (0.19f, -9), (0.25f, 0)));
+        var graph = new MotionGraph().State("Shut", new MotionClip("Shut", 1, true)).State("Shake", shake)
+            .Link("Shut", "Shake", 0, When.Triggered("open"));
+        (dialog.animationTrigger, dialog.animationLength, dialog.animationsoundFX) = ("open", 0.7f, SoundIds.ChestOpen);
+        return Dialog("Loot box", Heading("You earned it!"), Icon("mystery_box", 160).Named("Box"), MainButton("Open", dialog.startAnimation))
+            .With(dialog.animator = new StateAnimator { Graph = graph }, dialog).Inactive();
+    }
+
+    public static SceneObject List(string title, Action onBack, params SceneObject[] rows) =>
+        FreePage(title, onBack, Scrolling(Grid(ListWidth, 0, Card(rows)).Padded(Theme.Margin)));
+}
