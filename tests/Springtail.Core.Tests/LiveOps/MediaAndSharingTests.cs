@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Springtail.Core.Tests;
+
+public sealed class MediaAndSharingTests : IDisposable
+{
+    readonly TestStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData("https://a.test/x?y=??????")]
+    [InlineData("https://a.test/../../outside")]
+    [InlineData("https://a.test/", 600)]
+    public void A_download_is_found_again_after_a_restart_without_its_server(string start, int padding = 0)
+    {
+        var url = start + new string('x', padding);
+        Outside.Provide<IWebService>(new Server());
+        var cache = stage.Add(new WWWCache());
+        cache.StartRoutine(cache.WaitForCache(url, "gif"));
+        stage.Until(() => WWWCache.IsURLCached(url));
+
+        stage.Restart();
+        stage.Add(new WWWCache());
+
+        Assert.Equal("media", File.ReadAllText(WWWCache.GetURL(url, "gif")!.GetAbsolutePath()));
+        Assert.Single(DataFiles.List(WWWCache.CACHE_FOLDER));
+    }
+
+    [Theory]
+    [InlineData(null, "gif")]
+    [InlineData("file:///etc/hosts", "gif")]
+    [InlineData("https://a.test/x", "/../../gif")]
+    public void Unusable_addresses_and_types_get_no_entry(string? url, string type)
+    {
+        stage.Add(new WWWCache());
+
+        Assert.False(WWWCache.IsURLCached(url));
+        Assert.Null(WWWCache.GetURL(url, type));
+    }
+
+    [Theory]
+    [InlineData("US,", null, "DE", null, false)]
+    [InlineData("US,", null, "US", "Ohio", true)]
+    [InlineData(null, "US/California,", "US", "Ohio", true)]
+    [InlineData(null, "US/California", "US", "California", false)]
+    [InlineData(null, "US", null, null, false)]
+    public void Areas_limit_a_promotion(string? need, string? skip, string? country, string? region, bool kept) =>
+        Assert.Equal(kept, new CrossPromoAd { needLocales = need, skipLocales = skip }.ValidForLocale(country, region));
+
+    [Fact]
+    public void A_portrait_picture_has_its_top_edge_on_the_right() =>
+        Assert.Equal([4u, 1, 5, 2, 6, 3], SharingManager.rotateTextureGrid([1, 2, 3, 4, 5, 6], width: 3, height: 2));
+
+    sealed class Server : IWebService
+    {
+        public bool IsReachable => true;
+
+        public Task<WebReply> Get(Uri address, System.Threading.CancellationToken cancellation) =>
+            Task.FromResult(new WebReply(200, Encoding.UTF8.GetBytes("media")));
+    }
+}
