@@ -7,6 +7,7 @@ public static class ShippedContent
     {
         RegisterDataFiles();
         SoundBoard.Register();
+        PromotionArt.Register();
         Icons.Register();
         AppResources.Register(TrickShop.RowTemplate, TrickShop.BuildRow);
         SceneLoader.Register(StartUpScenes.Loader, StartUpScenes.BuildLoader);

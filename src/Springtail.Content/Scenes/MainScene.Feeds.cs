@@ -29,9 +29,11 @@ public sealed partial class MainScene
         var overlays = scene.Add(Element("Live screens").With(new UICanvas { Order = 5 }));
         var goals = AddGoals(overlays);
         AddPromotions(overlays);
+        Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact());
         Panel(MenuPanels.MAIN).With(
             Column(goals).Named("Goals").Pinned(0, 0.5f),
-            Row(AddCrashReports(), AddRating(overlays), AddNews()).Named("Notices").Pinned(1, 0));
+            Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()), AddRating(overlays), AddNews())
+                .Named("Notices").Pinned(1, 0));
     }
 
     SceneObject AddNews()
@@ -94,7 +96,12 @@ public sealed partial class MainScene
         rating.ratingMessage.readyCallback.Wire(rating.userPressedButton);
         var sheet = new ReviewSheet();
         Outside.Provide<IReviewPresenter>(sheet);
-        overlays.With(sheet.Root);
+        rating.ratingStarsDialog = new RatingStarsDialog
+        {
+            ratingReward = new() { target = Gems, amount = 1 },
+            ratingRewardView = new() { title = "Thank you!" },
+        };
+        overlays.With(FeedbackScreens.Stars(rating.ratingStarsDialog), sheet.Root);
 
         var button = IconButton("Rate", "star", rating.userWantsToOpenRatingMessage);
         return Pile(button).With(new ActivateBasedOnRating { target = button });

@@ -37,6 +37,7 @@ public sealed partial class MainScene
         AddPanels();
         AddScreens();
         AddShops();
+        AddLiveContent();
     }
 
     /// <summary>Puts a component on a root object of its own, named after its class unless a name is given.</summary>

@@ -31,10 +31,12 @@ public class RatingStarsDialog : SceneComponent
             return;
         }
         hide();
+        ReviewRequestManager.i?.secondaryNoMessage.open();
     }
 
     public void continueToGooglePlay()
     {
+        ReviewRequestManager.i?.userWantsToOpenRatingDirectly();
         CallAfter(REWARD_DELAY, giveRatingReward);
         hide();
     }

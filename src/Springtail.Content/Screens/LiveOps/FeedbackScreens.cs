@@ -1,0 +1,28 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>Where players tell us what they think.</summary>
+static class FeedbackScreens
+{
+    const int StarCount = 5;
+
+    public static SceneObject Contact() =>
+        Page("Contact", onBack: () => MenuInterface.i.goToMainMenu(),
+            Card("Write to us",
+                Body("Found a fault, or thought of a trick? We would like to hear about it."),
+                Button("Open the contact page", () => App.OpenUrl(ServiceConfig.Current.ContactUrl))),
+            Card("More from us",
+                Body("See what else we have made."),
+                Button("Our other games", () => CrossPromoManager.i.showCrossPromoNews())));
+
+    public static SceneObject Stars(RatingStarsDialog dialog)
+    {
+        SceneObject[] lit = [.. Enumerable.Range(0, StarCount).Select(_ => Icon("star", 48))];
+        return Dialog("Rating",
+            Heading("How do you like Springtail?"),
+            Row(lit).With(dialog.starDisplay = new SceneObjectSetValueDisplay { sceneObjects = lit }),
+            dialog.initialQuestionRoot = Row(
+                [.. Enumerable.Range(1, StarCount).Select(stars => Button($"{stars}", () => dialog.starRatingGiven(stars)))]),
+            dialog.storeQuestionRoot = Button("Write a review", dialog.continueToGooglePlay, Theme.Go),
+            Button("Close", dialog.hide).AnswersBack()).With(dialog).Inactive();
+    }
+}
