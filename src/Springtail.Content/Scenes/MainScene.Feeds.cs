@@ -115,6 +115,6 @@ public sealed partial class MainScene
         Crashes.forwardToSetSafeMode.Wire(() => SettingsManager.i?.setSafeMode());
         Crashes.forwardToSendCrashInfo.Wire(() => App.OpenUrl(ServiceConfig.Current.ContactUrl));
         Add(Crashes);
-        return IconButton("Crash", "bug", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility);
+        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility);
     }
 }

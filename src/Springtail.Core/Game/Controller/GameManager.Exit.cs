@@ -41,9 +41,10 @@ public partial class GameManager
             hourlyCoinsManager.giveHourlyCoins();
     }
 
-    /// <summary>Only after a run that went well.</summary>
+    /// <summary>Only after a run that went well, and never over an ad break.</summary>
     bool isTimeToShowReviewRequest() =>
-        gameplayResults.getInt(GameplayResults.JUMPS, 1) >= 4 && gameplayResults.getInt(GameplayResults.COINS, 1) > 9;
+        !(InterstialAdManager.i is { } breaks && (breaks.interstialVisible || InterstialAdView.activeAdView != null))
+        && gameplayResults.getInt(GameplayResults.JUMPS, 1) >= 4 && gameplayResults.getInt(GameplayResults.COINS, 1) > 9;
 
     void reportCompletion()
     {

@@ -1,0 +1,73 @@
+namespace Springtail.Game.Tests;
+
+public class LiveContentTests
+{
+    static float Coins => Commodities.GetCommodityForName("Coins")!.amount;
+
+    [Fact]
+    public void Challenges_pay_once_and_are_renewed_the_next_day()
+    {
+        using var game = StartAtMainMenu();
+        var today = TimedChallenges.i.getCurrentChallenges().ToList();
+        var results = new GameplayResults();
+        foreach (var condition in today.SelectMany(challenge => challenge.conditions))
+            results.setFloat(condition.key, condition.value);
+        var expected = Coins + today.Sum(challenge => challenge.reward!.amount);
+
+        TimedChallenges.i.checkAllCompletions(results, visible: true);
+        game.Restart().Until("Play");
+        TimedChallenges.i.checkAllCompletions(results, visible: true);
+        Assert.Equal(expected, Coins);
+
+        game.Click("Challenges").Wait(0.5).Click("Open the box").Wait(0.5).Click("Open").Wait(1.5);
+        Assert.True(TimedChallenges.i.isFinalRewardClaimed());
+
+        game.SkipClock(25 * 3600).Restart().Wait(3);
+        Assert.All(TimedChallenges.i.getCurrentChallenges(), challenge => Assert.False(challenge.isCompleted()));
+        Assert.False(TimedChallenges.i.isFinalRewardClaimed());
+    }
+
+    [Fact]
+    public void A_claim_that_outlasts_its_period_leaves_the_next_reward_unclaimed()
+    {
+        using var game = StartAtMainMenu();
+        var claim = TimedChallenges.i.claimOnFinalReward();
+
+        TimedChallenges.i.createNewChallengesIfNeeded(force: true);
+        claim();
+
+        Assert.True(MessageBox.i.isOpen());
+        Assert.False(TimedChallenges.i.isFinalRewardClaimed());
+    }
+
+    [Fact]
+    public void Queued_news_are_each_answered_for_themselves()
+    {
+        using var game = StartAtMainMenu();
+        var (news, before) = (SceneObject.FindAll<ServerNewsManager>()[0], Coins);
+
+        news.showNextUnreadNews(urgentOnly: false);
+        news.showNextUnreadNews(urgentOnly: false);
+        game.Wait(1).Click("Yes").Wait(1);
+        Assert.Equal(before + 25, Coins);
+        Assert.False(game.Sees("Prize"));
+
+        game.Click("OK").Until("Prize");
+        Assert.Equal(before + 25, Coins);
+    }
+
+    [Fact]
+    public void A_crash_is_offered_in_the_next_run()
+    {
+        using var game = StartAtMainMenu();
+        Assert.False(game.Sees("Crash"));
+
+        CrashReports.Record("Something broke");
+        game.Restart().Until("Play").Wait(0.5).Click("Crash").Wait(1).Click("No").Wait(1);
+
+        Assert.False(game.Sees("Crash"));
+        Assert.Empty(CrashReports.FromEarlierRuns);
+    }
+
+    static Driver StartAtMainMenu() => Driver.Start(Profile.PastTutorials).Until("Play").Wait(2);
+}
