@@ -17,6 +17,15 @@ static class Currencies
         return currency;
     }
 
+    /// <summary>A shortage starts an ad at once, so it needs no message.</summary>
+    public static AdCurrency ForAds()
+    {
+        var tickets = Dress(new AdCurrency(), "ticket", "tickets", "ticket", advice: "");
+        tickets.notEnoughtMessageNoStore = new() { type = MessageBox.Type.SILENT };
+        tickets.viewCountMessage = Notice("${viewsLeft} to go", "Watch the next ad?", MessageBox.Type.YES_NO);
+        return tickets;
+    }
+
     static MessageBoxView Notice(string title, string content, MessageBox.Type type = MessageBox.Type.OK) =>
         new() { title = title, content = content, type = type };
 }

@@ -30,6 +30,8 @@ public sealed partial class MainScene
     public XP Experience { get; } = Currencies.Dress(
         new XP { levelLimits = [50, 150, 300, 550, 900, 1400, 2100, 3000, 4200] }, "XP", "XP", "xp", "Rewards bring experience.");
 
+    public AdCurrency AdTickets { get; } = Currencies.ForAds();
+
     public ItemShelf Characters { get; } = new("Character");
     public ItemShelf Outfits { get; } = new("Outfit", new ItemModificationCatalog());
     public ItemShelf Tricks { get; } = new("Trick");
@@ -69,6 +71,7 @@ public sealed partial class MainScene
         AddCommodity(Gems, nameof(Gems));
         AddCommodity(Energy, nameof(Energy));
         AddCommodity(Experience, nameof(Experience));
+        AddCommodity(AdTickets, nameof(AdTickets));
     }
 
     void AddCommodity(Commodity commodity, string name)

@@ -12,6 +12,9 @@ public partial class GameManager
 
     public string defaultLevelId = "", defaultCharacterId = "", defaultCharacterId2 = "";
 
+    /// <summary>Its offer follows the current character.</summary>
+    public TuneSink? characterTuneSink;
+
     public bool startGameAfterLevelLoading;
 
     SceneObject? characterProto;
@@ -82,6 +85,7 @@ public partial class GameManager
     {
         currentCharacter = item;
         characterProto = protoOf(item);
+        characterTuneSink?.itemFilter = item;
         if (characterProto == null)
             Log.Warning($"GameManager: no character template for {item.id} at \"{item.text(PROTOTYPE_KEY)}\"");
     }

@@ -13,6 +13,7 @@ public partial class CharacterController : SceneComponent
     public FlipCounter2D flipCounter = null!;
     public StationaryMeter stationaryMeter = null!;
     public AngularVelocityBooster2D angularVelocityBooster = null!;
+    public ItemStateObjectModifier? objectModifier;
     public bool verbose;
 
     // Set by the level.
@@ -107,6 +108,8 @@ public partial class CharacterController : SceneComponent
         if (GameMode.i.mode != GameMode.Mode.Minigame)
             controls.block = releaseControlBlockOnNextJump = true;
         lastJumpXPosition = root.Position.X;
+        if (GameManager.i.currentCharacter is { } character)
+            objectModifier?.update(character);
         setPassiveTense();
         if (level.totalContinuousFlipCounter)
             flipCounter.onFlipEvent.Add(onCounterRegisterFlip);

@@ -1,0 +1,77 @@
+namespace Springtail.Core.Tests;
+
+public sealed class ItemExchangeTests : IDisposable
+{
+    const string Items = """
+        { "items": [ { "id": "twig" }, { "id": "nest", "maxAmount": 1 }, { "id": "box", "Type": "ItemContainerItem" } ] }
+        """;
+
+    readonly TestStage stage = new();
+    Catalog catalog = null!;
+    Inventory bag = null!;
+    Currency coins = null!;
+
+    public ItemExchangeTests() => Start();
+
+    string Held => string.Join(' ', bag.all.Select(item => item.id));
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_mystery_box_survives_a_restart_and_is_paid_for_only_when_there_is_room()
+    {
+        coins.add(100, false);
+        foreach (var box in new[] { Give("box"), Give("box") }.Cast<ItemContainerItem>())
+            box.setContainer(new ItemContainer { price = new(coins, 25) }.setContent("nest", catalog, bag));
+        stage.Restart();
+        Start();
+
+        var boxes = bag.getItemsWithId<ItemContainerItem>("box");
+        Assert.Equal("nest", boxes[0].open(bag)?.id);
+        Assert.Null(boxes[1].open(bag));
+        Assert.Equal(("box nest", 75f), (Held, coins.amount));
+    }
+
+    [Fact]
+    public void Ingredients_are_taken_once_and_only_for_a_result_that_fits()
+    {
+        var combiner = stage.Add(new ItemCombiner
+        {
+            combineRules = [new() { itemIds = ["twig", "twig"], resultItemId = "nest" }],
+            selectScreen = stage.Add(new ItemSelectionScreen { itemGrid = new SceneObject("Grid").Transform }),
+            sourceCatalog = catalog,
+            sourceInventory = bag,
+            targetInventory = bag,
+        });
+        foreach (var expected in new[] { "nest", "nest twig twig" })
+        {
+            combiner.itemSelected(Give("twig"));
+            combiner.itemSelected(Give("twig"));
+            combiner.tryToCombineSelected();
+            combiner.tryToCombineSelected();
+            Assert.Equal(expected, Held);
+        }
+    }
+
+    [Fact]
+    public void An_item_is_sold_once_and_never_bought_without_room()
+    {
+        var row = stage.Add(new InventoryItemListing { item = Give("twig"), price = new(coins, 10), targetInventory = bag });
+        row.sell(MessageBox.Result.OK);
+        row.sell(MessageBox.Result.OK);
+        Give("nest");
+
+        Assert.False(stage.Add(new Cashier()).tryToPurchase(catalog["nest"]!, new(coins, 5), bag));
+        Assert.Equal(("nest", 10f), (Held, coins.amount));
+    }
+
+    Item Give(string id) => bag.add(catalog[id]!)!;
+
+    void Start()
+    {
+        AppResources.Register("Items", () => Items);
+        coins = stage.Add(new Currency { prefsId = new(stage.Add(new PrefsBundle { storageName = "Wallet", readOnAwake = true }), "Coins") });
+        catalog = stage.Add(new Catalog { storageName = "Items", localStorageType = JSONComponent.LocalStorageType.RESOURCES, readOnAwake = true });
+        bag = stage.Add(new Inventory { storageName = "Bag", readOnAwake = true, referenceCatalog = catalog });
+    }
+}
