@@ -32,7 +32,11 @@ public sealed partial class MainScene
         Add(new Analytics());
         Add(new AttributionInitializer { appTokenAndroid = ServiceConfig.Current.AttributionAppToken });
         Add(Attribution);
-        Add(new CloudStorageManager());
+        Add(new SavingNotice());
+        Add(new CloudStorageManager
+        {
+            cloudOperationFailedMessage = new() { type = MessageBox.Type.OK, title = "No cloud", content = "This edition has no cloud save." },
+        });
 
         Add(Progress, nameof(Progress));
         Add(RemoteTuning, nameof(RemoteTuning));

@@ -60,6 +60,7 @@ public sealed partial class MainScene
         (Game.multiplayerAccess, Game.multiplayerAccessFreeTime) = (MultiplayerAccess, MultiplayerFreeTime);
         (Game.minigameCatalog, Game.gameHud, Game.uiCanvas) = (Minigames.Catalog, Hud, MenuCanvas);
         Game.hourlyCoinsManager = HourlyCoins;
+        Game.modeManagerSinglePlayer.freeplayInterstialView = Add(AdPieces.AdBreak(this, onOpening: false), "Free play break");
         Game.modeManagerSinglePlayer.freeplayUnlockInfo = new() { text = "Free play is open in ${title}!" };
         Game.cancelGameplayMessage = new()
         {

@@ -26,13 +26,13 @@ public static class AdPieces
         return Pile(offer.enableObjectIfReady).Named("Video offer").With(offer);
     }
 
-    /// <summary>Asks for an ad break each time its screen opens after a run.</summary>
-    public static InterstialAdView AdBreak(MainScene main) => new()
+    /// <summary>Asks for an ad break each time its screen opens after a run, or else whenever it is told to.</summary>
+    public static InterstialAdView AdBreak(MainScene main, bool onOpening = true) => new()
     {
         placementId = "placement_break",
-        viewOnEnable = true,
+        viewOnEnable = onOpening,
         yieldOneFrameBeforeShow = true,
-        frequency = new() { frequency = new(main.RemoteTuning, "runsBetweenAdBreaks", RunsBetweenBreaks) },
+        frequency = new() { frequency = new(main.RemoteTuning, "runsBetweenAdBreaks", RunsBetweenBreaks), oncePerGamePlay = onOpening },
     };
 
     /// <summary>Shows a banner while its screen is open.</summary>

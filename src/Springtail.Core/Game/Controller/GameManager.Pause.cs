@@ -10,7 +10,7 @@ public partial class GameManager
     /// <summary>Pauses, unless there is nothing to pause or the player has another question to answer.</summary>
     public override void startCancelGameplay()
     {
-        if (!inGame || inCancelGameplayDialog || ContinueDialog.i._isOpen)
+        if (!inGame || inCancelGameplayDialog || ContinueDialog.i._isOpen || InterstialAdView.activeAdView is not null)
             return;
         blockCharacterControls();
         (prePauseTimeScale, GameTime.Scale) = (GameTime.Scale, 0);

@@ -90,6 +90,26 @@ public sealed class TimersTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_is_heard_and_reported_only_when_it_is_paid()
+    {
+        var analytics = RecordingAnalytics.Provide();
+        stage.Add(new Analytics { initializeOnAwake = true });
+        var gems = stage.Add(new Currency { prefsId = new(owner.bundle, "gems") });
+        var display = stage.Add(new TimerDisplay());
+        display.setTo(Add(new() { duration = 60, skipPrice = new() { target = gems, amount = 2 } }));
+
+        display.skipButtonPressed();
+        Assert.Empty(analytics.Events.Concat(heard));
+
+        gems.add(5, false);
+        display.skipButtonPressed();
+        display.skipButtonPressed();
+        Assert.Equal(["SKIPPED 1"], heard);
+        Assert.Equal(3, gems.amount);
+        Assert.StartsWith("TimerSkip price=2", Assert.Single(analytics.Events));
+    }
+
+    [Fact]
     public void A_listener_may_cancel_its_own_timer_and_start_the_next()
     {
         var first = Add(new() { type = Timer.Type.REPEATED, duration = 1 });
