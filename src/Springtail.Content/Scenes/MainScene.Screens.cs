@@ -14,6 +14,9 @@ public sealed partial class MainScene
     public NetworkConnections Connections { get; } = new();
     public Tutorials Tutorial { get; } = new();
 
+    /// <summary>An area that is added before the screens may put cards of its own here.</summary>
+    List<SceneObject> DeveloperCards { get; } = [];
+
     void AddScreens()
     {
         Panel(MAIN).With(MainMenu.Build());
@@ -21,7 +24,9 @@ public sealed partial class MainScene
         Panel(INFO).With(InfoScreen.Build());
         Panel(RESULT_SCREEN).With(ResultsScreen.Build(this));
         Panel(CURRENCY_DISPLAYS).With(CurrencyBar.Build(Coins, place: 0));
-        Panel(CURRENCY_DISPLAYS_HARD).With(CurrencyBar.Build(Gems, place: 1));
+        Panel(CURRENCY_DISPLAYS_HARD).With(CurrencyBar.Build(Gems, place: 1), CurrencyBar.Build(Energy));
+        if (Version.i.mode == Version.Mode.DEBUG)
+            DialogCanvas.Owner.With(DeveloperPanel.Build([DeveloperPanel.Cheats(this), DeveloperPanel.Samples(), .. DeveloperCards]));
 
         scene.Add(DialogCanvas.Owner.With(
             TutorialBubbles.Build(Tutorial),
