@@ -10,7 +10,8 @@ static class MainMenu
         Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
-            Tile("Training", "upgrade", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0),
+            Tile("Training", "upgrade", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0)
+            .With(new PlaceByShape { Wide = new(Theme.Margin), Upright = new(Theme.Margin, Theme.BigButtonHeight + 3 * Theme.Margin) }),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
 
     static void Play()

@@ -1,10 +1,14 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>The hints of the first runs, one at a time, high on the screen so that the mat stays in view.</summary>
+/// <summary>The hints of the first runs, one at a time, clear of the jumper and the mat.</summary>
 static class TutorialBubbles
 {
     /// <summary>A hint that the player cannot act on counts as read after this long.</summary>
     const float ReadingSeconds = 5;
+
+    const float Width = 400;
+
+    static readonly Vector2 besideTheJumper = new(416, -120);
 
     public static SceneObject Build(Tutorials tutorials)
     {
@@ -28,7 +32,7 @@ static class TutorialBubbles
     {
         var group = new TutorialGroup { id = id, soundFxId = SoundIds.TutorialHint };
         var bubble = Row(Icon(icon, Theme.MediumIcon), Body(text)).Named(page).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)
-            .Wide(Theme.CardWidth).Pinned(0.5f, 0.82f).With(new UIGroup(), new Entrance()).Inactive();
+            .Wide(Width).Pinned(0.5f, 0.82f).With(new PlaceByShape { Wide = besideTheJumper }).Inactive();
         if (seconds > 0)
             bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
         return Element(id).Filling().With(group).With(bubble);
