@@ -69,5 +69,45 @@ public class LiveContentTests
         Assert.Empty(CrashReports.FromEarlierRuns);
     }
 
+    [Fact]
+    public void The_tenth_run_unlocks_an_achievement()
+    {
+        using var game = StartAtMainMenu();
+
+        GameplayStats.i.totalGameplays = 10;
+        AchievementManager.i.checkForCompletion();
+
+        game.Until("Warming up");
+    }
+
+    [Fact]
+    public void A_shared_picture_is_an_opaque_png()
+    {
+        using var game = StartAtMainMenu();
+
+        SharingManager.i.shareImage("Title", "Text", new Texture(4, 2), portrait: true);
+
+        var picture = Texture.Decode(DataFiles.ReadBytes(Assert.Single(DataFiles.List("shared")).FullName))!;
+        Assert.Equal((2, 4, 1f), (picture.Width, picture.Height, picture.GetPixel(0, 0).A));
+    }
+
+    [Fact]
+    public void Hostile_news_harm_nothing_and_leave_the_rest_of_the_feed()
+    {
+        using var game = StartAtMainMenu();
+        var (news, before) = (SceneObject.FindAll<ServerNewsManager>()[0], Coins);
+        var feed = SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!;
+        feed.json["news"] = JArray.Parse("""
+            [7, {"id": {}}, {"id": "bad", "title": "Bad", "link": "link:file:///etc/hosts",
+                "commodityValue": {"target": {"name": "Coins", "type": "Currency"}, "amount": -50}}]
+            """);
+
+        news.loadNewsFromPrefs(feed);
+        Assert.Equal(1, news.getUnreadNewsAmount());
+        game.Click("News").Wait(1).Click("OK").Wait(1);
+
+        Assert.Equal(before, Coins);
+    }
+
     static Driver StartAtMainMenu() => Driver.Start(Profile.PastTutorials).Until("Play").Wait(2);
 }

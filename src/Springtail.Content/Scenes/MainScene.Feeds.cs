@@ -23,16 +23,25 @@ public sealed partial class MainScene
         noCrashesInfoMessage = new() { title = "All well", content = "There is nothing to report." },
     };
 
+    public ImageShare HighlightShare { get; } = new()
+    {
+        defaultTitleTemplates = ["My Springtail highlight"],
+        defaultTextTemplates = ["Look at this jump!"],
+    };
+
     /// <summary>Goals, news, promotions, rating and crash reports, with their buttons on the main menu.</summary>
     void AddLiveContent()
     {
         var overlays = scene.Add(Element("Live screens").With(new UICanvas { Order = 5 }));
         var goals = AddGoals(overlays);
         AddPromotions(overlays);
+        Add(new SharingManager());
+        GameManager.i.imageShare = HighlightShare;
         Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact());
         Panel(MenuPanels.MAIN).With(
             Column(goals).Named("Goals").Pinned(0, 0.5f),
-            Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()), AddRating(overlays), AddNews())
+            Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()),
+                AddRating(overlays), AddNews())
                 .Named("Notices").Pinned(1, 0));
     }
 
@@ -46,7 +55,8 @@ public sealed partial class MainScene
         News.deepLinkCallback.Wire(name => MenuInterface.i.goToDeepLink(name));
         Add(News);
         AddFeed("NewsFeed", ServiceConfig.Current.NewsUrl, News.loadNewsFromPrefs);
-        return Pile(News.buttonObject).With(new ServerNewsInfoUpdater { newsManager = News }, new ServerNewsAutoViewer { newsManager = News });
+        return Pile(News.buttonObject).With(new ServerNewsInfoUpdater { newsManager = News },
+            new ServerNewsAutoViewer { newsManager = News });
     }
 
     void AddPromotions(SceneObject overlays)
@@ -82,8 +92,18 @@ public sealed partial class MainScene
     {
         var rating = Add(new ReviewRequestManager
         {
-            askLimit = new() { limitId = "rating", limitType = GameplayStatLimitter.LimitType.GAMEPLAYS, firstTimeLimit = RunsBeforeRatingRequest },
-            ratingMessage = new() { type = MessageBox.Type.YES_NO, title = "Enjoying Springtail?", content = "Would you like to rate it?" },
+            askLimit = new()
+            {
+                limitId = "rating",
+                limitType = GameplayStatLimitter.LimitType.GAMEPLAYS,
+                firstTimeLimit = RunsBeforeRatingRequest
+            },
+            ratingMessage = new()
+            {
+                type = MessageBox.Type.YES_NO,
+                title = "Enjoying Springtail?",
+                content = "Would you like to rate it?"
+            },
             secondaryNoMessage = new() { title = "No problem", content = "We won't ask again. Happy bouncing!" },
             dynamicAskLimitTime = new(RemoteTuning, "runsBeforeRating", RunsBeforeRatingRequest),
             dynamicAskTitle = new(RemoteTuning, "ratingTitle", ""),

@@ -13,7 +13,12 @@ public sealed partial class MainScene
         maxDifficultyPlayingTime = PlaySecondsToHardestChallenges,
         maxSkipsPerDay = 2,
         completedMessageType = Missions.CompletedMessageType.INGAME_NOTIFY,
-        completedNotification = new() { title = "Challenge complete", text = "${description}: ${price}", soundFxId = SoundIds.Reward },
+        completedNotification = new()
+        {
+            title = "Challenge complete",
+            text = "${description}: ${price}",
+            soundFxId = SoundIds.Reward
+        },
     };
 
     public Missions MissionList { get; } = new()
@@ -27,7 +32,13 @@ public sealed partial class MainScene
     {
         achievements = AchievementList.Rules(),
         autologinAtFirstRun = true,
-        askToConnectInfo = new() { type = MessageBox.Type.YES_NO, title = "Achievements", content = "Keep track of them?", callbackOnlyOnOK = true },
+        askToConnectInfo = new()
+        {
+            type = MessageBox.Type.YES_NO,
+            title = "Achievements",
+            content = "Keep track of them?",
+            callbackOnlyOnOK = true
+        },
         notConnectedInfo = new() { title = "Achievements", content = "They are not ready yet. Try again in a moment." },
         disconnectedInfo = new() { title = "Achievements", content = "You are signed out." },
     };
@@ -40,11 +51,14 @@ public sealed partial class MainScene
     {
         Challenges.missionsPrefsId = new(Progress, "challenges");
         Challenges.statePrefsId = new(Progress, "challengeStates");
-        Challenges.access = Add(new TimedAccess { accessTimerTemplate = new() { duration = ChallengePeriodSeconds } }, "ChallengePeriod");
+        Challenges.access = Add(new TimedAccess { accessTimerTemplate = new() { duration = ChallengePeriodSeconds } },
+            "ChallengePeriod");
         Challenges.access.prefsId = new(Progress, "challengePeriod");
         Challenges.finalRewardSelector = new() { addAutoValues = [DailyPrize(Coins, 200), DailyPrize(Gems, 4)] };
         MissionList.statePrefsId = new(Progress, "missionStates");
         Achievements.askToConnectInfo.readyCallback.Wire(() => Achievements.init(true));
+        // The day of the statistics is the period of the challenges, or progress would vanish at midnight.
+        GameplayStats.i.automaticDayCalculation = false;
         Add(Challenges);
         Add(MissionList);
         Add(Achievements);
@@ -72,7 +86,8 @@ public sealed partial class MainScene
         Challenges.challengesChangedEvent.Wire(attention.updateState);
         return
         [
-            Pile(Tile("Challenges", "challenges", () => MenuInterface.i.goToDailyChallengesMenu()).With(attention.target)).With(attention),
+            Pile(Tile("Challenges", "challenges", () =>
+                MenuInterface.i.goToDailyChallengesMenu()).With(attention.target)).With(attention),
             Tile("Missions", "missions", missions.openXPLevelBased),
             Tile("Awards", "trophy", Achievements.showAchievementsNativeUI),
         ];

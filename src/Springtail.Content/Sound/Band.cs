@@ -44,7 +44,12 @@ static class Band
 
     public static readonly Instrument Whistle = new(
         new Tone(Sine, Held(0.025f, 0.12f)) { Bend = new(0.96f, 0.05f), Vibrato = new(0.007f, 5.5f, Onset: 0.4f) },
-        new Tone(Sine, Held(0.03f, 0.1f), 0.07f) { Ratio = 2, Bend = new(0.96f, 0.05f), Vibrato = new(0.007f, 5.5f, Onset: 0.4f) },
+        new Tone(Sine, Held(0.03f, 0.1f), 0.07f)
+        {
+            Ratio = 2,
+            Bend = new(0.96f, 0.05f),
+            Vibrato = new(0.007f, 5.5f, Onset: 0.4f)
+        },
         new Tone(WhiteNoise, Held(0.015f, 0.08f, sustain: 0.4f), 0.25f).BandPass(1, resonance: 7));
 
     public static readonly Instrument Theremin = new(
@@ -76,7 +81,8 @@ static class Band
         new Tone(Saw, Held(0.45f, 0.9f, sustain: 1), 0.7f) { Ratio = 1.003f }.LowPass(2.8f));
 
     public static readonly Instrument SynthLead = new(
-        new Tone(Square, Held(0.008f, 0.2f, sustain: 0.6f)) { Vibrato = new(0.005f, 5.5f, Onset: 0.4f) }.LowPass(2.6f, new(2, 0.2f)),
+        new Tone(Square, Held(0.008f, 0.2f, sustain: 0.6f)) { Vibrato = new(0.005f, 5.5f, Onset: 0.4f) }.LowPass(2.6f,
+            new(2, 0.2f)),
         new Tone(Saw, Held(0.008f, 0.2f, sustain: 0.6f), 0.5f) { Ratio = 1.005f }.LowPass(3));
 
     public static readonly Instrument SynthPluck = new(new Tone(Saw, Struck(0.4f)).LowPass(1.8f, new(4, 0.09f), resonance: 1.4f));

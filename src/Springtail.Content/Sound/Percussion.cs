@@ -22,7 +22,8 @@ static class Percussion
         new Tone(WhiteNoise, Struck(0.16f, attack: 0.02f), 0.5f).BandPass(1.2f, resonance: 1.2f));
 
     public static readonly Instrument Hat = new(new Tone(WhiteNoise, Struck(0.07f)).BandPass(1, resonance: 1.5f));
-    public static readonly Instrument Shaker = new(new Tone(WhiteNoise, Struck(0.08f, attack: 0.014f)).BandPass(1, resonance: 1.6f));
+    public static readonly Instrument Shaker = new(
+        new Tone(WhiteNoise, Struck(0.08f, attack: 0.014f)).BandPass(1, resonance: 1.6f));
 
     public static readonly Instrument Block = new(
         new Tone(Sine, Struck(0.07f, attack: 0.001f)) { Bend = new(1.15f, 0.008f) },

@@ -57,5 +57,6 @@ public static class SoundBoard
     }
 
     static (string Group, Effect Effect) Find(string id) =>
-        Routes.SelectMany(route => route.Effects, (route, effect) => (route.Group, effect)).First(routed => routed.effect.Id == id);
+        Routes.SelectMany(route => route.Effects, (route, effect) => (route.Group, effect)).First(routed =>
+            routed.effect.Id == id);
 }

@@ -16,7 +16,8 @@ public sealed class SoundClip : Asset
 
     /// <param name="synthesise">Makes the samples. It runs off the main thread, and for a long clip may run more than once.</param>
     public SoundClip(string name, float seconds, int sampleRate, Func<SoundBuffer> synthesise) =>
-        (Name, SampleRate, SampleCount, this.synthesise) = (name, sampleRate, SoundBuffer.SamplesIn(seconds, sampleRate), synthesise);
+        (Name, SampleRate, SampleCount, this.synthesise) = (name, sampleRate, SoundBuffer.SamplesIn(seconds, sampleRate),
+            synthesise);
 
     public int SampleRate { get; }
     public int SampleCount { get; }

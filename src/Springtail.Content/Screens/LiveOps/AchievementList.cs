@@ -41,5 +41,6 @@ sealed class AchievementList : IAchievementPresenter
     }
 
     public void AnnounceUnlocked(string id) =>
-        InGameNotificator.i?.show(new() { title = "Achievement unlocked", text = Array.Find(All, entry => entry.Id == id).Title });
+        InGameNotificator.i?.show(
+            new() { title = "Achievement unlocked", text = Array.Find(All, entry => entry.Id == id).Title });
 }

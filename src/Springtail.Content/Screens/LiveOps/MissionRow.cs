@@ -11,7 +11,8 @@ static class MissionRow
         Amount(row.rewardDisplay = new CommodityValueDisplay()),
         row.completedInfo = Icon("check", 48),
         row.claimRoot = Wired(Button("Claim", null, Theme.Go), row.userPressedClaimReward),
-        row.skipRoot = Row(Wired(Button("Skip", null, Theme.Gem), row.userPressedSkip), Amount(row.skipPrice = new CurrencyValueDisplay())))
+        row.skipRoot = Row(Wired(Button("Skip", null, Theme.Gem), row.userPressedSkip),
+            Amount(row.skipPrice = new CurrencyValueDisplay())))
         .Named("Mission").Padded(12).On(Skins.Flat(Theme.Sand)).With(row);
 
     /// <summary>An icon and a number, filled in by the display.</summary>

@@ -35,7 +35,8 @@ static class MissionScreens
         var graph = new MotionGraph().State("Shut", new MotionClip("Shut", 1, true)).State("Shake", shake)
             .Link("Shut", "Shake", 0, When.Triggered("open"));
         (dialog.animationTrigger, dialog.animationLength, dialog.animationsoundFX) = ("open", 0.7f, SoundIds.ChestOpen);
-        return Dialog("Loot box", Heading("You earned it!"), Icon("mystery_box", 160).Named("Box"), MainButton("Open", dialog.startAnimation))
+        return Dialog("Loot box", Heading("You earned it!"), Icon("mystery_box", 160).Named("Box"),
+            MainButton("Open", dialog.startAnimation))
             .With(dialog.animator = new StateAnimator { Graph = graph }, dialog).Inactive();
     }
 

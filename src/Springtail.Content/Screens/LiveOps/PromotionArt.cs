@@ -21,7 +21,8 @@ static class PromotionArt
         AppResources.Register("Web/media/moonputt", () => Night.Value);
     }
 
-    static byte[] Poster(Color sky, Color ball) => Texture.Painted(256, 256, at => Ramp(ShadeAt(at, 0.4f), sky, ball)).EncodePng();
+    static byte[] Poster(Color sky, Color ball) =>
+        Texture.Painted(256, 256, at => Ramp(ShadeAt(at, 0.4f), sky, ball)).EncodePng();
 
     static Color Ramp(float shade, Color sky, Color ball) =>
         shade < 0.5f ? Color.Lerp(Theme.Ink, sky, shade * 2) : Color.Lerp(sky, ball, shade * 2 - 1);

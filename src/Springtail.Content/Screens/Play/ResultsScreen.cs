@@ -11,17 +11,19 @@ static class ResultsScreen
                 Contested("flip", "Flips", GameplayResults.FLIPS, whole: false),
                 Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
                 Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
-                Highlights()).Wide(Theme.CardWidth)),
-            Row(AdPieces.WatchForCoins(main.Coins), MainButton("Again", () => MenuInterface.i.play(), "retry")))
+                Highlights(main.HighlightShare)).Wide(Theme.CardWidth)),
+            Row(ShareButton.Build(main.HighlightShare), AdPieces.WatchForCoins(main.Coins),
+                MainButton("Again", () => MenuInterface.i.play(), "retry")))
             .Spaced(Theme.Margin).Padded(Theme.Margin))
         .With(new ResultScreen(), AdPieces.AdBreak(main));
 
     /// <summary>A snapshot pinned askew to the card's top edge.</summary>
-    static SceneObject Highlights()
+    static SceneObject Highlights(ImageShare share)
     {
         var picture = Icon(null).Sized(208, 117).Pinned(0.5f, 1, -100).Out(out UIImage image);
         picture.Transform.LocalEulerAngles = new(0, 0, -4);
-        return picture.Named("Highlights").With(new UIShadow(), new ScreenshotThumbnails { image = image });
+        share.content = image;
+        return picture.Named("Highlights").With(new UIShadow(), new ScreenshotThumbnails { image = image }, share);
     }
 
     /// <summary>A result beside the best so far, or the news that it is the best.</summary>

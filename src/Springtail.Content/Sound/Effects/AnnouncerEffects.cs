@@ -40,7 +40,8 @@ static class AnnouncerEffects
     ];
 
     /// <summary>A comment that is made often, and so is never phrased the same way twice in a row.</summary>
-    static Effect Phrases(string id, float seconds, float loudness, string[] phrases, Func<SoundBuffer, string, SoundBuffer> compose) =>
+    static Effect Phrases(string id, float seconds, float loudness, string[] phrases, Func<SoundBuffer, string,
+        SoundBuffer> compose) =>
         new(id, [.. phrases.Select((notes, index) => Effect.Clip(id + index, seconds, loudness, sound => compose(sound, notes)))])
         {
             Choice = SoundFXMulti.Mode.ONE_BY_ONE,

@@ -24,12 +24,14 @@ sealed record Effect(string Id, params SoundClip[] Clips)
 
     public Func<SoundFXModifier>? Modifier { get; init; }
 
-    public static SoundClip Clip(string name, float seconds, float loudness, Func<SoundBuffer, SoundBuffer> compose, bool loops = false) =>
+    public static SoundClip Clip(string name, float seconds, float loudness, Func<SoundBuffer, SoundBuffer> compose,
+        bool loops = false) =>
         new(name, seconds, SoundOutput.SampleRate,
             () => compose(new SoundBuffer(seconds, SoundOutput.SampleRate, loops)).NormaliseLoudness(loudness));
 
     /// <summary>Clips from soft to hard: the recipe gets a force from 0 to 1.</summary>
-    public static Effect Graded(string id, int count, float seconds, float softest, float hardest, Func<SoundBuffer, float, SoundBuffer> compose) =>
+    public static Effect Graded(string id, int count, float seconds, float softest, float hardest, Func<SoundBuffer, float,
+        SoundBuffer> compose) =>
         new(id, [.. Enumerable.Range(0, count).Select(index =>
         {
             var force = index / (count - 1f);
@@ -58,7 +60,8 @@ sealed record Effect(string Id, params SoundClip[] Clips)
         var effectObject = parent.AddChild(Id).With(NewPlayer(group));
         SoundFX effect = Clips.Length == 1
             ? effectObject.Add(new SoundFXSingle { clip = Clips[0] })
-            : effectObject.Add(new SoundFXMulti { clips = Clips, mode = Choice, playManualOnlyIfNoneOrSmallerIsPlaying = OnlyHarderCutsIn });
+            : effectObject.Add(
+                new SoundFXMulti { clips = Clips, mode = Choice, playManualOnlyIfNoneOrSmallerIsPlaying = OnlyHarderCutsIn });
         effect.spoolMode = SoundFX.SpoolMode.SWITCH;
         effect.spoolAmount = Loops ? 1 : Voices;
         effect.minimumRepeatTime = Gap;

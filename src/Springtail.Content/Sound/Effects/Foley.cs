@@ -52,7 +52,9 @@ static class Foley
     public static SoundBuffer Hit(this SoundBuffer sound, Instrument instrument, float hertz, float at = 0, float gain = 1) =>
         sound.Play(instrument, hertz, hold: 0.1f, at, gain);
 
-    /// <summary>Strews hits of pitches up to an octave above one over a stretch of time. Except in a loop, they die away.</summary>
+    /// <summary>
+    /// Strews hits of pitches up to an octave above one over a stretch of time. Except in a loop, they die away.
+    /// </summary>
     public static SoundBuffer Scatter(
         this SoundBuffer sound, Instrument instrument, float hertz, int count, float seconds, float at = 0, float gain = 1)
     {
@@ -60,7 +62,8 @@ static class Foley
         {
             var progress = (i + Spread(i, 0.755f)) / count;
             var level = gain * (0.5f + Spread(i, 0.57f) / 2) * (sound.Loops ? 1 : 1 - progress * 0.85f);
-            sound.Play(instrument, hertz * (1 + Spread(i, 0.618f)), 0.05f, at + progress * seconds, level, Spread(i, 0.414f) - 0.5f);
+            sound.Play(instrument, hertz * (1 + Spread(i, 0.618f)), 0.05f, at
+                + progress * seconds, level, Spread(i, 0.414f) - 0.5f);
         }
         return sound;
     }

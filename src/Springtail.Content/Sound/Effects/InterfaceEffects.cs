@@ -14,7 +14,8 @@ static class InterfaceEffects
         new(SoundIds.Toggle,
             Effect.Clip("toggle_off", 0.2f, -24, s => s.Run(Block, "G5 C5", 0.055f)),
             Effect.Clip("toggle_on", 0.2f, -23, s => s.Run(Block, "G5 C6", 0.055f))),
-        new Effect(SoundIds.PanelSwish, 0.35f, -31, s => s.Hit(Gust(0.08f, 0.22f, from: 0.3f), 2200)) { Gap = 0.2f }.Varied(0.15f),
+        new Effect(SoundIds.PanelSwish, 0.35f, -31, s =>
+            s.Hit(Gust(0.08f, 0.22f, from: 0.3f), 2200)) { Gap = 0.2f }.Varied(0.15f),
         new(SoundIds.BoxOpen, 0.8f, -24, s => s.Hit(Bubble, 392).Run(Marimba, "C5 G5", 0.06f, at: 0.02f, gain: 0.6f)),
         new(SoundIds.Toast, 0.9f, -24, s => s.Run(Chime, "G5 E6", 0.09f).InSmallRoom()),
         new(SoundIds.TutorialHint, 0.8f, -25, s => s.Run(Marimba, "E5 G5 D6", 0.08f).InSmallRoom()),

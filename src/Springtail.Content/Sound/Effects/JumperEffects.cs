@@ -16,7 +16,12 @@ static class JumperEffects
         new Tone(WhiteNoise, Struck(0.1f, attack: 0.004f), 1.2f).BandPass(7, new(2, 0.06f)));
 
     static readonly Instrument Springs = new(
-        new Tone(Sine, Struck(0.3f, attack: 0.02f)) { Bend = new(0.85f, 0.15f), Overtones = new(1.47f, 1.1f), Tremolo = new(0.6f, 31) });
+        new Tone(Sine, Struck(0.3f, attack: 0.02f))
+        {
+            Bend = new(0.85f, 0.15f),
+            Overtones = new(1.47f, 1.1f),
+            Tremolo = new(0.6f, 31)
+        });
 
     public static readonly Effect[] All =
     [
@@ -31,7 +36,8 @@ static class JumperEffects
         new Effect(SoundIds.Whoosh, 0.45f, -28, s => s.Hit(Gust(0.11f, 0.28f, from: 0.35f), 1100)).Rising(0.08f, 1.6f, pause: 1),
         new(SoundIds.AirRush, Effect.Clip(SoundIds.AirRush, RushLoopSeconds, -27,
             s => s.Scatter(Gust(0.6f, 1.8f, from: 1), 480, 16, RushLoopSeconds), loops: true)) { Loops = true, FadeTime = 0.15f },
-        new Effect(SoundIds.Coin, 0.55f, -24, s => s.Hit(Chime, Notes.Hertz("G5"), gain: 0.5f).Chord(Chime, "D6 G6", 0.1f, 0.045f, 0.5f))
+        new Effect(SoundIds.Coin, 0.55f, -24, s =>
+            s.Hit(Chime, Notes.Hertz("G5"), gain: 0.5f).Chord(Chime, "D6 G6", 0.1f, 0.045f, 0.5f))
         {
             Voices = 4,
         }.Rising(0.0625f, highest: 2, pause: 1.6f),
@@ -51,7 +57,9 @@ static class JumperEffects
             s => s.Play(Slide(from: 5, 0.6f), 110, hold: 0.55f, gain: 0.25f).Hit(Gust(0.1f, 0.9f, from: 8), 300)),
     ];
 
-    /// <summary>The harder the landing, the deeper the mat booms and the more its springs sing as it throws the body back.</summary>
+    /// <summary>
+    /// The harder the landing, the deeper the mat booms and the more its springs sing as it throws the body back.
+    /// </summary>
     static SoundBuffer Bounce(SoundBuffer sound, float force) => sound
         .Hit(Mat, float.Lerp(120, 66, force))
         .Hit(Boing, float.Lerp(300, 200, force), at: 0.04f, gain: 0.2f + 0.3f * force)

@@ -26,26 +26,32 @@ static class LevelEffects
     [
         Effect.Graded(SoundIds.Splash, 4, 1.2f, softest: -29, hardest: -20, Splash).Varied(0.15f) with { Gap = 0.15f },
         Effect.Graded(SoundIds.SplashFlop, 4, 1.2f, softest: -26, hardest: -19,
-            (s, force) => Splash(s, force).Hit(Clap, 900, gain: 2).Hit(Thump, 100, gain: 0.5f)).Varied(0.15f) with { Gap = 0.15f },
-        new(SoundIds.Hoop, 1.3f, -22, s => s.Hit(Gust(0.04f, 0.25f, from: 0.5f), 3200).Run(Glockenspiel, "G5 C6 E6", 0.06f, 0.05f, 0.4f)),
+            (s, force) => Splash(s, force).Hit(Clap, 900, gain: 2).Hit(Thump, 100, gain: 0.5f)).Varied(
+                0.15f) with { Gap = 0.15f },
+        new(SoundIds.Hoop, 1.3f, -22, s =>
+            s.Hit(Gust(0.04f, 0.25f, from: 0.5f), 3200).Run(Glockenspiel, "G5 C6 E6", 0.06f, 0.05f, 0.4f)),
         new Effect(SoundIds.Knock, 0.3f, -23, s => s.Hit(Block, 330).Hit(Conga, 190, gain: 0.6f).Hit(Block, 390, 0.08f, 0.3f))
         {
             Voices = 3,
         }.Varied(0.35f),
         new Effect(SoundIds.Clang, 0.8f, -23, s => s.Hit(Metal, 340)) { Gap = 0.1f }.Varied(0.25f),
-        new Effect(SoundIds.Squeak, 0.35f, -25, s => s.Play(RubberToy, 1150, 0.11f).Play(RubberToy, 900, 0.08f, at: 0.15f, gain: 0.6f))
+        new Effect(SoundIds.Squeak, 0.35f, -25, s =>
+            s.Play(RubberToy, 1150, 0.11f).Play(RubberToy, 900, 0.08f, at: 0.15f, gain: 0.6f))
         {
             Gap = 0.25f,
         }.Varied(0.2f),
         new Effect(SoundIds.Pop, 0.25f, -23, s => s.Hit(Bubble, 480).Hit(Clap, 1800, gain: 0.8f)).Varied(0.3f),
         new Effect(SoundIds.Zap, 0.6f, -23, s => s.Hit(Spark, 110)) { Gap = 0.2f }.Varied(0.15f),
         new Effect(SoundIds.Rubble, 1.3f, -20,
-            s => s.Hit(Blast, 70, gain: 0.6f).Scatter(Block, 260, 18, 0.9f).Scatter(Thump, 80, 5, 0.7f, gain: 0.5f)).Varied(0.15f),
-        new(SoundIds.Cannon, 1.8f, -16, s => s.Hit(Blast, 50).Play(Slide(from: 0.4f, 0.7f), 1300, 0.55f, 0.12f, 0.07f).InRoom(1.2f, 0.25f)),
+            s => s.Hit(Blast, 70, gain: 0.6f).Scatter(Block, 260, 18, 0.9f).Scatter(Thump, 80, 5, 0.7f, gain: 0.5f)).Varied(
+                0.15f),
+        new(SoundIds.Cannon, 1.8f, -16, s =>
+            s.Hit(Blast, 50).Play(Slide(from: 0.4f, 0.7f), 1300, 0.55f, 0.12f, 0.07f).InRoom(1.2f, 0.25f)),
         new(SoundIds.Piston, 0.8f, -21, s => s.Hit(Thump, 85).Hit(Metal, 210, gain: 0.3f).Hit(Gust(0.02f, 0.55f, from: 2), 2600)),
         new(SoundIds.Wind, Effect.Clip(SoundIds.Wind, WindLoopSeconds, -27, s => s
             .Scatter(Gust(0.7f, 2, from: 0.8f), 380, 16, WindLoopSeconds)
-            .Scatter(Gust(0.7f, 2, from: 1), 110, 12, WindLoopSeconds, gain: 1.5f), loops: true)) { Loops = true, FadeTime = 0.6f },
+            .Scatter(Gust(0.7f, 2, from: 1), 110, 12, WindLoopSeconds, gain: 1.5f), loops: true)) { Loops = true,
+                FadeTime = 0.6f },
         new(SoundIds.MinigameWindStart, 2, -24, s => Fan(s, from: 0.2f, hertz: 130).Hit(Gust(0.8f, 1.2f, from: 0.2f), 900))
         {
             FadeTime = 0.2f,

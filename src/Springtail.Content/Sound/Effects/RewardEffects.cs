@@ -11,7 +11,8 @@ static class RewardEffects
 
     public static readonly Effect[] All =
     [
-        new(SoundIds.CoinsAdded, 0.9f, -25, s => s.Run(Chime, "G6 C7 E6 G6 C7", 0.05f).Scatter(Metal, 2400, 5, 0.25f, gain: 0.12f))
+        new(SoundIds.CoinsAdded, 0.9f, -25, s =>
+            s.Run(Chime, "G6 C7 E6 G6 C7", 0.05f).Scatter(Metal, 2400, 5, 0.25f, gain: 0.12f))
         {
             Gap = 0.3f,
         },
@@ -37,7 +38,8 @@ static class RewardEffects
         new(SoundIds.ResultLow, 1.1f, -24, s => s.Run(Marimba, "E5 D5 G5", 0.12f).InSmallRoom()),
         new(SoundIds.ResultGood, 1.2f, -22, s => s.Run(Marimba, "C5 E5 G5 A5 G5", 0.1f).InSmallRoom()),
         new(SoundIds.ResultClose, 1.4f, -21,
-            s => s.Run(Brass, "G4 C5 E5 D5", 0.11f, lastHold: 0.4f).Chord(Brass, "G3 B3", 0.4f, at: 0.33f, gain: 0.5f).InSmallRoom()),
+            s => s.Run(Brass, "G4 C5 E5 D5", 0.11f, lastHold: 0.4f).Chord(Brass, "G3 B3", 0.4f, at: 0.33f,
+                gain: 0.5f).InSmallRoom()),
         new(SoundIds.NewRecord, 2.6f, -18, s => s
             .Run(Brass, "C5 E5 G5 . F5 A5 . G5 B5", 0.1f, gain: 0.7f)
             .Chord(Brass, "F3 C4 A4", 0.2f, at: 0.4f, gain: 0.3f)
@@ -60,13 +62,15 @@ static class RewardEffects
             .Hit(Conga, 330).Hit(Conga, 350, at: 0.2f, gain: 0.7f).Hit(Conga, 370, at: 0.33f, gain: 0.5f)
             .Hit(Conga, 390, at: 0.42f, gain: 0.3f)),
         new(SoundIds.MachineComplete, 1.5f, -20,
-            s => s.Hit(Bubble, 440).Run(Calliope, "C5 E5 G5 C6", 0.07f, gain: 0.5f, lastHold: 0.3f).Sparkle(at: 0.25f).InSmallRoom()),
+            s => s.Hit(Bubble, 440).Run(Calliope, "C5 E5 G5 C6", 0.07f, gain: 0.5f,
+                lastHold: 0.3f).Sparkle(at: 0.25f).InSmallRoom()),
         new(SoundIds.WheelStep, 0.1f, -27, s => s.Hit(Block, 1050)),
         new(SoundIds.WheelStop, 1.3f, -22, s => s.Hit(Block, 1050).Chord(Glockenspiel, "C6 E6 G6", 0.3f, at: 0, gain: 0.4f)),
     ];
 
     /// <summary>Balls tumbling in the machine's turning drum.</summary>
     static SoundClip Drum(string name, int balls, float loudness) => Effect.Clip(name, SpinLoopSeconds, loudness,
-        s => s.Scatter(Block, 480, balls, SpinLoopSeconds).Scatter(Gust(0.3f, 0.8f, from: 1), 130, 8, SpinLoopSeconds, gain: 1.5f),
+        s => s.Scatter(Block, 480, balls, SpinLoopSeconds).Scatter(Gust(0.3f, 0.8f, from: 1), 130, 8, SpinLoopSeconds,
+            gain: 1.5f),
         loops: true);
 }

@@ -10,7 +10,8 @@ public abstract class ChallengeSwitch : SceneComponent
 
     protected override void OnEnable() => updateState();
 
-    public void updateState() => (target ?? Owner).SetActive(TimedChallenges.i is { } challenges && challenges.hasChallenges() && shows(challenges));
+    public void updateState() =>
+        (target ?? Owner).SetActive(TimedChallenges.i is { } challenges && challenges.hasChallenges() && shows(challenges));
 
     protected abstract bool shows(TimedChallenges challenges);
 }

@@ -79,7 +79,8 @@ public partial class TimedChallenges
     }
 
     void toast(Mission mission) => InGameNotificator.i?.show(
-        completedNotification.duplicateAndfillTemplates("title", mission.title, "description", mission.description, "price", priceOf(mission)));
+        completedNotification.duplicateAndfillTemplates("title", mission.title, "description", mission.description, "price",
+            priceOf(mission)));
 
     static void announce(Mission mission, MessageBoxView message)
     {

@@ -51,9 +51,11 @@ public partial class TimedChallenges : SingletonBehaviour<TimedChallenges>
 
     public bool hasUncompletedChallenges() => Array.Exists(currentMissions, mission => !mission.isCompleted());
 
-    public bool hasUnrewardedChallenges() => Array.Exists(currentMissions, mission => mission.getState() != Mission.State.REWARDED);
+    public bool hasUnrewardedChallenges() =>
+        Array.Exists(currentMissions, mission => mission.getState() != Mission.State.REWARDED);
 
-    public bool hasCompletedButUnrewardedChallenges() => Array.Exists(currentMissions, mission => mission.isCompletedButNotRewarded());
+    public bool hasCompletedButUnrewardedChallenges() =>
+        Array.Exists(currentMissions, mission => mission.isCompletedButNotRewarded());
 
     public bool areAllChallengesComplete() => !hasUncompletedChallenges();
 
@@ -75,7 +77,8 @@ public partial class TimedChallenges : SingletonBehaviour<TimedChallenges>
 
     public void generateNewMissions()
     {
-        var difficulty = maxDifficultyPlayingTime > 0 ? MathF.Min(GameplayStats.i.totalGameplayTime / maxDifficultyPlayingTime, 1) : 1;
+        var difficulty = maxDifficultyPlayingTime > 0
+            ? MathF.Min(GameplayStats.i.totalGameplayTime / maxDifficultyPlayingTime, 1) : 1;
         var pool = missionTemplates.ToList();
         currentMissions = new Mission[Math.Clamp(amountOfChallenges, 0, pool.Count)];
         for (var slot = 0; slot < currentMissions.Length; slot++)
@@ -119,7 +122,8 @@ public partial class TimedChallenges : SingletonBehaviour<TimedChallenges>
         return mission;
     }
 
-    float scaleOf(int slot) => difficultyMultiplies is [] ? 1 : difficultyMultiplies[Math.Min(slot, difficultyMultiplies.Length - 1)];
+    float scaleOf(int slot) =>
+        difficultyMultiplies is [] ? 1 : difficultyMultiplies[Math.Min(slot, difficultyMultiplies.Length - 1)];
 
     void store(string key, JToken value)
     {

@@ -73,7 +73,8 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
         var bytes = download.Status == STATUS_OK ? download.Bytes : [];
         _www = null;
         cache.log($"WWW response: {string.Join(',', download.Headers.Select(header => $"{header.Key}={header.Value}"))}, error: {download.Error}");
-        cache.log($"URL '{Web.ForLog(url)}' " + (bytes is [] ? "failed to download" : $"download finished ({bytes.Length} bytes), save to {GetAbsolutePath()}"));
+        cache.log($"URL '{Web.ForLog(url)}' "
+            + (bytes is [] ? "failed to download" : $"download finished ({bytes.Length} bytes), save to {GetAbsolutePath()}"));
         if (bytes.Length <= SMALL_FILE)
             cache.OnReceivedData(this, bytes, bytes.Length);
         else

@@ -30,7 +30,9 @@ public partial class WWWCache : SingletonBehaviour<WWWCache>
 
     public static bool IsURLCached(string? url) => i?.find(url)?.Valid == true;
 
-    /// <summary>The stored entry, marked as used, or one that is ready to download; none for an unusable address or type.</summary>
+    /// <summary>
+    /// The stored entry, marked as used, or one that is ready to download; none for an unusable address or type.
+    /// </summary>
     public static CachedWWW? GetURL(string? url, string? type) => i?.lookUp(url, type);
 
     /// <summary>A routine that ends when the address is stored, or has failed.</summary>

@@ -41,7 +41,8 @@ public class Mission
 
     public bool hasSkipPrice() => skipPrice is { target: not null, amount: > 0 };
 
-    public bool hasNowBeenCompleted(JSONParamizerStatic? results) => Array.TrueForAll(conditions, condition => condition.isMet(results));
+    public bool hasNowBeenCompleted(JSONParamizerStatic? results) =>
+        Array.TrueForAll(conditions, condition => condition.isMet(results));
 
     public void giveReward()
     {

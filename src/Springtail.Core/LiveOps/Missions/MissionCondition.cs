@@ -6,7 +6,9 @@ public class MissionCondition
 {
     [JSONTransferrable] public string key = "";
 
-    /// <summary>One of "==", "=", "&gt;=", "&lt;=", "&gt;", "&lt;", or "==null" and "!=null" for the key's absence or presence.</summary>
+    /// <summary>
+    /// One of "==", "=", "&gt;=", "&lt;=", "&gt;", "&lt;", or "==null" and "!=null" for the key's absence or presence.
+    /// </summary>
     [JSONTransferrable] public string condition = "";
 
     [JSONTransferrable] public float value;

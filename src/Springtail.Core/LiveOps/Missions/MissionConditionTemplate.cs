@@ -23,7 +23,18 @@ public class MissionConditionTemplate
     static int roundNumber(float value)
     {
         var whole = (int)MathF.Round(value);
-        var step = whole switch { > 6000 => 1000, > 3500 => 500, > 600 => 100, > 350 => 50, > 60 => 10, > 25 => 5, > 10 => 2, _ => 1 };
+        var step = whole switch
+        {
+            > 6000 => 1000,
+            > 3500 => 500,
+            > 600 => 100,
+            > 350 => 50,
+            > 60 => 10,
+            > 25 => 5,
+            > 10 =>
+            2,
+            _ => 1
+        };
         return whole / step * step;
     }
 }

@@ -56,5 +56,6 @@ public class MissionDisplay : CachedBehaviour
 
     /// <summary>A player who is short is sent to the store, and the skip is tried again after a purchase, however late.</summary>
     protected bool payForSkip() =>
-        mission?.getState() == Mission.State.OPEN && mission.hasSkipPrice() && mission.skipPrice!.decFromTarget(true, null, userPressedSkip);
+        mission?.getState() == Mission.State.OPEN && mission.hasSkipPrice()
+            && mission.skipPrice!.decFromTarget(true, null, userPressedSkip);
 }

@@ -34,7 +34,8 @@ public class Missions : SingletonBehaviour<Missions>
     }
 
     /// <summary>Answers whether the mission was completed just now. Without a scene name, every mission takes part.</summary>
-    public bool checkCompletion(string? sceneName, Mission mission, JSONParamizerStatic? results, bool includeNonSpecified, bool visible)
+    public bool checkCompletion(string? sceneName, Mission mission, JSONParamizerStatic? results, bool includeNonSpecified,
+        bool visible)
     {
         var takesPart = string.IsNullOrEmpty(sceneName) || belongsTo(mission, sceneName, includeNonSpecified);
         if (!takesPart || mission.isCompleted() || !mission.hasNowBeenCompleted(results))

@@ -18,7 +18,8 @@ public class MissionsDialog : SceneComponent
 
     static string? sceneName => LevelManager.i?.lastLoadedLevelName;
 
-    public void openXPLevelBased() => open(missions.getMissionsForXPLevel(XP.i.currentLevel, includeNonLevelSpecific), showSoundFX);
+    public void openXPLevelBased() =>
+        open(missions.getMissionsForXPLevel(XP.i.currentLevel, includeNonLevelSpecific), showSoundFX);
 
     public void openSceneBased() => open(missions.getMissionsForScene(sceneName, includeNonLevelSpecific), showSoundFX);
 

@@ -69,7 +69,9 @@ public partial class ServerNewsManager : SceneComponent
         return true;
     }
 
-    /// <summary>The news button: when all has been read, what has no reward to pay or has not paid it comes round again.</summary>
+    /// <summary>
+    /// The news button: when all has been read, what has no reward to pay or has not paid it comes round again.
+    /// </summary>
     public void showNextUnreadOrShowUnrewardedAgain()
     {
         if (showAlways)

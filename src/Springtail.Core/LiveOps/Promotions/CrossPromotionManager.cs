@@ -1,6 +1,8 @@
 namespace Springtail.Core.LiveOps;
 
-/// <summary>Reads the feed of promotions for other apps once a run, fetches their media and hands them to the placements.</summary>
+/// <summary>
+/// Reads the feed of promotions for other apps once a run, fetches their media and hands them to the placements.
+/// </summary>
 public partial class CrossPromotionManager : SingletonBehaviour<CrossPromotionManager>
 {
     /// <summary>Raised with a placement's id each time an ad has been filed under it.</summary>
@@ -35,7 +37,9 @@ public partial class CrossPromotionManager : SingletonBehaviour<CrossPromotionMa
 
     public void CountryDetectionFailed() => ReceiveCountryCode(null, null);
 
-    /// <summary>One of the placement's ads at random, if its rules allow. Whoever shows it counts it; a refusal counts here.</summary>
+    /// <summary>
+    /// One of the placement's ads at random, if its rules allow. Whoever shows it counts it; a refusal counts here.
+    /// </summary>
     public CrossPromoAd? GetAdForPlacement(string placement)
     {
         if (!adHash.TryGetValue(placement, out var candidates))

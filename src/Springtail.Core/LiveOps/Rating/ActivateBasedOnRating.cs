@@ -12,5 +12,6 @@ public class ActivateBasedOnRating : SceneComponent
 
     protected override void OnEnable() => updateState();
 
-    public void updateState() => target.SetActive((ReviewRequestManager.i?.hasRated() ?? false) == (showMode == mode.ShowAfterRating));
+    public void updateState() =>
+        target.SetActive((ReviewRequestManager.i?.hasRated() ?? false) == (showMode == mode.ShowAfterRating));
 }

@@ -107,7 +107,8 @@ public class ReviewRequestManager : SingletonBehaviour<ReviewRequestManager>
         if (nativeReviewDialog._value)
             startReviewFlow();
         else
-            App.OpenUrl(Web.WithParameter(ServiceConfig.Current.StoreUrl.TrimEnd('/') + "/store/apps/details", "id", googlePlayPackageName));
+            App.OpenUrl(Web.WithParameter(ServiceConfig.Current.StoreUrl.TrimEnd('/')
+                + "/store/apps/details", "id", googlePlayPackageName));
         markRated();
         markNeverAskAgain();
     }

@@ -21,6 +21,7 @@ public class ImageShare : SceneComponent
     public void share(FillTemplate fill)
     {
         if (content?.Sprite is { } sprite && SharingManager.i is { } sharing)
-            sharing.shareImage(fill(defaultTitleTemplates[currentTemplateIndex]), fill(defaultTextTemplates[currentTemplateIndex]), sprite.Texture, portrait);
+            sharing.shareImage(fill(defaultTitleTemplates[currentTemplateIndex]),
+                fill(defaultTextTemplates[currentTemplateIndex]), sprite.Texture, portrait);
     }
 }

@@ -90,14 +90,16 @@ public class MusicManager : SingletonBehaviour<MusicManager>
             start(music, solo, callback);
             return;
         }
-        (playAfterEventMusic, playAfterEventName, playAfterEventSolo, playAfterEventCallback) = (music, eventName, solo, callback);
+        (playAfterEventMusic, playAfterEventName, playAfterEventSolo, playAfterEventCallback) = (music, eventName, solo,
+            callback);
         cues.eventsCallback.ClearRuntimeListeners();
         cues.eventsCallback.Add(onCue);
     }
 
     void onCue(AudioEvents.AudioEventData? cue, AudioEvents.AudioEventTime time)
     {
-        if (playAfterEventMusic is not { } music || (!string.IsNullOrEmpty(playAfterEventName) && cue?.message != playAfterEventName))
+        if (playAfterEventMusic is not { } music
+            || (!string.IsNullOrEmpty(playAfterEventName) && cue?.message != playAfterEventName))
             return;
         playAfterEventMusic = null;
         start(music, playAfterEventSolo, playAfterEventCallback);

@@ -60,7 +60,8 @@ public class SoundFXMulti : SoundFX
         lastClipIndex = mode switch
         {
             Mode.MANUAL => manualClipIndex,
-            Mode.RANDOM when neverSameRandomInRow => RandomExt.randomIndexForArrayButNot(clips.Length, lastClipIndex, Dice.Cosmetic),
+            Mode.RANDOM when neverSameRandomInRow =>
+                RandomExt.randomIndexForArrayButNot(clips.Length, lastClipIndex, Dice.Cosmetic),
             Mode.RANDOM => RandomExt.randomIndexForArray(clips.Length, Dice.Cosmetic),
             _ => (lastClipIndex + 1) % clips.Length,
         };

@@ -6,7 +6,9 @@ public static class Loudness
     const float BlockSeconds = 0.1f;
     const float BassCutoff = 90, PresenceCutoff = 1800, PresenceBoost = 0.7f;
 
-    /// <summary>In decibels below full scale: the power of the louder blocks, weighted like the ear, away from the bass.</summary>
+    /// <summary>
+    /// In decibels below full scale: the power of the louder blocks, weighted like the ear, away from the bass.
+    /// </summary>
     public static float Of(SoundBuffer sound)
     {
         var bass = new ToneFilter(FilterKind.HighPass, BassCutoff, 0.5f, sound.SampleRate);

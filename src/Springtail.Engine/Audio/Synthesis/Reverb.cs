@@ -8,7 +8,9 @@ public static class Reverb
 
     static readonly float[] DelaySeconds = [0.0233f, 0.0311f, 0.0379f, 0.0443f, 0.0541f, 0.0617f, 0.0733f, 0.0859f];
 
-    /// <summary>Adds reverberation that takes some seconds to die away. A loop's carries over from its end to its start.</summary>
+    /// <summary>
+    /// Adds reverberation that takes some seconds to die away. A loop's carries over from its end to its start.
+    /// </summary>
     public static SoundBuffer InRoom(this SoundBuffer sound, float seconds, float wetness)
     {
         var frames = sound.Frames;

@@ -23,7 +23,8 @@ public sealed class GifPlayer : SceneComponent
     /// <summary>Starts decoding a file of the data folder, off the main thread.</summary>
     public void Open(string address)
     {
-        var file = DataFiles.ReadBytes(address.StartsWith(FilePrefix, StringComparison.Ordinal) ? address[FilePrefix.Length..] : address);
+        var file = DataFiles.ReadBytes(address.StartsWith(FilePrefix, StringComparison.Ordinal)
+            ? address[FilePrefix.Length..] : address);
         (frames, index, shownFor) = ([], 0, 0);
         decoding = Task.Run(() => Decode(file ?? []));
     }
@@ -49,7 +50,11 @@ public sealed class GifPlayer : SceneComponent
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= Texture.LargestDecodedSide, Height: > 0 and <= Texture.LargestDecodedSide } size)
+        if (codec?.Info is not
+            {
+                Width: > 0 and <= Texture.LargestDecodedSide,
+                Height: > 0 and <= Texture.LargestDecodedSide
+            } size)
             return [];
         var timing = codec.FrameInfo;
         if ((long)size.Width * size.Height * timing.Length > MostPixels)
