@@ -81,6 +81,15 @@ public class RoadTests
         Assert.False(Powerups.i.isAnyPowerupsActivated());
     }
 
+    [Fact]
+    public void The_powerup_offer_charges_once_and_only_for_a_real_activation()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(100));
+        game.Click("Powerup").Click("OK").Wait(0.5);
+        SceneObject.FindAll<PowerupActivator>().Single().activate();
+        Assert.Equal((70, 1), (Session.softCurrency.amount, Powerups.i.getActivePowerups().Count));
+    }
+
     static Driver Crash(Driver game)
     {
         Session.modeManager.onCharacterGotFatalHit(Jumper);

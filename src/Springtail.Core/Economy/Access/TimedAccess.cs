@@ -71,6 +71,7 @@ public class TimedAccess : TimedGate, SpeedUpProvider
         if (accessTimer is not { _started: true } timer)
             return;
         timer.speedup();
+        use(timer);
         report(speedupAnalyticsId);
         openWithTime(speedUpCompleteMessage, timer);
     }

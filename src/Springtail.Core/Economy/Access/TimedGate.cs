@@ -9,6 +9,7 @@ public abstract class TimedGate : SceneComponent
     public PrefsId prefsId = new();
 
     public TimerTemplate accessTimerTemplate = new();
+    public TimerDisplay? timerDisplay;
     public GameplayStatLimitter lockedLimit = new();
     public ValueFormatter formatter = new();
     public bool debugTimer;
@@ -25,7 +26,7 @@ public abstract class TimedGate : SceneComponent
 
     public virtual bool isLocked() => lockedLimit.isLimited(true);
 
-    public void initTimer() => accessTimer = Timers.i.getWithTemplate(accessTimerTemplate, prefsId, timerKey, timerReady);
+    public void initTimer() => use(Timers.i.getWithTemplate(accessTimerTemplate, prefsId, timerKey, timerReady));
 
     /// <summary>Nothing while the timer runs.</summary>
     public void startTiming()
@@ -33,7 +34,7 @@ public abstract class TimedGate : SceneComponent
         if (!isRunning)
             initTimer();
         if (!isRunning)
-            accessTimer = Timers.i.addWithTemplate(accessTimerTemplate, prefsId, timerKey, timerReady);
+            use(Timers.i.addWithTemplate(accessTimerTemplate, prefsId, timerKey, timerReady));
     }
 
     /// <summary>Access is read off the timer; listening only keeps it from being dropped as ownerless.</summary>
@@ -44,6 +45,14 @@ public abstract class TimedGate : SceneComponent
         if (debugTimer)
             accessTimerTemplate._duration = DEBUG_DURATION;
         initTimer();
+    }
+
+    /// <summary>Makes it the gate's timer, and shows it afresh.</summary>
+    protected void use(Timer? timer)
+    {
+        accessTimer = timer;
+        if (timer != null)
+            timerDisplay?.setTo(timer, this as SpeedUpProvider);
     }
 
     protected void openWithTime(MessageBoxView message, Timer timer)

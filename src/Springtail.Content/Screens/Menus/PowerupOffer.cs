@@ -1,0 +1,46 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>A corner of the main menu: a random powerup for a few coins or, while one runs, its remaining time.</summary>
+static class PowerupOffer
+{
+    public static SceneObject Build(CurrencyValue price)
+    {
+        var running = new PowerupDisplay { autoSetToFirstActive = true, includeUnitString = true };
+        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f);
+        running.iconImage = running.showWhenTimerIsRunning.Transform.Find("Icon")!.Get<UIImage>();
+
+        var offer = Activator(price);
+        offer.activatedMessage.readyCallback.Wire(running.setToFirstActive);
+        offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).Pinned(1, 0.82f);
+        offer.powerupIcon = offer.target.GetAllInChildren<UIImage>().First(image => image.Name == "Icon");
+        return Element("PowerupOffer").Filling().With(offer, running).With(offer.target, running.showWhenTimerIsRunning);
+    }
+
+    static PowerupActivator Activator(CurrencyValue price)
+    {
+        var offer = new PowerupActivator
+        {
+            powerupIds =
+            [
+                PowerupIds.TIME_SLOWDOWN, PowerupIds.SUPER_JUMP, PowerupIds.SUPER_NUDGE, PowerupIds.SUPER_SPIN,
+                PowerupIds.IMMORTAL, PowerupIds.PICKUP_MAGNET, PowerupIds.SAFETY_NET,
+            ],
+            activationPrice = price,
+            decreaseFromInventory = false,
+            hideAfterAskToView = false,
+            timerTemplate = new() { duration = 300 },
+            setTimeFromItemDataKey = "duration",
+            activatedMessage = new() { title = "${name}", content = "It lasts for ${time}." },
+            askToViewMessage = new()
+            {
+                type = MessageBox.Type.OK_CANCEL,
+                title = "${name}",
+                content = "${description}",
+                commodityValue = price,
+                callbackOnlyOnOK = true,
+            },
+        };
+        offer.askToViewMessage.readyCallback.Wire(offer.activate);
+        return offer;
+    }
+}
