@@ -20,5 +20,39 @@ public class SoundTests
         });
     }
 
+    [Theory]
+    [InlineData("SETTING_SOUNDFX", SoundIds.Click)]
+    [InlineData("SETTING_SOUNDFX", SoundIds.Coin)]
+    [InlineData("SETTING_ANNOUNCER", SoundIds.BadLanding)]
+    [InlineData("SETTING_MUSIC", MusicIds.Menu)]
+    [InlineData("SETTING_MUSIC", MusicIds.BackGarden)]
+    public void A_switch_in_the_settings_silences_its_sounds(string setting, string id)
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(3);
+        using var speakers = new Springtail.Tests.TestSpeakers();
+        var music = setting == "SETTING_MUSIC" ? MusicManager.i.getMusic(id) : null;
+        Synthesise(music?.audioSource.Clip ?? SoundBoard.Clip(id));
+
+        float PeakWhen(bool on)
+        {
+            SettingsStore.SetInt(setting, on ? 1 : 0);
+            SettingsManager.i.computeSettings();
+            MusicManager.i.stopAll();
+            game.Wait(0.2);
+            speakers.Listen(3);
+            if (music != null)
+                music.play();
+            else
+                SoundFXManager.i.play(id);
+            game.Frames();
+            return speakers.Peak(1);
+        }
+
+        Assert.InRange(PeakWhen(on: true), 0.05f, 0.95f);
+        Assert.Equal(0, PeakWhen(on: false));
+    }
+
+    static void Synthesise(SoundClip clip) => clip.Load().Wait();
+
     static IEnumerable<string> IdsOf(Type ids) => ids.GetFields().Select(field => (string)field.GetRawConstantValue()!);
 }
