@@ -42,7 +42,7 @@ public sealed partial class MainScene
             Column(goals).Named("Goals").Pinned(0, 0.5f),
             Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()),
                 AddRating(overlays), AddNews())
-                .Named("Notices").Pinned(1, 0));
+                .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright());
     }
 
     SceneObject AddNews()

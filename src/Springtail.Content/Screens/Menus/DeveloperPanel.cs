@@ -8,7 +8,7 @@ static class DeveloperPanel
     {
         var page = Element("DeveloperPage").Filling().With(new UIModal()).Inactive();
         page.With(Page("Developer", onBack: () => page.SetActive(false), cards));
-        var opener = IconButton("Developer", "warning", () => page.SetActive(true), Theme.Gem).Pinned(1, 0.4f).Out(out UIButton button);
+        var opener = IconButton("Developer", "warning", () => page.SetActive(true), Theme.Gem).Pinned(1, 0.28f).Out(out UIButton button);
         button.Navigable = false;
         return Element("DeveloperPanel").Filling().With(opener, page);
     }

@@ -10,9 +10,15 @@ static class MainMenu
         Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
-            Tile("Training", "upgrade", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0)
-            .With(new PlaceByShape { Wide = new(Theme.Margin), Upright = new(Theme.Margin, Theme.BigButtonHeight + 3 * Theme.Margin) }),
+            Tile("Training", "upgrade", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
+
+    /// <summary>For entries pinned to a bottom corner: an upright window has no room for them beside the play button.</summary>
+    public static SceneObject AbovePlayWhenUpright(this SceneObject entries)
+    {
+        var corner = entries.Rect().AnchoredPosition;
+        return entries.With(new PlaceByShape { Wide = corner, Upright = corner with { Y = Theme.BigButtonHeight + 3 * Theme.Margin } });
+    }
 
     static void Play()
     {
