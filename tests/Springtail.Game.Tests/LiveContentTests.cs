@@ -109,5 +109,49 @@ public class LiveContentTests
         Assert.Equal(before, Coins);
     }
 
+    [Fact]
+    public void A_skip_charges_once_and_only_for_an_open_challenge_of_today()
+    {
+        using var game = StartAtMainMenu().Click("Challenges").Wait(0.5).CheckLayout();
+        var (gems, rows) = (Commodities.GetCommodityForName("Gems")!, SceneObject.FindAll<TimedChallengeDisplay>());
+        var expected = gems.amount - 2;
+
+        rows[0].GetAllInChildren<UIButton>().Single().Click();
+        rows[0].userPressedSkip();
+        Assert.Equal(expected, gems.amount);
+
+        TimedChallenges.i.createNewChallengesIfNeeded(force: true);
+        rows[1].userPressedSkip();
+        Assert.Equal(expected, gems.amount);
+    }
+
+    [Theory]
+    [InlineData("messagebox")]
+    [InlineData("fullscreen")]
+    public void A_promotion_pop_up_pays_when_it_is_followed(string type)
+    {
+        using var game = StartAtMainMenu();
+        var ad = new CrossPromoAd { id = "test", type = type, title = "Moon Putt", detail = "Take a look" };
+        (ad.url, ad.link) = ("https://springtail.invalid/media/moonputt.png", "https://springtail.invalid/apps/moonputt");
+        ad.reward = new() { target = Commodities.GetCommodityForName("Coins")!, amount = 20 };
+        var expected = Coins + 20;
+
+        CrossPromotionManager.i.ShowPopupAd(ad);
+        game.Wait(1).Click("Take a look").Wait(1);
+
+        Assert.Equal((expected, 1, 1), (Coins, ad.ShowCount, ad.ClickCount));
+    }
+
+    [Fact]
+    public void A_player_who_has_rated_is_not_asked_again()
+    {
+        using var game = StartAtMainMenu().Click("Contact").Wait(0.5).CheckLayout().Click("Back").Wait(0.5);
+
+        game.Click("Rate").Wait(1).Click("Yes").Wait(1).Click("5 stars").Wait(1).Restart().Until("Play");
+
+        Assert.False(ReviewRequestManager.i.shouldAskAgain());
+        Assert.False(game.Sees("Rate"));
+    }
+
     static Driver StartAtMainMenu() => Driver.Start(Profile.PastTutorials).Until("Play").Wait(2);
 }
