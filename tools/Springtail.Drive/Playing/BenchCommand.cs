@@ -3,29 +3,30 @@ using System.Diagnostics;
 
 namespace Springtail.Drive;
 
-/// <summary>Times the game while the skilled player jumps. A frame includes building its draw list, but not drawing it.</summary>
+/// <summary>Times the game while the skilled player jumps. Without a window, a frame's draw list is built but not drawn.</summary>
 static class BenchCommand
 {
     const int WarmUpJumps = 40;
-    const int MeasuredFrames = 3000;
+    const int MeasuredFrames = 900;
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure start-up, physics steps and frames.");
-        command.SetAction(_ => Report.Of(figures =>
+        var window = new Option<bool>("--window") { Description = "Draw every measured frame in a real window." };
+        var command = new Command("bench", "Measure start-up, physics steps and frames.") { window };
+        command.SetAction(given => Report.Of(figures =>
         {
             var start = Stopwatch.GetTimestamp();
-            using var game = Driver.Start(Profile.PastTutorials);
+            using var game = Driver.Start(Profile.PastTutorials, new() { Window = given.GetValue(window) });
             figures["startupMs"] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             var run = new PlayedRun(game, Player.Of("skilled", 1)).ToJump(WarmUpJumps);
-            Measure(run, figures);
+            Measure(game, run, figures);
             if (run.Jumper.failed)
                 throw new DriveException("The jumper crashed, so these are not the figures of play");
         }));
         return command;
     }
 
-    static void Measure(PlayedRun run, JObject figures)
+    static void Measure(Driver game, PlayedRun run, JObject figures)
     {
         var (milliseconds, bytes, list) = (new double[MeasuredFrames], new double[MeasuredFrames], new DrawList());
         var (steps, stepTicks, solverTicks) = (GameTime.StepCount, PhysicsWorld.StepTicks, PhysicsWorld.SolverTicks);
@@ -33,7 +34,10 @@ static class BenchCommand
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             run.Frame();
-            list.RecordScreen();
+            if (game.Window == null)
+                list.RecordScreen();
+            else
+                game.Window.Present();
             (milliseconds[i], bytes[i]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
         var microsPerTick = 1e6 / Stopwatch.Frequency / (GameTime.StepCount - steps);
@@ -42,7 +46,7 @@ static class BenchCommand
         figures["bytesPerFrame"] = PlayedRun.Median(bytes);
         figures["frameP50Ms"] = PlayedRun.Median(milliseconds);
         figures["frameP99Ms"] = PlayedRun.Percentile(milliseconds, 0.99);
-        figures["drawCalls"] = list.Calls.Length;
+        figures["drawCalls"] = game.Window?.DrawCalls ?? list.Calls.Length;
         figures["fps"] = Math.Round(1000 / milliseconds.Average());
     }
 }

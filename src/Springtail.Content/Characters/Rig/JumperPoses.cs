@@ -18,16 +18,17 @@ public sealed record JumperPoses
     public Stance Waiting { get; init; } = new((12, -20), (4, -12), (14, 30), (-10, 24), 0);
     public Stance Hit { get; init; } = new((35, -55), (-10, -25), (110, 40), (-45, 25), 15);
 
-    public Stance Tight { get; init; } = new((138, -142), (42, 55), -24);
-    public Stance Pike { get; init; } = new((128, 0), (88, 4), -18);
-    public Stance Layout { get; init; } = new((-16, -8), (-28, 0), 22);
+    // A flip flings the soft arms outwards, so they aim short of where they should be seen.
+    public Stance Tight { get; init; } = new((138, -142), (16, 42), -24);
+    public Stance Pike { get; init; } = new((128, 0), (58, 0), -18);
+    public Stance Layout { get; init; } = new((-16, -8), (-48, 0), 22);
     public Stance Grab { get; init; } = new((-42, -128), (-52, 0), 28);
-    public Stance GrabOneLeg { get; init; } = new((132, -6), (-22, -14), (92, 4), (-85, 10), -10);
+    public Stance GrabOneLeg { get; init; } = new((132, -6), (-22, -14), (62, 0), (-85, 10), -10);
     public Stance Airwalk { get; init; } = new((62, -30), (-42, -55), (-60, 85), (60, 85), 4);
     public Stance Airswim { get; init; } = new((14, -6), (-16, -34), (165, 5), (20, 20), 26);
     public Stance Lazy { get; init; } = new((78, -88), (42, -8), (178, 112), (192, 100), 14);
     public Stance Spin { get; init; } = new((72, -135), (0, 0), (25, 135), (185, 30), 0);
-    public Stance Superhero { get; init; } = new((-10, -4), (82, -118), (150, 0), (-40, 95), 26);
+    public Stance Superhero { get; init; } = new((-10, -4), (82, -118), (128, 0), (-40, 95), 26);
     public Stance Relax { get; init; } = new((42, -22), (-34, -30), (105, 12), (-88, 8), 24);
 
     public MotionGraph Graph()
