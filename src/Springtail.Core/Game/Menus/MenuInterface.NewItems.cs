@@ -26,7 +26,7 @@ public partial class MenuInterface
             presentTrick(item);
         else if (Powerups.i.inventory?.hasItemWithId(item.id) == true)
         {
-            if (item != lastReceivedUnstartedPowerup)
+            if (item != lastReceivedUnstartedPowerup && Powerups.i.isPowerupActivated(item) == null)
                 Powerups.i.defaultActivationSettings.activatePowerup(item);
         }
         else if (game.locationCatalog.hasItemWithId(item.id))

@@ -8,8 +8,12 @@ public partial class MenuInterface
     public Item? selectedCharacter, selectedLocation, selectedMinigame;
     public ScrollSnapper? mapScreenScrollSnapper, characterScreenScrollSnapper;
 
+    /// <summary>Set by the scene that builds these screens; until then the menu only switches panels.</summary>
+    public ItemSelectionScreen? characterSelectionScreen, characterShopScreen, locationSelectionScreen;
+
     public void goToCharacterMenu()
     {
+        characterSelectionScreen?.lastSelectedItem = game.currentCharacter;
         open("CharacterMenu", CHARACTER_SCREEN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD);
     }
 
@@ -25,11 +29,13 @@ public partial class MenuInterface
     {
         if (command != "customize")
             return;
+        characterShopScreen?.itemFilters.idPrefixFilter.startsWith = item.id;
         openOnTop("CharacterShopMenu", CHARACTER_SHOP_SCREEN, CURRENCY_DISPLAYS_HARD);
     }
 
     public void goToLocationMenu()
     {
+        locationSelectionScreen?.lastSelectedItem = game.currentLocation;
         open("LocationMap", LOCATION_MAP_SCREEN, CURRENCY_DISPLAYS);
     }
 

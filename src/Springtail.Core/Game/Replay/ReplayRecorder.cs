@@ -51,7 +51,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
         (recordingStartTime, totalPauseTime, recording) = (GameTime.RealNow, 0, true);
         if (ScreenshotCapturer.hasInstance)
             ScreenshotCapturer.i.clearAll();
-        log("Started recording");
+        log("ReplayRecorder: Started recording");
     }
 
     public void pauseRecording()
@@ -73,7 +73,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
         if (!ready || !recording)
             return;
         (recording, hasNewRecording) = (false, hasRecording);
-        log("Stopped recording");
+        log("ReplayRecorder: Stopped recording");
     }
 
     /// <summary>Counts unless there has been a stronger one. The point is in screen pixels.</summary>
@@ -85,7 +85,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
         (hilightTime, hilightIntensity) = ((float)(GameTime.RealNow - recordingStartTime - totalPauseTime), intensity);
         if (ScreenshotCapturer.hasInstance)
             ScreenshotCapturer.i.captureScreenshot(x, y);
-        log($"Captured screenshot at: {new Vector2(x, y)}");
+        log("ReplayRecorder: Captured screenshot at: " + new Vector2(x, y));
     }
 
     public void playLastRecording()
@@ -110,6 +110,6 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
     void log(string message)
     {
         if (debugMode)
-            Log.Info($"ReplayRecorder: {message}");
+            Log.Info(message);
     }
 }

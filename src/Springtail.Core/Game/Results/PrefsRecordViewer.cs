@@ -48,6 +48,8 @@ public class PrefsRecordViewer : PrefsViewer
             playSound(onRecordSoundFX);
         else if (records.getRecord(levelId, recordId) is { } best)
             showBest(best, value / best);
+        else
+            bestDisplayRoot.SetActive(false);
     }
 
     void showBest(float best, float share)

@@ -8,6 +8,9 @@ public class RecordViewer : SceneComponent
     public UIText bestDisplay = null!;
     public bool levelBased = true;
 
+    /// <summary>Takes the level from the location of the item listing that the viewer stands in.</summary>
+    public bool getLevelIdFromItemListing;
+
     /// <summary>Shown while there is no record; empty hides the display.</summary>
     public string doesNotHaveOneText = "-";
 
@@ -17,10 +20,15 @@ public class RecordViewer : SceneComponent
 
     public void updateInfo()
     {
-        var best = GameplayRecords.i.getRecord(levelBased ? LevelManager.i.lastLoadedLevelName : null, recordId);
+        bestDisplayRoot.SetActive(true);
+        var best = GameplayRecords.i.getRecord(levelBased ? levelId() : null, recordId);
         bestDisplay.Text = best == null ? doesNotHaveOneText : GameplayRecords.i.print(best.Value);
         bestDisplayRoot.SetActive(best != null || doesNotHaveOneText != "");
     }
+
+    string? levelId() => getLevelIdFromItemListing && GetInParents<InventoryItemListing>()?.item is { } location
+        ? location.text(GameManager.SCENE_KEY)
+        : LevelManager.i.lastLoadedLevelName;
 
     protected override void OnFirstFrame()
     {
