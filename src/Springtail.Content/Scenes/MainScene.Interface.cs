@@ -35,6 +35,7 @@ public sealed partial class MainScene
 
         AddNotifications();
         AddFocus();
+        DeveloperCards.Add(KitSamples.Build());
     }
 
     void AddNotifications()

@@ -28,6 +28,20 @@ public static partial class Kit
             .With(button, new UIGroup(), new ButtonMotion { Face = face.Rect() });
     }
 
+    /// <summary>Gives a button from <see cref="Pressable"/> or <see cref="Button"/> another colour.</summary>
+    public static void Paint(SceneObject button, Color color)
+    {
+        button.Get<UIImage>()!.Sprite = Skins.ButtonBase(color);
+        var face = button.Get<ButtonMotion>()!.Face;
+        face.Get<UIImage>()!.Sprite = Skins.ButtonFace(color);
+        foreach (var caption in face.Owner.GetAllInChildren<UIText>(includeInactive: true))
+        {
+            if (caption.OutlineWidth > 0)
+                caption.OutlineColor = color.Shade(0.7f);
+            caption.Get<UIShadow>()?.Color = color.Shade(0.7f);
+        }
+    }
+
     /// <summary>The focus starts here.</summary>
     public static SceneObject Default(this SceneObject control)
     {

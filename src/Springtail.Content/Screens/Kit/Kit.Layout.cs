@@ -26,7 +26,8 @@ public static partial class Kit
         var rect = content.Rect();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0, 1), Vector2.One, new(0.5f, 1));
         content.Add(new UIContentFit { Width = false, FillsParent = true });
-        return Element("List").With(new UIScrollView { Content = rect }, new UIMask()).With(content);
+        var view = new UIScrollView { Content = rect };
+        return Element("List").With(view, new UIMask()).With(content, ScrollBar.Build(view));
     }
 
     public static UIRect Rect(this SceneObject element) => (UIRect)element.Transform;

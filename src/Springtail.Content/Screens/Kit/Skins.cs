@@ -19,6 +19,12 @@ public static class Skins
         .Stroke(shape, Theme.Ink, 9)
         .Stroke(shape, color, 5));
 
+    /// <summary>A slider's round handle.</summary>
+    public static Sprite Knob => Sliced("knob", Theme.Sky, 22, static (art, shape, color) => art
+        .Shadow(shape.Moved(0, 3), Theme.Ink.WithAlpha(0.35f), 3)
+        .Fill(shape, Color.White)
+        .Stroke(shape, color, 5));
+
     public static Sprite Flat(Color color, float radius = 16) =>
         Sliced("flat", color, radius, static (art, shape, color) => art.Fill(shape, color));
 
