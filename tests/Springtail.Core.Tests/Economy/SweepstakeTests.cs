@@ -1,0 +1,137 @@
+namespace Springtail.Core.Tests;
+
+public sealed class SweepstakeTests : IDisposable
+{
+    const string Items = """
+        { "items": [ { "id": "kite", "maxAmount": 1, "order": 0 }, { "id": "yoyo", "maxAmount": 1, "order": 1 } ] }
+        """;
+
+    readonly TestStage stage = new();
+    readonly PrefsBundle progress;
+    readonly Currency coins, stars;
+    readonly Catalog catalog;
+    readonly Inventory toys;
+    readonly List<string> events = [];
+
+    public SweepstakeTests()
+    {
+        AppResources.Register("Toys", () => Items);
+        progress = stage.Add(new PrefsBundle { storageName = "Progress", readOnAwake = true });
+        coins = stage.Add(new Currency { prefsId = new(progress, "Coins") });
+        stars = stage.Add(new Currency { prefsId = new(progress, "Stars"), hasMaxLimit = true, maxAmount = 5 });
+        catalog = stage.Add(new Catalog { storageName = "Toys", localStorageType = JSONComponent.LocalStorageType.RESOURCES, readOnAwake = true });
+        toys = stage.Add(new Inventory { storageName = "Box", readOnAwake = true, referenceCatalog = catalog });
+        coins.add(100, false);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_spin_has_one_start_and_one_end_and_is_paid_once_at_its_end()
+    {
+        var machine = Machine(useOrders: true);
+        machine.startSweepstake();
+        machine.startSweepstake();
+        Assert.Equal(100, coins.amount);
+
+        machine.sweepstakeEnded();
+        machine.sweepstakeEnded();
+        stage.Wait(1);
+
+        Assert.Equal(["start kite", "end kite"], events);
+        Assert.Equal((90f, "kite", 20f), (coins.amount, string.Join(' ', toys.all.Select(toy => toy.id)), machine.sinkValue(null)!.amount));
+    }
+
+    [Fact]
+    public void A_prize_that_cannot_be_handed_out_any_more_costs_nothing_and_moves_no_price()
+    {
+        var machine = Machine(useOrders: true);
+        machine.startSweepstake();
+        toys.add(catalog["kite"]!);
+        stage.Wait(1);
+
+        Assert.Equal(["start kite", "end none"], events);
+        Assert.Equal((100f, 10f, 1), (coins.amount, machine.sinkValue(null)!.amount, toys.all.Count));
+    }
+
+    [Fact]
+    public void A_paid_spin_never_draws_what_the_player_has_no_room_for()
+    {
+        stars.add(5, false);
+        var machine = Machine(useOrders: false, new AutoCommodityValueContainer { content = new() { target = stars, amount = 1, autoAdjust = false }, rarity = 50 });
+        for (var spin = 0; spin < 2; spin++)
+        {
+            machine.startSweepstake();
+            machine.sweepstakeEnded();
+        }
+        machine.startSweepstake();
+
+        Assert.Equal(4, events.Count);
+        Assert.DoesNotContain(events, line => line.EndsWith("stars"));
+        Assert.Equal((70f, 5f, 2), (coins.amount, stars.amount, toys.all.Count));
+    }
+
+    [Fact]
+    public void Always_drawn_prizes_join_only_after_the_steps_before_them()
+    {
+        var machine = Machine(useOrders: true, new AutoCommodityValueContainer { content = new() { target = coins, amount = 7, autoAdjust = false }, order = -1, rarity = 1000 });
+        machine.minStepsBeforeAlwaysContainers = 2;
+        for (var spin = 0; spin < 3; spin++)
+        {
+            machine.startSweepstake();
+            machine.sweepstakeEnded();
+        }
+
+        Assert.Equal(["start kite", "end kite", "start yoyo", "end yoyo", "start 7", "end 7"], events);
+    }
+
+    [Fact]
+    public void The_daily_spin_is_free_once_a_period_and_offers_nothing_while_it_waits()
+    {
+        stage.Add(new Timers { storageName = "timers", readOnAwake = true });
+        var access = stage.Add(new TimedAccess { prefsId = new(progress, "Daily"), accessTimerTemplate = new() { duration = 60 } });
+        var daily = Machine(useOrders: true, daily: access);
+        Assert.NotNull(daily.sinkValue(null));
+
+        daily.startSweepstake();
+        daily.sweepstakeEnded();
+        daily.startSweepstake();
+        Assert.Null(daily.sinkValue(null));
+        stage.Wait(61);
+        daily.startSweepstake();
+
+        Assert.Equal(["start kite", "end kite", "start yoyo"], events);
+        Assert.Equal(100, coins.amount);
+    }
+
+    Sweepstake Machine(bool useOrders, AutoCommodityValueContainer? value = null, TimedAccess? daily = null)
+    {
+        var ladder = daily == null ? new[] { 10f, 20f } : [0f];
+        var machine = daily == null ? new Sweepstake() : new DailyGachaDisplay { access = daily };
+        machine.useOrders = useOrders;
+        machine.fillItems = [new() { addAllItemsFrom = catalog, addAllCatalogItemsTo = toys }];
+        machine.winValues = value == null ? [] : [value];
+        machine.waitUntilWinDisplay = 0.5f;
+        machine.prices = new()
+        {
+            steps = [.. ladder.Select(amount => new SteppedCommodityValue.ValueStep { value = new(coins, amount) })],
+            stepIndexStorage = new(progress, "Spins"),
+        };
+        machine.sweepstakeStartedCallback.Add(prize => events.Add("start " + Name(prize)));
+        machine.sweepstakeEndedCallback.Add(prize =>
+        {
+            events.Add("end " + Name(prize));
+            (prize as ItemContainer)?.addToTarget();
+            (prize?.getContentObject() as CommonValue)?.addToTarget(false);
+        });
+        return stage.Add(machine, "Machine");
+    }
+
+    string Name(CommonContainer? prize) => prize switch
+    {
+        null => "none",
+        ItemContainer item => item.itemId!,
+        _ when prize.getContentObject() is CommodityValue value => value.target == stars ? $"{value.amount} stars" : $"{value.amount}",
+        _ => "?",
+    };
+}
