@@ -15,6 +15,7 @@ public static class BackGarden
         var trampoline = new TrampolineRig(bed);
         var ground = PlayPlane.Ground();
         var level = new SceneObject("Level").With(Dressed(trampoline), ground, GardenScenery.Build());
+        var generated = level.AddChild("PowerupPickUps");
         level.Add(new LevelDetails
         {
             levelRoot = level,
@@ -23,8 +24,27 @@ public static class BackGarden
             startingLine = PlayPlane.StartingLine(level, bed),
             cameraController = PlayPlane.FollowCamera(level, upperLeft: new(-5, 14), lowerRight: new(5, 3.3f)),
             pickUps = level.AddChild(Coins(bed)).Add<PickUps>().Bursting(level),
+            powerupItemGenerator = generated.Add(new PowerupItemGenerator { profiles = PowerupCoins(), generateTo = generated.Transform }),
         });
         scene.Add(level);
+    }
+
+    // While the magnet runs, arcs of coins keep coming for it to pull in; while super jump runs, some come high up.
+    static PowerupItemGenerator.PowerupProfile[] PowerupCoins() =>
+    [
+        new() { id = PowerupIds.PICKUP_MAGNET, prototypes = [CoinArc(5)], frequency = new(3, 2), firstImmediately = true },
+        new() { id = PowerupIds.SUPER_JUMP, prototypes = [CoinArc(3), CoinArc(5)], createHeight = 9, frequency = new(5, 3) },
+    ];
+
+    static SceneObject CoinArc(int count)
+    {
+        var arc = new SceneObject("CoinArc");
+        for (var i = 0; i < count; i++)
+        {
+            var across = i - (count - 1) / 2f;
+            arc.AddChild(Coin(new(across * 0.7f, -0.12f * across * across))).Get<PickUp>()!.destroyOnEnter = true;
+        }
+        return arc;
     }
 
     static SceneObject Dressed(TrampolineRig trampoline)
@@ -42,10 +62,12 @@ public static class BackGarden
         for (var i = 0; i < CoinColumns * CoinRows; i++)
         {
             var place = bed.Center + new Vector2((i % CoinColumns - CoinColumns / 2) * 0.8f, 3 + i / CoinColumns);
-            coins.AddChild("Coin").At(place.X, place.Y).With(PickUpModels.Coin()).With(
-                new CircleShape2D { IsTrigger = true, Radius = 0.35f, Meets = Layers.Jumpers },
-                new PickUp { id = "coin", hitLayers = Layers.Jumpers, magnetStrength = 0.5f, soundFxId = SoundIds.Coin });
+            coins.AddChild(Coin(place));
         }
         return coins;
     }
+
+    static SceneObject Coin(Vector2 place) => new SceneObject("Coin").At(place.X, place.Y).With(PickUpModels.Coin()).With(
+        new CircleShape2D { IsTrigger = true, Radius = 0.35f, Meets = Layers.Jumpers },
+        new PickUp { id = "coin", hitLayers = Layers.Jumpers, magnetStrength = 0.5f, soundFxId = SoundIds.Coin });
 }

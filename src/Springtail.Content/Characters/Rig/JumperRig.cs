@@ -24,6 +24,17 @@ public sealed class JumperRig
     /// <summary>The drawn <see cref="Bones.Hips"/>, with the other bones under it.</summary>
     public SceneObject Skeleton { get; }
 
+    /// <summary>Hangs the three faces of <see cref="JumperFace.Mood"/> on the head, in that order.</summary>
+    public JumperFace AddFaces(params Mesh[] faces)
+    {
+        var head = Skeleton.FindBone(Bones.Head);
+        return head.Add(new JumperFace
+        {
+            jumper = Controller,
+            faces = [.. faces.Select((face, i) => head.AddChild(((JumperFace.Mood)i).ToString()).With(new MeshView(face)))],
+        });
+    }
+
     static CharacterController Control(Ragdoll ragdoll, JumperTuning tuning) => new()
     {
         muscleRoot = ragdoll.Muscles,

@@ -32,11 +32,13 @@ static class HudScreen
     static SceneObject PlayButtons(GameManager game, InGameHud hud)
     {
         hud.freeplayOnRoots = [Title("Free play", Theme.BodyText)];
-        return Column(
-            hud.freeplayOnRoots[0],
+        var buttons = Column(
+            Row(hud.tutorialButton = IconButton("Help", "help", game.tutorialButtonPressed).ForPointer(), SlowMotionButton(game)),
             Button("Free play", game.StartFreeplay).ForPointer().Out(out hud.freeplayToggle),
-            Row(SlowMotionButton(game), hud.tutorialButton = IconButton("Help", "help", game.tutorialButtonPressed).ForPointer()))
-            .Pinned(0, 0.5f);
+            hud.freeplayOnRoots[0]).Pinned(0, 1);
+        // Under the pause button, so that the corner reads as one group of buttons.
+        buttons.Rect().AnchoredPosition -= new Vector2(0, Theme.ButtonHeight + Skins.Lip + Theme.Gap);
+        return buttons;
     }
 
     static SceneObject SlowMotionButton(GameManager game)

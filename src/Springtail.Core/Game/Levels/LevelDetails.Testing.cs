@@ -40,8 +40,7 @@ public partial class LevelDetails
 
     static Item borrowLocation(string sceneName)
     {
-        Log.Info("Level is not in LocationCatalog or MinigameCatalog, for testing purposes, "
-            + "setting last level and adjusting this scene to last level...");
+        Log.Info("Level is not in LocationCatalog or MinigameCatalog, for testing purposes, setting last level and adjusting this scene to last level...");
         var borrowed = listNamed("LocationCatalog").getItemAt(1)!;
         borrowed.data._json[GameManager.SCENE_KEY] = sceneName;
         return borrowed;

@@ -32,6 +32,9 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
         showTouchAreas(!isBasicTutorialActive());
         if (ContinueDialog.i.continueTimes == 0 && !IsFreePlay())
             hud.setJumpInfo(0, 0, 0, 0);
+        // Bounces are not counted on the panel while a lesson is open, so it would stand at 0 for the whole lesson.
+        if (tutorialShowing)
+            hud.hidePreJumpInfo();
         return true;
     }
 

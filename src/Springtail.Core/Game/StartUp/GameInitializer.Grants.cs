@@ -18,7 +18,7 @@ public partial class GameInitializer
                 target.setMaxAmount(maxAmount);
             if (target.amount < amount)
                 target.add(amount - target.amount, triggerDialogs: false);
-            log($"set {target.Name} to {amount}");
+            log($"Item Initializer set {target.Name} to {amount}");
         }
     }
 
@@ -36,10 +36,10 @@ public partial class GameInitializer
                 return;
             var missing = amount - targetInventory.getAmountOfItemsWithId(id);
             if (missing <= 0)
-                log($"checked {id} has allready been given");
+                log($"Item Initializer checked {id} has allready been given");
             for (; missing > 0 && targetInventory.add(prototype) is { } added; missing--)
             {
-                log($"added {id} to {targetInventory.Name}");
+                log($"Item Initializer added {id} to {targetInventory.Name}");
                 if (added is ItemModifier modifier)
                     apply(modifier);
             }
@@ -50,7 +50,7 @@ public partial class GameInitializer
             if (modifier.getTargetItem() is not { } target || modifier.isAppliedToTargetItem())
                 return;
             modifier.applyToTargetItem();
-            log($"applied {id} to {target.id}");
+            log($"Item Initializer applied {id} to {target.id}");
         }
     }
 }

@@ -59,6 +59,6 @@ public partial class GameInitializer : SceneComponent
     static void log(string message)
     {
         if (debug)
-            Log.Info($"Item Initializer {message}");
+            Log.Info(message);
     }
 }

@@ -1,0 +1,103 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Game.Tests;
+
+// Each powerup is switched on in the running game and its effect looked for in play, next to a run without it.
+public class PowerupEffectTests
+{
+    static LevelDetails Level => GameManager.i.levelDetails!;
+
+    [Fact]
+    public void Super_jump_sends_the_idle_jumper_higher_and_brings_coins_up_there()
+    {
+        var (plain, boosted) = (Apex(null), Apex(PowerupIds.SUPER_JUMP));
+        Assert.True(boosted > plain + 0.5f, $"{boosted} m with super jump, {plain} m without");
+
+        static float Apex(string? powerup)
+        {
+            using var game = Started(powerup);
+            var run = new PlayedRun(game, Player.Of("idle", 1)).ToJump(6);
+            if (powerup != null)
+                Assert.Contains(Level.powerupItemGenerator!.generateTo.Children.ToArray(), arc => arc.Position.Y > Level.trampoline!.center.Y + 8);
+            return run.Apexes[^1];
+        }
+    }
+
+    [Fact]
+    public void Super_spin_turns_a_held_tuck_faster()
+    {
+        Assert.True(Spin(PowerupIds.SUPER_SPIN) > 1.3f * Spin(null));
+
+        static float Spin(string? powerup)
+        {
+            using var game = Started(powerup);
+            var jumper = InTheAir(game);
+            game.SetKey(Key.Space, down: true).Wait(0.45);
+            return MathF.Abs(jumper.muscleRoot.getAverageAngularVelocity());
+        }
+    }
+
+    [Fact]
+    public void Super_nudge_steers_harder()
+    {
+        Assert.True(Drift(PowerupIds.SUPER_NUDGE) > 1.3f * Drift(null));
+
+        static float Drift(string? powerup)
+        {
+            using var game = Started(powerup);
+            var jumper = InTheAir(game);
+            var from = jumper.muscleRoot.Transform.Position.X;
+            game.SetKey(Key.Right, down: true).Wait(0.3).SetKey(Key.Right, down: false);
+            return jumper.muscleRoot.Transform.Position.X - from;
+        }
+    }
+
+    [Fact]
+    public void Immortal_outlasts_the_masher()
+    {
+        using (var mortal = Started(null))
+            Assert.True(new PlayedRun(mortal, Player.Of("masher", 1)).ToJump(12).Jumper.failed);
+        using var game = Started(PowerupIds.IMMORTAL);
+        var run = new PlayedRun(game, Player.Of("masher", 1)).ToJump(12);
+        Assert.Equal((false, 12), (run.Jumper.failed, run.Jumper.totalJumps));
+    }
+
+    [Fact]
+    public void The_magnet_pulls_coins_that_keep_coming_while_it_runs()
+    {
+        using var game = Started(PowerupIds.PICKUP_MAGNET);
+        var run = new PlayedRun(game, Player.Of("idle", 1)).ToJump(1);
+        Assert.Equal(run.Jumper.muscleRoot.Transform, Level.pickUps!.magnetTarget);
+        Assert.NotEmpty(Level.powerupItemGenerator!.generateTo.Children.ToArray());
+
+        var coins = GameManager.i.softCurrency.amount;
+        run.ToJump(6);
+        Assert.True(GameManager.i.softCurrency.amount > coins);
+    }
+
+    [Fact]
+    public void Slow_motion_puts_its_button_on_the_hud_and_time_comes_back()
+    {
+        using var game = Started(PowerupIds.TIME_SLOWDOWN);
+        InTheAir(game);
+        game.Click("Slow motion").Frames(2);
+        Assert.InRange(GameTime.Scale, 0.2f, 0.9f);
+        Assert.False(game.Sees("Slow motion"));
+        game.Until(() => GameTime.Scale == 1, withinSeconds: 6).Until("Slow motion", withinSeconds: 1);
+    }
+
+    static Driver Started(string? powerup)
+    {
+        var game = Driver.Start(Profile.PastTutorials);
+        if (powerup != null)
+            Powerups.i.activatePowerup(Powerups.i.catalog.getItemWithId(powerup)!, new() { duration = 3600 }, false);
+        return game;
+    }
+
+    static CharacterController InTheAir(Driver game)
+    {
+        var jumper = new PlayedRun(game, Player.Of("idle", 1)).ToJump(2).Jumper;
+        game.Until(() => jumper.jumpPhase == JumpPhase.Up).Wait(0.15);
+        return jumper;
+    }
+}
