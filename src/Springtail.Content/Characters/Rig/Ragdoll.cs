@@ -15,6 +15,8 @@ sealed class Ragdoll
     {
         this.tuning = tuning;
         Root = Shape.Skeleton();
+        // Scenery that answers to the player finds it by this.
+        Root.Tag = SceneryTags.PLAYER;
         Muscles = Root.Add(new MuscleRoot2D
         {
             initOnAwake = false,

@@ -84,6 +84,7 @@ public partial class SettingsManager : SingletonBehaviour<SettingsManager>
         // Twice, not half: a player who gives up detail wants smoothness for it.
         Display.TargetFrameRate = high ? fpsTarget : 2 * fpsTarget;
         uiCamera?.IsVertexLit = !high && vertexLitUIOnLQ;
+        WaterEffects.DISABLE_TEXTURE_SHEETS = !high;
         if (high)
             (PhysicsWorld.VelocityIterations, PhysicsWorld.PositionIterations) = (VELOCITY_ITERATIONS, POSITION_ITERATIONS);
         else
