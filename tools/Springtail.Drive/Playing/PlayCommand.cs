@@ -21,13 +21,14 @@ static class PlayCommand
         };
         command.SetAction(given => Report.Of(figures =>
         {
-            var runs = new List<(PlayedRun Run, int Score)>();
+            var runs = new List<(PlayedRun Run, int Score, double Seconds)>();
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
                 using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed, FramesPerSecond = given.GetValue(fps) });
                 Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(upgrades) == "max");
+                var start = GameTime.RealNow;
                 var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed)).ToJump(MostJumps);
-                runs.Add((run, ArcadeScore.i.currentTotalScore));
+                runs.Add((run, ArcadeScore.i.currentTotalScore, GameTime.RealNow - start));
             }
             SumUp(runs, figures);
         }));
@@ -47,7 +48,7 @@ static class PlayCommand
 
     static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");
 
-    static void SumUp(List<(PlayedRun Run, int Score)> runs, JObject figures)
+    static void SumUp(List<(PlayedRun Run, int Score, double Seconds)> runs, JObject figures)
     {
         var jumpers = runs.ConvertAll(played => played.Run.Jumper);
         figures["medianJumps"] = PlayedRun.Median(jumpers.Select(jumper => (double)jumper.totalJumps));
@@ -56,6 +57,7 @@ static class PlayCommand
         figures["maxJumpFlips"] = PlayedRun.Percentile(jumpers.Select(jumper => (double)jumper.maxJumpFlips), 1);
         figures["medianScore"] = PlayedRun.Median(runs.Select(played => (double)played.Score));
         figures["medianCoins"] = PlayedRun.Median(jumpers.Select(jumper => (double)jumper.totalPickedUpCoinAmount));
+        figures["medianSeconds"] = Math.Round(PlayedRun.Median(runs.Select(played => played.Seconds)));
         figures["successes"] = jumpers.Count(jumper => jumper.totalJumps >= MostJumps);
         figures["maxHingeGap"] = Math.Round(runs.Select(played => played.Run.MaxHingeGap).DefaultIfEmpty().Max(), 4);
     }

@@ -10,9 +10,9 @@ public class CommodityAnalyticsReporter : SceneComponent
     {
         var totals = CommodityAnalytics.i;
         totals.printDebugReport();
-        var toGet = howLongToGetReports.Select(value => $"Mins needed to get {value.getAmountString(true)}"
+        var toGet = howLongToGetReports.Select(value => $"Mins needed to get {value.getAmountString(true)} T: "
             + times(totals.estimateTimeNeededToGenerate(value), totals.estimateSessionTimeNeededToGenerate(value)));
-        var toUse = howLongToUseReports.Select(value => $"Using {value.getAmountString(true)} in Mins"
+        var toUse = howLongToUseReports.Select(value => $"Using {value.getAmountString(true)} in Mins T: "
             + times(totals.estimateTimeNeededToUse(value), totals.estimateSessionTimeNeededToUse(value)));
         if (string.Concat(toGet.Concat(toUse)) is not "" and var text)
             Log.Info(text);
@@ -30,7 +30,7 @@ public class CommodityAnalyticsReporter : SceneComponent
             report();
     }
 
-    static string times(float overall, float session) => $" T: {minutes(overall)}  S: {minutes(session)}\n";
+    static string times(float overall, float session) => $"{minutes(overall)}  S: {minutes(session)}\n";
 
     static string minutes(float seconds) => seconds < 0 ? "-" : $"{MathF.Round(seconds * 100 / 60) / 100}";
 }

@@ -7,6 +7,10 @@ public class XPDialog : SceneComponent
     public SceneObject advanceRoot = null!, infoRoot = null!;
     public UIText advanceText = null!, infoText = null!;
 
+    /// <summary>The items that a level brings are shown from here, when both are set.</summary>
+    public Catalog? itemCatalog;
+    public ItemsDisplay? itemsDisplay;
+
     /// <summary>With the placeholder "levelNumber".</summary>
     public string advanceTextTemplate = "";
 
@@ -16,6 +20,7 @@ public class XPDialog : SceneComponent
     public void openAdvanceDialog()
     {
         advanceText.Text = StringTemplate.fill(advanceTextTemplate, "levelNumber", $"{xp.currentLevel}");
+        showItemsOf(xp.currentLevel);
         open(advanceRoot, "SignalSuccess");
     }
 
@@ -23,10 +28,17 @@ public class XPDialog : SceneComponent
     {
         infoText.Text = StringTemplate.fill(infoTextTemplate, "levelNumber", $"{xp.currentLevel}",
             "xpAmount", xp.getAmountString(true), "xpToNextLevel", xp.getXpToNextLevelString(true));
+        showItemsOf(xp.currentLevel + 1);
         open(infoRoot, "SignalInfo");
     }
 
     public void close() => Owner.SetActive(false);
+
+    void showItemsOf(int level)
+    {
+        if (itemCatalog != null)
+            itemsDisplay?.initWith(itemCatalog.getItemsAvailableFromLevel(level));
+    }
 
     void open(SceneObject page, string sound)
     {

@@ -10,6 +10,14 @@ public class InventoryItemWheel : SceneComponent
 
     public readonly List<Wedge> wedges = [];
 
+    /// <summary>For the owner that fills the wheel: the wheel itself reads none of these.</summary>
+    public Inventory? inventory;
+    public Catalog? showMissingItemsCatalog;
+    public bool useCatalogOrdering;
+    public string[] filters = [];
+    public Key selectAction, disableAction;
+    public string ActiveTrick = "";
+
     public void Rebuild()
     {
         wedges.Clear();

@@ -25,14 +25,17 @@ public class TuneScreen : SingletonBehaviour<TuneScreen>
     readonly List<LeveledValueListing> listings = [];
     int index;
 
-    static TuneScreen() => Statics.OnReset(() => (_currentInventory, _currentItem) = (null, null));
+    static Inventory? currentInventory;
+    static LeveledValueItem? currentItem;
 
-    public static Inventory? _currentInventory { get; private set; }
-    public static LeveledValueItem? _currentItem { get; private set; }
+    static TuneScreen() => Statics.OnReset(() => (currentInventory, currentItem) = (null, null));
+
+    public static Inventory? _currentInventory => currentInventory;
+    public static LeveledValueItem? _currentItem => currentItem;
 
     public void openWith(Inventory inventory, LeveledValueItem item)
     {
-        (_currentInventory, _currentItem) = (inventory, item);
+        (currentInventory, currentItem) = (inventory, item);
         var title = item.state?.getString("title") ?? item.data.getString("title");
         titleText.Text = StringTemplate.fill(titleTextTemplate, "name", title);
         itemGrid.destroyAllChildren();
@@ -51,8 +54,8 @@ public class TuneScreen : SingletonBehaviour<TuneScreen>
 
     public void close()
     {
-        Analytics.i?.customEvent("TuneScreen_Close", "item", _currentItem?.id);
-        (_currentInventory, _currentItem) = (null, null);
+        Analytics.i?.customEvent("TuneScreen_Close", "item", currentItem?.id);
+        (currentInventory, currentItem) = (null, null);
         listings.Clear();
         Owner.SetActive(false);
     }
@@ -84,7 +87,7 @@ public class TuneScreen : SingletonBehaviour<TuneScreen>
     }
 
     /// <summary>Never shows the message: the rows say it by hiding their buttons.</summary>
-    public bool hasCurrentItemMaxConcurrentTunesRunning(bool showDialogs) => hasItemMaxConcurrentTunesRunning(_currentItem, false);
+    public bool hasCurrentItemMaxConcurrentTunesRunning(bool showDialogs) => hasItemMaxConcurrentTunesRunning(currentItem, false);
 
     public bool hasMaxDifferenceToOthersOnCurrentItem(LeveledValue leveledValue) =>
         maxDifferenceOnLevels != OFF && listings.Any(row => leveledValue.valueIndex - row._leveledValue.valueIndex >= maxDifferenceOnLevels);
