@@ -4,7 +4,7 @@ public sealed partial class MainScene
 {
     const int StartingGems = 5;
     const int FullEnergy = 30;
-    const double SecondsPerEnergy = 45;
+    const double SecondsPerEnergy = 15;
     const double Minute = 60;
     const double Hour = 60 * Minute;
 
@@ -50,6 +50,14 @@ public sealed partial class MainScene
 
     public GameInitializer Initializer { get; } = new();
 
+    /// <summary>What the player could buy next, which sizes rewards and lights badges.</summary>
+    public CommoditySinks NextPurchases { get; } = new();
+
+    public TuneSink UpgradeSink { get; } = new() { containerUnit = new() { name = "upgrade", namePlural = "upgrades" } };
+
+    /// <summary>Turns matching powerups into a better one.</summary>
+    public ItemCombiner Combiner { get; } = new();
+
     void AddEconomy()
     {
         AddCommodities();
@@ -59,9 +67,62 @@ public sealed partial class MainScene
             Add(shelf.Inventory, $"{shelf.Kind}Inventory");
         }
         AddGates();
+        AddSinks();
         AddRewards();
+        AddCombining();
         AddFirstRunGrants();
-        Add(new CommodityAnalytics { storageName = nameof(CommodityAnalytics), readOnAwake = true, commodities = [Coins, Gems] });
+        Add(new CommodityAnalytics
+        {
+            storageName = nameof(CommodityAnalytics),
+            readOnAwake = true,
+            commodities = [Coins, Gems, Energy, Experience, AdTickets],
+        });
+        DeveloperCards.Add(EconomyCards.Currencies(this));
+        DeveloperCards.Add(EconomyCards.Items(this));
+    }
+
+    /// <summary>The bars, the experience dialog and the pay of experience, once the panels exist.</summary>
+    void AddEconomyScreens()
+    {
+        Panel(MenuPanels.CURRENCY_DISPLAYS).With(CurrencyBar.Build(Experience));
+        Panel(MenuPanels.CURRENCY_DISPLAYS_HARD).With(CurrencyBar.Build(AdTickets));
+        Panel(MenuPanels.RESULT_SCREEN).With(new RunExperience { experience = Experience, paidFor = new(Progress, "ExperiencePaidFor") });
+        DialogCanvas.Owner.With(ExperienceDialog.Build(Experience, Tricks.Catalog));
+        MarkAffordableUpgrades();
+    }
+
+    /// <summary>A badge on the menu's way to training while an upgrade is affordable.</summary>
+    void MarkAffordableUpgrades()
+    {
+        if (Panel(MenuPanels.MAIN).GetAllInChildren<UIButton>(includeInactive: true).FirstOrDefault(b => b.Owner.Name == "Training") is not { } tile)
+            return;
+        var badge = Badge().Inactive();
+        tile.Owner.With(badge).With(new CommoditySinksStatusActivator
+        {
+            target = badge,
+            sinks = NextPurchases,
+            limitCommodity = Coins,
+            mode = CommoditySinksStatusActivator.Mode.ANY_ENOUGH,
+        });
+    }
+
+    void AddSinks()
+    {
+        UpgradeSink.inventory = Characters.Inventory;
+        NextPurchases.targets = [Add(UpgradeSink)];
+        Add(NextPurchases);
+    }
+
+    void AddCombining()
+    {
+        JSONTransfer.JSONToObject(JSONIO.parseJsonWithoutExceptions(AppResources.Load<string>("Catalogs/Combining") ?? "{}", true) ?? [], Combiner);
+        (Combiner.minSelections, Combiner.maxSelections) = (2, 2);
+        (Combiner.sourceCatalog, Combiner.sourceInventory, Combiner.targetInventory) =
+            (PowerupItems.Catalog, PowerupItems.Inventory, PowerupItems.Inventory);
+        Combiner.combineSuccess = new() { mood = MessageBox.Mood.POSITIVE, title = "${name}!", content = "Made from ${source}." };
+        Combiner.combineFailed = new() { title = "No match", content = "${source} make nothing together. Try two of a kind." };
+        Add(Combiner);
+        Add(new MysteryBoxes { inventory = PowerupItems.Inventory });
     }
 
     void AddCommodities()

@@ -6,7 +6,7 @@ namespace Springtail.Content.Scenes;
 public sealed partial class MainScene
 {
     const double ContinueOfferSeconds = 4;
-    const int PowerupOfferCoins = 30;
+    const int PowerupOfferAds = 1;
 
     public GameManager Game { get; } = new() { touchAreas = new(), defaultLevelId = ItemIds.BackGarden, defaultCharacterId = ItemIds.Starter };
 
@@ -79,7 +79,7 @@ public sealed partial class MainScene
         Menu.panelSwitch = Panels;
         Menu.localMultiplayerNotAllowed = new() { title = "No room for two", content = "Two can play only in the bigger places." };
         Menu.trickTutorial = new() { title = "New trick: ${name}", content = "${description}", smallContent = "${tutorial}" };
-        Panel(MenuPanels.MAIN).With(PowerupOffer.Build(new(Coins, PowerupOfferCoins)));
+        Panel(MenuPanels.MAIN).With(PowerupOffer.Build(new(AdTickets, PowerupOfferAds)));
         Add(Menu);
     }
 

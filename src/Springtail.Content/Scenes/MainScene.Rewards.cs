@@ -3,6 +3,9 @@ namespace Springtail.Content.Scenes;
 public sealed partial class MainScene
 {
     const int HourlyChestCoins = 60;
+
+    // The chest is worth half the next upgrade that the player can afford, within these bounds.
+    const int HourlyChestLeast = 40, HourlyChestMost = 400;
     const int GemsToDouble = 1;
 
     public ContainerOpener Opener { get; } = new() { hiddenContentName = "a mystery box" };
@@ -27,7 +30,19 @@ public sealed partial class MainScene
 
         HourlyCoins.access = HourlyChestAccess;
         HourlyCoins.itemProto = TreasureChest.Pickup();
-        HourlyCoins.content = new() { content = new() { target = Coins, amount = HourlyChestCoins } };
+        HourlyCoins.content = new()
+        {
+            content = new()
+            {
+                target = Coins,
+                amount = HourlyChestCoins,
+                amountFromSinks = NextPurchases,
+                limitCurrency = Coins,
+                amountPercentage = 0.5f,
+                amountMinCap = HourlyChestLeast,
+                amountMaxCap = HourlyChestMost,
+            },
+        };
         HourlyCoins.gotItemMessage = RewardMessages.Doubleable("Treasure chest", Opener);
         HourlyCoins.gotItemMessageNoDouble = RewardMessages.Received("Treasure chest");
         Add(HourlyCoins);

@@ -82,12 +82,16 @@ public class RoadTests
     }
 
     [Fact]
-    public void The_powerup_offer_charges_once_and_only_for_a_real_activation()
+    public void The_powerup_offer_costs_one_watched_ad_and_only_for_a_real_activation()
     {
-        using var game = Driver.Start(Profile.PastTutorials.WithCoins(100));
-        game.Click("Powerup").Click("OK").Wait(0.5);
+        using var game = Driver.Start(Profile.PastTutorials);
+        var tickets = SceneObject.Find("AdTickets")!.Get<Commodity>()!;
+        game.Click("Powerup").Click("OK").Wait(1).Click("Skip").Wait(1);
+        Assert.Equal((0, 0), (tickets.amount, Powerups.i.getActivePowerups().Count));
+
+        game.Click("Powerup").Click("OK").Wait(5.2).Click("Close").Wait(1);
         SceneObject.FindAll<PowerupActivator>().Single().activate();
-        Assert.Equal((70, 1), (Session.softCurrency.amount, Powerups.i.getActivePowerups().Count));
+        Assert.Equal((0, 1), (tickets.amount, Powerups.i.getActivePowerups().Count));
     }
 
     static Driver Crash(Driver game)

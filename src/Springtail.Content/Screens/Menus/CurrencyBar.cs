@@ -27,4 +27,45 @@ static class CurrencyBar
             new EnergyDisplay { energy = energy, text = amount, iconImage = icon },
             new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + 4) });
     }
+
+    /// <summary>The level and the way to the next, under the gems. A press tells what the next level brings.</summary>
+    public static SceneObject Build(XP xp)
+    {
+        var bar = Pressable("Level", () => xp.xpDialog?.openInfoDialog(), Theme.Ink.WithAlpha(0.7f), Column(
+                Row(Icon(null).Out(out UIImage icon), Title("1", Theme.BodyText).Out(out UIText level)).Spaced(Theme.Tight),
+                ProgressBar(Theme.Coin).Sized(Width - 3 * Theme.Margin, 8).Out(out UISlider toNext)).Spaced(2))
+            .Sized(Width, Height).Pinned(1, 1);
+        var display = new XPDisplay { xp = xp, text = level, iconImage = icon, amountSlider = toNext };
+        return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1)));
+    }
+
+    /// <summary>Watched ads on their way to a price, under the energy. Hidden while there are none.</summary>
+    public static SceneObject Build(AdCurrency tickets)
+    {
+        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).Pinned(1, 1);
+        amount.Owner.Grow();
+        bar.With(InRow(bar, wide: (2, 1), upright: (0, 2)));
+        var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.3f, animationDefaultStepTime = 0.05f };
+        var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
+        return Element("Tickets").Filling().With(bar).With(counter,
+            new CurrencyDisplay { currency = tickets, countingText = counter, text = amount, iconImage = icon },
+            new ShowWhileHeld { currency = tickets, shown = bar });
+    }
+
+    /// <summary>A place counted from the right and a row counted from the top, for wide and for upright windows.</summary>
+    static PlaceByShape InRow(SceneObject bar, (int Place, int Row) wide, (int Place, int Row) upright)
+    {
+        var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
+        Vector2 at((int Place, int Row) slot) => corner - new Vector2(slot.Place * (Width + Theme.Tight), slot.Row * (Height + 4));
+        return new PlaceByShape { Wide = at(wide), Upright = at(upright) };
+    }
+}
+
+/// <summary>Shows an object only while its currency is above zero.</summary>
+sealed class ShowWhileHeld : SceneComponent
+{
+    public Currency currency = null!;
+    public SceneObject shown = null!;
+
+    protected override void OnLateFrame() => shown.SetActive(currency.amount > 0);
 }
