@@ -6,5 +6,6 @@ var commands = new RootCommand("Plays Springtail without a person.")
     RunCommand.Create(),
     PlayCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -1,0 +1,91 @@
+namespace Springtail.Drive;
+
+/// <summary>
+/// Plays at random: clicks whatever can be clicked, holds the jump, mashes keys and gamepad buttons, resizes the window,
+/// leaves and returns, jumps the clock and restarts. Every so often it tries to get back to the main menu as a player
+/// would, by going back; failing that within a minute of game time, the game is stuck.
+/// </summary>
+sealed partial class Monkey(int seed)
+{
+    const double HomeEverySeconds = 120;
+    const double HomeWithinSeconds = 60;
+    const int MostErrorsKept = 40;
+
+    readonly Random dice = new(seed);
+    readonly List<string> recent = [];
+    double skipped;
+
+    public HashSet<string> ScreensSeen { get; } = [];
+    public List<string> Stuck { get; } = [];
+    public List<string> Errors { get; } = [];
+    public int Actions { get; private set; }
+
+    public void Play(double minutes)
+    {
+        using var game = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = dice.Next(2) == 0 });
+        var nextHome = HomeEverySeconds;
+        while (Played(game) < minutes * 60)
+        {
+            Act(game);
+            Look(game);
+            if (Played(game) >= nextHome)
+            {
+                GoHome(game);
+                nextHome = Played(game) + HomeEverySeconds;
+            }
+        }
+        GoHome(game);
+        Collect(game);
+    }
+
+    double Played(Driver game) => game.Clock.Uptime.TotalSeconds - skipped;
+
+    void Act(Driver game)
+    {
+        Actions++;
+        var roll = dice.NextDouble();
+        try
+        {
+            var done = roll switch
+            {
+                < 0.40 => ClickSomething(game),
+                < 0.55 => HoldJump(game),
+                < 0.63 => PressAnywhere(game),
+                < 0.70 => Tap(game, Key.Escape),
+                < 0.76 => Tap(game, Pick([Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space])),
+                < 0.80 => TapGamepad(game),
+                < 0.83 => Resize(game),
+                < 0.86 => LeaveAndReturn(game),
+                < 0.88 => JumpClock(game),
+                < 0.89 => Restart(game),
+                _ => Idle(game),
+            };
+            Remember(done);
+        }
+        catch (DriveException failure)
+        {
+            Remember($"failed: {failure.Message.Split('\n')[0]}");
+        }
+        Collect(game);
+    }
+
+    void Remember(string action)
+    {
+        recent.Add(action);
+        if (recent.Count > 8)
+            recent.RemoveAt(0);
+    }
+
+    /// <summary>Keeps each logged error once, with what the monkey had just done.</summary>
+    void Collect(Driver game)
+    {
+        foreach (var error in game.TakeErrors())
+        {
+            var firstLine = error.Split('\n')[0];
+            if (Errors.Count < MostErrorsKept && !Errors.Any(known => known.StartsWith(firstLine)))
+                Errors.Add($"{firstLine} (after: {string.Join(", ", recent)})");
+        }
+    }
+
+    T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Springtail.Drive;
+
+/// <summary>Lets a monkey loose on a new player's game and reports whether it could always find its way home.</summary>
+static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 5 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.") { minutes, seed };
+        command.SetAction(given => Report.Of(figures =>
+        {
+            var monkey = new Monkey(given.GetValue(seed));
+            try
+            {
+                monkey.Play(given.GetValue(minutes));
+            }
+            finally
+            {
+                figures["screensSeen"] = new JArray(monkey.ScreensSeen.Order());
+                figures["stuck"] = monkey.Stuck.Count > 0;
+                figures["stuckAt"] = new JArray(monkey.Stuck);
+                figures["actions"] = monkey.Actions;
+            }
+            if (monkey.Errors.Count > 0)
+                throw new DriveException(string.Join('\n', monkey.Errors));
+            if (monkey.Stuck.Count > 0)
+                throw new DriveException($"The main menu could not be reached from: {string.Join("; ", monkey.Stuck)}");
+        }));
+        return command;
+    }
+}
