@@ -26,6 +26,21 @@ public sealed partial class MainScene
 
     public Attribution Attribution { get; } = new();
 
+    /// <summary>This edition has no cloud behind it: every transfer fails at once, and says so.</summary>
+    public CloudStorageManager Cloud { get; } = new()
+    {
+        downloadLimit = new() { limitId = "CloudDownload", limitType = GameplayStatLimitter.LimitType.SESSIONS, againLimit = 1 },
+        uploadWarningMessage = Ask("Upload to the cloud", "The progress in the cloud is replaced by this game's."),
+        downloadWarningMessage = Ask("Download from the cloud", "This game's progress is replaced by the one in the cloud."),
+        uploadCompleteMessage = Tell("Uploaded", "Your progress is in the cloud."),
+        downloadCompleteMessage = Tell("Downloaded", "The game starts again with the progress from the cloud."),
+        cloudOperationFailedMessage = Tell("No cloud", "This edition has no cloud save."),
+        downloadLimitedMessage = Tell("Not yet", "Progress can be downloaded once a session."),
+    };
+
+    /// <summary>The developer's test values, kept apart from the player's documents.</summary>
+    PrefsBundle DeveloperPrefs { get; } = new() { storageName = "DeveloperPrefs", readOnAwake = true };
+
     void AddFramework()
     {
         Add(new Version { mode = Enum.Parse<Version.Mode>(App.Options.ReleaseMode.Replace('-', '_'), ignoreCase: true) });
@@ -33,10 +48,10 @@ public sealed partial class MainScene
         Add(new AttributionInitializer { appTokenAndroid = ServiceConfig.Current.AttributionAppToken });
         Add(Attribution);
         Add(new SavingNotice());
-        Add(new CloudStorageManager
-        {
-            cloudOperationFailedMessage = new() { type = MessageBox.Type.OK, title = "No cloud", content = "This edition has no cloud save." },
-        });
+        Cloud.uploadWarningMessage.readyCallback.Wire(Cloud.signInForUpload);
+        Cloud.downloadWarningMessage.readyCallback.Wire(Cloud.signInForDownload);
+        Cloud.downloadCompleteMessage.readyCallback.Wire(Cloud.restartAfterDownload);
+        Add(Cloud);
 
         Add(Progress, nameof(Progress));
         Add(RemoteTuning, nameof(RemoteTuning));
@@ -54,7 +69,18 @@ public sealed partial class MainScene
 
         RemoteSettings.actionsAfterRemoteSettingsRefresh.Wire(RemoteTuning.loadFromExternalStorage, false);
         Add(RemoteSettings);
+
+        if (Version.i.mode == Version.Mode.DEBUG)
+        {
+            Add(DeveloperPrefs, nameof(DeveloperPrefs));
+            DeveloperCards.Add(StorageProbes.Build(Cloud, Gems, DeveloperPrefs));
+        }
     }
+
+    static MessageBoxView Ask(string title, string content) =>
+        new() { type = MessageBox.Type.YES_NO, title = title, content = content, callbackOnlyOnOK = true };
+
+    static MessageBoxView Tell(string title, string content) => new() { type = MessageBox.Type.OK, title = title, content = content };
 
     static IEnumerable<GameplayStats.CustomGameplayStatDef> Statistics(string prefix, string[] names, GameplayStats.PersistencyType kind) =>
         names.Select(name => new GameplayStats.CustomGameplayStatDef { key = prefix + name, persistency = kind });

@@ -13,7 +13,13 @@ static class InfoScreen
             Card("Statistics",
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
-                Line("mascot", "Version", Label(typeof(InfoScreen).Assembly.GetName().Version!.ToString(3)))));
+                Line("mascot", "Version", VersionNumber())));
+
+    static SceneObject VersionNumber()
+    {
+        var version = new SetVersionNumber { template = "${version}" };
+        return Label().Out(out version.setTo).With(version);
+    }
 
     static SceneObject Statistic(DisplayType type)
     {

@@ -84,13 +84,15 @@ public partial class JSONComponent
 
         JSONIO.writeToCloud(json, externalStorageName, secure);
         if (verbose)
-            Log.Info($"Wrote JSON to extrenal storage: {externalStorageType} {externalStorageName}: {json}");
+            Log.Info($"Wrote JSON to extrenal storage: {GetType().Name} {externalStorageName}: {json}");
     }
 
     void completeExternalStorageName()
     {
-        if (string.IsNullOrEmpty(externalStorageName) && externalStorageType is ExternalStorageType.CLOUD or ExternalStorageType.SERVER)
-            externalStorageName = $"{storageName}_{externalStorageType}";
+        if (string.IsNullOrEmpty(externalStorageName) && externalStorageType == ExternalStorageType.CLOUD)
+            externalStorageName = storageName + "_CLOUD";
+        if (string.IsNullOrEmpty(externalStorageName) && externalStorageType == ExternalStorageType.SERVER)
+            externalStorageName = storageName + "_SERVER";
         if (platformSpecificExternalStorageName)
             externalStorageName = getPlatformSpecificExternalStorageName();
         if (versionSpecificExternalStorageName)

@@ -8,7 +8,9 @@ public class JSONParamizer(JObject json) : JSONParamizerStatic(json)
     public JSONParamizer(JObject json, Action listener) : this(json) => _valueChangedCallback.Add(listener);
 
     /// <summary>Raised only by <see cref="registerValueChanged"/>.</summary>
-    public GameEvent _valueChangedCallback { get; } = new();
+    public readonly GameEvent valueChangedCallback = new();
+
+    public GameEvent _valueChangedCallback => valueChangedCallback;
 
     public void setInt(string key, int value) => _json[key] = value;
 
@@ -41,5 +43,5 @@ public class JSONParamizer(JObject json) : JSONParamizerStatic(json)
 
     public void removeAllValues() => _json.RemoveAll();
 
-    public void registerValueChanged() => _valueChangedCallback.Raise();
+    public void registerValueChanged() => valueChangedCallback.Raise();
 }
