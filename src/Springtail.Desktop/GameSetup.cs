@@ -31,5 +31,6 @@ public static class GameSetup
         Outside.Provide<IAchievementService>(new LocalAchievements());
         Outside.Provide<IReviewService>(new LocalReview());
         Outside.Provide<IShareService>(new SharedFolder());
+        Outside.Provide<IPurchaseService>(new LocalPurchases());
     }
 }

@@ -31,7 +31,7 @@ public partial class Commodity
             endOffer();
             return;
         }
-        listenOnce(store.closeNotification, endOffer);
+        listenOnce(store._closeNotification, endOffer);
         openStore();
     }
 
@@ -57,13 +57,13 @@ public partial class Commodity
             return;
         startGetMoreQuestionNotification.Raise();
         rememberRefusedAction(callAfterPurchase);
-        listenOnce(store.purchaseNotification, runRefusedActions);
+        listenOnce(store._purchaseNotification, runRefusedActions);
     }
 
     void endOffer()
     {
-        store?.purchaseNotification.Remove(runRefusedActions);
-        store?.closeNotification.Remove(endOffer);
+        store?._purchaseNotification.Remove(runRefusedActions);
+        store?._closeNotification.Remove(endOffer);
         callAfterPurchaseNotification.ClearRuntimeListeners();
         endGetMoreQuestionNotification.Raise();
     }

@@ -4,9 +4,9 @@ namespace Springtail.Core.Economy;
 public interface CommodityStore
 {
     /// <summary>Raised after a purchase has been delivered.</summary>
-    GameEvent purchaseNotification { get; }
+    GameEvent _purchaseNotification { get; }
 
-    GameEvent closeNotification { get; }
+    GameEvent _closeNotification { get; }
 
     void open();
 }

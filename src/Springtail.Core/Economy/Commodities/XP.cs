@@ -42,6 +42,7 @@ public class XP : SingletonCurrency<XP>
         if (currentLevel != before)
         {
             display?.update();
+            Storefronts.i?.rebuildAll();
             levelAdvanceNotification.Raise(this);
             openAdvanceLevelDialog();
         }

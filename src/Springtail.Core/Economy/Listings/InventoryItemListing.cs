@@ -67,6 +67,7 @@ public partial class InventoryItemListing : ItemListing, ObjectPoolListener
         if (mode is Mode.INVENTORY or Mode.SELECT)
             updateObjectAnimationAndState();
         updatePrice();
+        updateCashButton();
         updatePointer();
         showIfLimitedToVersion?.SetActive(isLimited);
         hideIfLimitedToVersion?.SetActive(!isLimited);

@@ -14,6 +14,7 @@ public class ItemSelectionScreen : InventoryScreen
     public readonly ItemSelectedEvent itemSelectedEvent = new();
     public readonly GameEvent confirmMultiSelectionEvent = new();
     public Item? lastSelectedItem;
+    public QuickCashStorefront? quickCashStorefront;
 
     public Item? _lastSelectedItem { get => lastSelectedItem; set => lastSelectedItem = value; }
 
@@ -54,6 +55,7 @@ public class ItemSelectionScreen : InventoryScreen
             : hasOne ? InventoryItemListing.Mode.SELECT
             : InventoryItemListing.Mode.GET;
         listing.lastSelected = item == lastSelectedItem;
+        listing.quickCashStorefront = quickCashStorefront;
         listing.itemSelectedEvent.ClearRuntimeListeners();
         listing.itemSelectedEvent.Add(userSelectedItem);
         base.forEachInventoryItemListing(listing, item, hasOne);

@@ -102,7 +102,8 @@ public class GameplayStatLimitter
         var hasNothingToWaitFor = isUsed ? !onlyOnce && againLimit == 0 : firstTimeLimit == 0;
         if (hasNothingToWaitFor)
             return false;
-        if (nonPurchaseLimits)
+        var paid = (purchaseLimits || nonPurchaseLimits) && CashCurrency.i?.hasPurchased() == true;
+        if ((purchaseLimits && paid) || (nonPurchaseLimits && !paid))
             return true;
         if (isUsed && alwaysAfterFirstTime)
             return false;

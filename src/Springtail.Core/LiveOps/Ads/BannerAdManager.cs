@@ -10,6 +10,9 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
     public float totalSessionsBeforeBanners = 1;
     public float sessionUseTimeBeforeBanners = 30;
 
+    /// <summary>A player who ever paid real money sees no banners.</summary>
+    public bool anyIAPurchaseDisablesBannersAndroid;
+
     /// <summary>For testing: the gate always passes.</summary>
     public bool showBannersAlways;
     public bool verbose;
@@ -56,6 +59,11 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
     {
         if (showBannersAlways)
             return true;
+        if (anyIAPurchaseDisablesBannersAndroid && CashCurrency.i?.hasPurchased() == true)
+        {
+            trace("User has purchased, no banners");
+            return false;
+        }
 
         var stats = GameplayStats.i;
         return stats._totalSessions >= totalSessionsBeforeBanners

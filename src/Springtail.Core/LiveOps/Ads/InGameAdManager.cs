@@ -9,7 +9,11 @@ public class InGameAdManager : SingletonBehaviour<InGameAdManager>
     public PrefsValueBool noFillDisablesObjects = new();
     public bool disabled;
 
-    public bool inGameAdsActive => useInGameAdsDynamic._value && !disabled;
+    /// <summary>A player who ever paid real money sees no billboards.</summary>
+    public PrefsValueBool anyIAPurchaseDisablesInGameAds = new() { defaultValue = false };
+
+    public bool inGameAdsActive =>
+        !(anyIAPurchaseDisablesInGameAds._value && CashCurrency.i?.hasPurchased() == true) && useInGameAdsDynamic._value && !disabled;
 
     /// <summary>Billboards carry shipped pictures in this edition, so there is nothing to register with the service.</summary>
     public void onBeforeInit() { }

@@ -12,6 +12,9 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
     public PrefsValueInt totalSessionsBeforeInterstials = new();
     public PrefsValueInt totalGameplaysBeforeInterstials = new();
     public PrefsValueFloat sessionUseTimeBeforeInterstials = new();
+
+    /// <summary>A player who ever paid real money sees no interstitials.</summary>
+    public PrefsValueBool anyIAPRemovesAdBreaksAndroid = new() { defaultValue = false };
     public GameEvent onAfterInterstitialShown = new();
 
     /// <summary>For testing: every gate and frequency passes.</summary>
@@ -50,6 +53,11 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
             return true;
         if (disableInterstialsPrefsId.getBool())
             return false;
+        if (anyIAPRemovesAdBreaksAndroid._value && CashCurrency.i?.hasPurchased() == true)
+        {
+            Log.Info("InterstialAdManager: User has purchased, no interstials");
+            return false;
+        }
 
         var stats = GameplayStats.i;
         var sessions = stats._totalSessions >= totalSessionsBeforeInterstials._value;

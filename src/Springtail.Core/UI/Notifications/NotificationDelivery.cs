@@ -60,6 +60,7 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
         foreach (var provider in providers.Where(provider => provider.ActiveSelf))
         {
             provider.Get<TimedAccess>()?.installExternalNotifications();
+            provider.Get<CashCampaigns>()?.installExternalNotifications();
         }
     }
 
