@@ -31,7 +31,7 @@ public class PowerupEffectTests
         static float Spin(string? powerup)
         {
             using var game = Started(powerup);
-            var jumper = InTheAir(game);
+            var jumper = InTheAir.Jumper(game);
             game.SetKey(Key.Space, down: true).Wait(0.45);
             return MathF.Abs(jumper.muscleRoot.getAverageAngularVelocity());
         }
@@ -45,7 +45,7 @@ public class PowerupEffectTests
         static float Drift(string? powerup)
         {
             using var game = Started(powerup);
-            var jumper = InTheAir(game);
+            var jumper = InTheAir.Jumper(game);
             var from = jumper.muscleRoot.Transform.Position.X;
             game.SetKey(Key.Right, down: true).Wait(0.3).SetKey(Key.Right, down: false);
             return jumper.muscleRoot.Transform.Position.X - from;
@@ -79,7 +79,7 @@ public class PowerupEffectTests
     public void Slow_motion_puts_its_button_on_the_hud_and_time_comes_back()
     {
         using var game = Started(PowerupIds.TIME_SLOWDOWN);
-        InTheAir(game);
+        InTheAir.Jumper(game);
         game.Click("Slow motion").Frames(2);
         Assert.InRange(GameTime.Scale, 0.2f, 0.9f);
         Assert.False(game.Sees("Slow motion"));
@@ -92,12 +92,5 @@ public class PowerupEffectTests
         if (powerup != null)
             Powerups.i.activatePowerup(Powerups.i.catalog.getItemWithId(powerup)!, new() { duration = 3600 }, false);
         return game;
-    }
-
-    static CharacterController InTheAir(Driver game)
-    {
-        var jumper = new PlayedRun(game, Player.Of("idle", 1)).ToJump(2).Jumper;
-        game.Until(() => jumper.jumpPhase == JumpPhase.Up).Wait(0.15);
-        return jumper;
     }
 }

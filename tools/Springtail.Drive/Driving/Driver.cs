@@ -37,6 +37,14 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>One frame that lasts this long; 0 is a frame in which no time passes.</summary>
+    public Driver Frame(double seconds)
+    {
+        Clock.Advance(seconds);
+        host.Frame(seconds);
+        return this;
+    }
+
     public Driver Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
 
     public Driver Until(Func<bool> condition, double withinSeconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "") =>

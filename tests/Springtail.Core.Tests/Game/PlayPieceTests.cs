@@ -1,0 +1,127 @@
+namespace Springtail.Core.Tests;
+
+// The small pieces that play leans on, each in a bare scene.
+public sealed class PlayPieceTests : IDisposable
+{
+    readonly TestStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_follow_camera_catches_up_as_fast_at_any_frame_rate(int fps)
+    {
+        stage.FrameSeconds = 1.0 / fps;
+        var followed = stage.Add(new SceneObject("Followed")).Transform;
+        var camera = stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new SceneCamera(), new CameraController2D { follow = followed, followSpeed = 0.1f }))
+            .Get<CameraController2D>()!;
+        stage.Frames(1);
+        followed.Position = new(0, 8, 0);
+        stage.Frames(fps / 2);
+
+        // A tenth of the way in each sixtieth of a second, for thirty of them.
+        var left = 8 - camera.targetCamera.Transform.Position.Y;
+        Assert.Equal(8 * MathF.Pow(0.9f, 30), left, 0.02f);
+        Assert.Equal(-10, camera.targetCamera.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_pickup_on_top_of_its_magnet_stays_put()
+    {
+        var magnet = stage.Add(new SceneObject("Magnet").At(1, 2)).Transform;
+        var pickUps = stage.Add(new PickUps { magnetTarget = magnet });
+        var coin = stage.Add(new SceneObject("Coin").At(1, 2).With(new PickUp { pickUps = pickUps, magnetStrength = 1 }));
+        var near = stage.Add(new SceneObject("Near").At(2, 2).With(new PickUp { pickUps = pickUps, magnetStrength = 0.1f }));
+        stage.Frames(3);
+        Assert.Equal(new Vector3(1, 2, 0), coin.Transform.Position);
+        Assert.InRange(near.Transform.Position.X, 1.5f, 1.99f);
+    }
+
+    [Fact]
+    public void A_repeated_force_on_a_tree_pushes_each_body_without_turning_it_and_pushes_back_on_its_counterpart()
+    {
+        PhysicsWorld.Gravity = Vector2.Zero;
+        var tree = stage.Add(new SceneObject("Tree").With(Ball()).With(new SceneObject("Branch").At(2, 0).With(Ball())));
+        var counter = stage.Add(new SceneObject("Counter").At(-5, 0).With(Ball()));
+        stage.Add(new SceneObject("Push").With(new Force2D
+        {
+            target = tree.Get<Body2D>(),
+            recursive = true,
+            counterForceTarget = counter.Get<Body2D>(),
+            mode = Force2D.Type.REPEATED,
+            amount = 10,
+            fixedDirection = Vector3.UnitX,
+        }));
+        stage.Wait(0.5);
+
+        var (trunk, branch) = (tree.Get<Body2D>()!, tree.GetAllInChildren<Body2D>()[1]);
+        Assert.True(trunk.Velocity.X > 0.5f);
+        Assert.Equal(trunk.Velocity.X, branch.Velocity.X, 0.01f);
+        Assert.Equal(0, trunk.AngularVelocity + branch.AngularVelocity, 0.001f);
+        Assert.Equal(-trunk.Velocity.X, counter.Get<Body2D>()!.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_fixed_body_hangs_in_the_air_until_it_is_let_go()
+    {
+        var fixer = stage.Add(new SceneObject("Held").At(0, 5).With(Ball()).With(new Body2DFixer { fixedAtStart = true })).Get<Body2DFixer>()!;
+        stage.Wait(1);
+        Assert.Equal(5, fixer.Transform.Position.Y, 0.05f);
+
+        fixer.unfix();
+        stage.Wait(0.5);
+        Assert.True(fixer.Transform.Position.Y < 4);
+    }
+
+    [Fact]
+    public void The_pointer_carries_a_draggable_body_and_drops_it_still()
+    {
+        PhysicsWorld.Gravity = Vector2.Zero;
+        var camera = stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new SceneCamera())).Get<SceneCamera>()!;
+        var body = stage.Add(new SceneObject("Box").With(Ball()).With(new Draggable())).Get<Draggable>()!;
+        var onScreen = camera.WorldToScreen(Vector3.Zero).XY();
+        InputFeed.MovePointer(onScreen);
+        InputFeed.SetPointerButton(PointerButton.Primary, down: true);
+        stage.Frames(2);
+        Assert.True(body.dragging);
+
+        var there = camera.WorldToScreen(new(2, 1, 0)).XY();
+        InputFeed.MovePointer(there);
+        stage.Frames(3);
+        Assert.Equal(new Vector2(2, 1), body.Transform.Position.XY(), new Vector2Comparer(0.05f));
+        InputFeed.SetPointerButton(PointerButton.Primary, down: false);
+        stage.Frames(2);
+        Assert.Equal((false, Vector2.Zero), (body.dragging, body.Get<Body2D>()!.Velocity));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.2f, 1)]
+    [InlineData(-1.2f, -1)]
+    public void A_centre_that_hangs_past_its_pinned_feet_loses_its_balance(float centre, int side)
+    {
+        var root = stage.Add(new SceneObject("Doll").With(new Body2D { IsKinematic = true }, new MuscleRoot2D { balanceLostBias = 0.5f }))
+            .Get<MuscleRoot2D>()!;
+        root.balanceCenterpoint = root.Owner.AddChild("Centre").At(centre, 1).Transform;
+        root.balanceSupportingPoints = [Foot(root, -0.1f), Foot(root, 0.1f)];
+        var lost = new List<float>();
+        root.balanceLostEvent.Wire(lost.Add);
+        root.detectBalance = true;
+        stage.Frames(2);
+        Assert.Equal(side, lost.Count == 0 ? 0 : MathF.Sign(lost[^1]));
+    }
+
+    static PinMuscle2D Foot(MuscleRoot2D root, float x) =>
+        root.Owner.AddChild(new SceneObject("Foot").At(x, 0).With(new Body2D { IsKinematic = true }, new PinMuscle2D())).Get<PinMuscle2D>()!;
+
+    static SceneComponent[] Ball() => [new Body2D(), new CircleShape2D { Radius = 0.3f }];
+
+    sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector2 value) => 0;
+    }
+}

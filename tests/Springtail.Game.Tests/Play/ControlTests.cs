@@ -1,0 +1,58 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Game.Tests;
+
+public class ControlTests
+{
+    const string Pike = "trick_pike";
+
+    static GameManager Session => GameManager.i;
+
+    [Theory]
+    [InlineData(Pike, Tuck.Pike, true)]
+    [InlineData("", Tuck.Pike, false)]
+    [InlineData(null, Tuck.Tight, false)]
+    public void A_press_on_a_pad_holds_its_pose_and_anywhere_else_the_tuck(string? padTrick, Tuck pose, bool scoresTheTrick)
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning(Pike));
+        var pad = Session.touchAreas.tuckTouchAreas.Single(area => area.openWithTrickId == Pike);
+        pad.openWithTrickId = padTrick ?? Pike;
+        var jumper = InTheAir.Jumper(game);
+        var score = ArcadeScore.i.currentTotalScore;
+
+        game.Press(padTrick == null ? new(Screen.Width / 2f, Screen.Height * 0.6f) : pad.area.WorldRect.Center).Wait(0.6);
+        Assert.Equal(pose, jumper.tuck);
+        game.Release().Wait(0.1);
+        Assert.Equal(scoresTheTrick, jumper.usedTrickInBounce);
+        Assert.True(ArcadeScore.i.currentTotalScore > score);
+    }
+
+    [Fact]
+    public void A_press_held_through_a_block_is_delivered_when_the_block_lifts()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var jumper = InTheAir.Jumper(game);
+        Session.blockCharacterControls();
+        game.SetKey(Key.Space, down: true).Wait(0.2);
+        Assert.Equal(Tuck.None, jumper.tuck);
+
+        Session.releaseCharacterControls();
+        game.Wait(0.15);
+        Assert.Equal((Tuck.Tight, 1), (jumper.tuck, jumper.jumpTuckAmount));
+    }
+
+    [Fact]
+    public void Two_button_play_off_the_trampoline_and_frames_without_time_leave_the_body_whole()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var jumper = InTheAir.Jumper(game);
+        (jumper.controlMode, jumper.trampoline) = (ControlMode.TwoButton, null);
+        game.Press(new(Screen.Width * 0.2f, Screen.Height * 0.6f));
+        for (var i = 0; i < 30; i++)
+            game.Frame(i % 3 == 0 ? 0 : game.FrameSeconds).MovePointer(new(Screen.Width * (0.2f + i * 0.01f), Screen.Height * 0.6f));
+        game.Release().Wait(0.5);
+
+        Assert.All(jumper.muscleRoot.rigidbodies, part => Assert.True(float.IsFinite(part.Position.X + part.Position.Y + part.Velocity.X)));
+        Assert.True(float.IsFinite(jumper.controls.actionSwipeAmountPerFrame.X));
+    }
+}
