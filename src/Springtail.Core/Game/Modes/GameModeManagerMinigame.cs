@@ -15,26 +15,46 @@ public class GameModeManagerMinigame : GameModeManager
 
     public bool dead { get; private set; }
 
+    /// <summary>The minigame's own rules, found at each start.</summary>
+    public MinigameController? controller { get; private set; }
+
     static TutorialGroup? tutorial => Tutorials.i.getGroup(game.currentLocation.text("tutorialId"));
 
     public override void startGame()
     {
+        findController();
         base.startGame();
         dead = restarting = failed = success = outOfBounds = false;
         ArcadeScore.i.startGameplay();
         game.touchAreas.hide();
+        controller?.startGame();
     }
 
-    public override void continueGame() => failed = success = outOfBounds = dead = false;
+    public override void continueGame()
+    {
+        failed = success = outOfBounds = dead = false;
+        controller?.continueGame();
+    }
+
+    public void findController()
+    {
+        controller = MinigameController.activeController;
+        controller?.init(this);
+    }
 
     public override bool startJumping(CharacterController? c)
     {
         restarting = failed = success = outOfBounds = false;
+        controller?.startJumping(c);
         hud.tutorialButton.SetActive(true);
         return true;
     }
 
-    public override void afterCharactersReady(CharacterController c) => showTutorial();
+    public override void afterCharactersReady(CharacterController c)
+    {
+        controller?.afterCharactersReady(c);
+        showTutorial();
+    }
 
     public override void resetTutorials()
     {
@@ -57,6 +77,7 @@ public class GameModeManagerMinigame : GameModeManager
             return;
         c.setFailedToOutOfBounds();
         outOfBounds = true;
+        controller?.onCharacterHitFailTrigger(c);
         base.onCharacterHitFailTrigger(c);
     }
 
@@ -66,11 +87,12 @@ public class GameModeManagerMinigame : GameModeManager
         if (failed)
             return;
         failed = dead = true;
+        controller?.onCharacterGotFatalHit(c);
         announceHit(c);
         throwAwayCollectedCoins(c);
     }
 
-    public void onCharacterHitSuccessTrigger(CharacterController c) => setGameAsSuccess();
+    public void onCharacterHitSuccessTrigger(CharacterController? c) => setGameAsSuccess();
 
     public void setGameAsSuccess() => success |= !outOfBounds && !failed;
 
@@ -90,10 +112,15 @@ public class GameModeManagerMinigame : GameModeManager
         restarting = true;
     }
 
-    public override void cancelGameplay() => game.touchAreas.hide();
+    public override void cancelGameplay()
+    {
+        controller?.cancelGameplay();
+        game.touchAreas.hide();
+    }
 
     public override void endGame()
     {
+        controller?.endGame();
         game.touchAreas.hide();
         setScoreResults();
         game.softCurrency.add(game.gameplayResults.getInt(GameplayResults.COINS_PICKED), triggerDialogs: false);
