@@ -31,9 +31,11 @@ static class CurrencyBar
     /// <summary>The level and the way to the next, under the gems. A press tells what the next level brings.</summary>
     public static SceneObject Build(XP xp)
     {
-        var bar = Pressable("Level", () => xp.xpDialog?.openInfoDialog(), Theme.Ink.WithAlpha(0.7f), Column(
-                Row(Icon(null).Out(out UIImage icon), Title("1", Theme.BodyText).Out(out UIText level)).Spaced(Theme.Tight),
-                ProgressBar(Theme.Coin).Sized(Width - 3 * Theme.Margin, 8).Out(out UISlider toNext)).Spaced(2))
+        var bar = Pressable("Level", () => xp.xpDialog?.openInfoDialog(), Theme.Ink.WithAlpha(0.7f), Row(
+                Icon(null).Out(out UIImage icon),
+                Title("1", Theme.BodyText).Out(out UIText level),
+                ProgressBar(Theme.Coin).Sized(0, 10).Grow().Out(out UISlider toNext))
+            .Spaced(Theme.Tight).Padded(new(Theme.Tight, 4, Theme.Gap, 4)))
             .Sized(Width, Height).Pinned(1, 1);
         var display = new XPDisplay { xp = xp, text = level, iconImage = icon, amountSlider = toNext };
         return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1)));

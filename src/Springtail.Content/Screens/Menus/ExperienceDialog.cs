@@ -16,9 +16,9 @@ static class ExperienceDialog
             advanceTextTemplate = "Level ${levelNumber}!",
             infoTextTemplate = "Level ${levelNumber}: ${xpAmount}. The next level is ${xpToNextLevel} away.",
         };
-        var advance = Column(Icon("star", Theme.LargeIcon), Title().Out(out dialog.advanceText), Body("Keep bouncing: more is on its way."))
+        var advance = Column(Icon("star", Theme.LargeIcon), Title().Out(out dialog.advanceText), Body("New to try:"))
             .Spaced(Theme.Gap).Named("Advance");
-        var info = Column(Heading("Experience"), Body().Out(out dialog.infoText), SmallPrint("Every jump of a run counts."))
+        var info = Column(Heading("Experience"), Body().Out(out dialog.infoText), SmallPrint("Every jump of a run counts. Next up:"))
             .Spaced(Theme.Gap).Named("Info");
         (dialog.advanceRoot, dialog.infoRoot) = (advance, info);
         xp.xpDialog = dialog;
@@ -30,6 +30,6 @@ static class ExperienceDialog
     {
         var listing = new ItemListing();
         return Column(Icon(null, Theme.MediumIcon).Out(out listing.iconImage), SmallPrint().Out(out listing.productTitle))
-            .Spaced(2).Named("Unlock").With(listing).Inactive();
+            .Spaced(2).Named("Unlock").With(listing);
     }
 }
