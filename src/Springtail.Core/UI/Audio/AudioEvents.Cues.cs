@@ -25,10 +25,19 @@ public partial class AudioEvents
 
     public void loadEventsFrom(string path)
     {
-        if (AppResources.Load<string>(path) is { } text)
-            events = [.. text.Split('\r', '\n').Select(parseCue).OfType<AudioEventData>()];
-        else if (printErrors)
-            Log.Error("AudioEvents: No cue file at " + path);
+        if (AppResources.Load<string>(path) is not { } text)
+        {
+            if (printErrors)
+                Log.Error("AudioEvents: No cue file at " + path);
+            return;
+        }
+        events = [.. text.Split('\r', '\n').Select(parseCue).OfType<AudioEventData>()];
+        // Cues fire in the order of the list, so a list out of order would skip some and fire others early.
+        if (events.Zip(events.Skip(1)).Any(static pair => pair.Second.startTime < pair.First.startTime))
+        {
+            Log.Warning("AudioEvents: Error parsing events, using no events!");
+            events = [];
+        }
     }
 
     static AudioEventData? parseCue(string line) =>

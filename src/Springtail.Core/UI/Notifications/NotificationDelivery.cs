@@ -32,7 +32,7 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
     {
         if (!Enabled || !ready)
             return;
-        trace("Setting up notification: " + content.text);
+        trace("NotificationDelivery: Setting up notification: " + content.text);
         if (!activeWithAndroid)
             return;
         try
@@ -53,7 +53,7 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
     {
         if (!ready || !hasAcceptedNotifications())
             return;
-        trace("Installing notifications");
+        trace("NotificationDelivery: Installing notifications");
         Timers.i?.installAllExternalNotifications();
         Energy.i?.installExternalNotifications();
         comeBack?.installAll();
@@ -68,7 +68,7 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
     {
         if (!ready)
             return;
-        trace("Cleared notifications");
+        trace("NotificationDelivery: Cleared notifications");
         service.CancelAll();
     }
 
@@ -107,7 +107,7 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
     {
         if (ready || (initOnlyWithPermission && !hasAcceptedNotifications()))
             return;
-        trace("Initing notifications ");
+        trace("NotificationDelivery: Initing notifications ");
         service.RegisterChannel(new(androidNotificationChannelId, "Default Channel", "All Notifications", DEFAULT_IMPORTANCE));
         StartRoutine(requestNativePermission());
         ready = true;
@@ -117,6 +117,6 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
     void trace(string line)
     {
         if (debug)
-            Log.Info("NotificationDelivery: " + line);
+            Log.Info(line);
     }
 }

@@ -22,16 +22,16 @@ public class LowResolutionModifier : SceneComponent
 
     public void process()
     {
-        trace($"Screen height {Screen.Height}");
+        trace($"LowResolutionModifier: Screen height {Screen.Height}");
         if (!modifyVersions.isActive() || Screen.Height > heightLimit)
             return;
-        trace("Starting...");
+        trace("LowResolutionModifier: Starting...");
         var started = Stopwatch.GetTimestamp();
-        trace($"Substituted {fontSubstitutions.Sum(substituteFont)} fonts in Texts");
+        trace($"LowResolutionModifier: Substituted {fontSubstitutions.Sum(substituteFont)} fonts in Texts");
         var shadows = findAll<UIShadow>();
         multiplyOutlines(shadows);
-        trace($"Multiplied {shadows.Count} shadows");
-        trace($"Ready in {Stopwatch.GetElapsedTime(started).TotalSeconds} secs");
+        trace($"LowResolutionModifier: Multiplied {shadows.Count} shadows");
+        trace($"LowResolutionModifier: Ready in {Stopwatch.GetElapsedTime(started).TotalSeconds} secs");
     }
 
     public void multiplyOutlines(IEnumerable<UIShadow> outlines)
@@ -70,7 +70,7 @@ public class LowResolutionModifier : SceneComponent
     void trace(string line)
     {
         if (debug)
-            Log.Info("LowResolutionModifier: " + line);
+            Log.Info(line);
     }
 
     public class FontSubstitution

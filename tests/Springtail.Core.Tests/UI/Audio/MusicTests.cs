@@ -40,6 +40,22 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void Cues_out_of_order_are_dropped_and_the_track_plays_without_them()
+    {
+        AppResources.Register("Jumbled", () => "1.0 1.2 late\n0.5 0.7 early\n");
+        cues.loadEventsFrom("Cues");
+        cues.loadEventsFrom("Jumbled");
+        var heard = new List<string>();
+        cues.eventsCallback.Add((cue, time) => heard.Add($"{time} {cue?.message}"));
+
+        music.play("First");
+        stage.Wait(1.5);
+
+        Assert.Empty(heard);
+        Assert.True(music.getMusic("First")!.isPlaying());
+    }
+
+    [Fact]
     public void A_looping_track_without_cues_keeps_its_beat()
     {
         var heard = "";
