@@ -7,5 +7,6 @@ var commands = new RootCommand("Plays Springtail without a person.")
     PlayCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    SpendCommand.Create(),
 };
 return commands.Parse(args).Invoke();
