@@ -37,6 +37,7 @@ public sealed partial class MainScene
         AddPanels();
         AddScreens();
         AddShops();
+        AddGateTimers();
         AddEconomyScreens();
         AddLiveContent();
     }

@@ -1,0 +1,28 @@
+namespace Springtail.Content.Scenes;
+
+public sealed partial class MainScene
+{
+    const double ChestSpeedUp = 15 * Minute;
+
+    /// <summary>The gates whose waits the player sees, once the menus exist.</summary>
+    void AddGateTimers()
+    {
+        HourlyChestAccess.accessTimerTemplate.speedUpTime = (float)ChestSpeedUp;
+        HourlyChestAccess.speedupPrice = new() { target = Gems, amount = 1 };
+        HourlyChestAccess.speedUpMessage = new()
+        {
+            type = MessageBox.Type.OK_CANCEL,
+            title = "Treasure chest",
+            content = "Bring the chest back ${time} sooner for one gem?",
+            callbackOnlyOnOK = true,
+        };
+        HourlyChestAccess.speedUpMessage.readyCallback.Wire(HourlyChestAccess.startSpeedup);
+        HourlyChestAccess.speedUpCompleteMessage = new()
+        {
+            type = MessageBox.Type.OK,
+            title = "Treasure chest",
+            content = "The chest comes back ${time} sooner.",
+        };
+        Panel(MenuPanels.MAIN).With(ChestCountdown.Build(HourlyChestAccess));
+    }
+}

@@ -1,0 +1,24 @@
+using Springtail.Drive;
+
+namespace Springtail.Game.Tests;
+
+public sealed class ChestCountdownTests
+{
+    [Fact]
+    public void The_menu_counts_down_to_the_chest_and_a_gem_brings_it_back_sooner_for_good()
+    {
+        using var game = Driver.Start();
+        game.Until("Play");
+        Chest().startTiming();
+
+        game.Until("Chest back in").Click("Sooner").Until("Bring the chest back 15 min sooner for one gem?").Click("OK");
+        game.Until("The chest comes back 15 min sooner.").Click("OK");
+        Assert.Equal(4, GameManager.i.hardCurrency.amount);
+
+        game.Restart();
+        game.Until("Chest back in");
+        Assert.InRange(Chest().accessTimer!._secsLeft, 44 * 60, 45 * 60);
+    }
+
+    static TimedAccess Chest() => SceneObject.Find("HourlyChestAccess")!.Get<TimedAccess>()!;
+}
