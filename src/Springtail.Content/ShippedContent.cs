@@ -9,7 +9,7 @@ public static class ShippedContent
         SoundBoard.Register();
         PromotionArt.Register();
         Icons.Register();
-        AppResources.Register(TrickShop.RowTemplate, TrickShop.BuildRow);
+        ShopContent.Register();
         SceneLoader.Register(StartUpScenes.Loader, StartUpScenes.BuildLoader);
         SceneLoader.Register(StartUpScenes.Logo, StartUpScenes.BuildLogo);
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);

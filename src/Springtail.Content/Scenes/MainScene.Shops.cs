@@ -2,6 +2,14 @@ namespace Springtail.Content.Scenes;
 
 public sealed partial class MainScene
 {
+    const int FreeSpinHours = 20, CoinPrizeRarity = 6, GemPrizeRarity = 2;
+    const float DropAfterSpinSeconds = 1.2f;
+    static readonly int[] SpinPrices = [100, 150, 200, 300, 400, 500];
+
+    public GachaDisplay PrizeMachine { get; } = new();
+    public DailyGachaDisplay FreeSpin { get; } = new() { debugMode = false };
+    public TimedAccess FreeSpinAccess { get; } = new() { accessTimerTemplate = new() { duration = FreeSpinHours * Hour } };
+
     void AddShops()
     {
         Add(new Cashier()).purchasedMessage = new()
@@ -12,6 +20,64 @@ public sealed partial class MainScene
             openSoundFx = SoundIds.Purchase,
         };
         Panel(MenuPanels.TRICK_SCREEN).With(TrickShop.Build(Tricks));
-        Panel(MenuPanels.CHARACTER_SCREEN).With(UpgradeShop.Build());
+        Panel(MenuPanels.CHARACTER_SCREEN).With(
+            CharacterScreen.Build(Characters, out Menu.characterSelectionScreen, out Menu.characterScreenScrollSnapper),
+            UpgradeShop.Build());
+        Panel(MenuPanels.CHARACTER_SHOP_SCREEN).With(OutfitShop.Build(Outfits, out Menu.characterShopScreen));
+        Panel(MenuPanels.LOCATION_MAP_SCREEN).With(LocationMap.Build(Locations, out Menu.locationSelectionScreen, out Menu.mapScreenScrollSnapper));
+        Panel(MenuPanels.MINIGAMES_SCREEN).With(MinigameScreen.Build(Minigames));
+        Panel(MenuPanels.POWERUP_SCREEN).With(PowerupShop.Build(PowerupItems));
+        AddPrizeMachine();
+    }
+
+    void AddPrizeMachine()
+    {
+        AddGate(FreeSpinAccess, nameof(FreeSpinAccess));
+        FreeSpin.access = FreeSpinAccess;
+        Dress(PrizeMachine, "PrizeMachineSpins", SpinPrices);
+        Dress(FreeSpin, "FreeSpins", [0]);
+        var animation = new GachaMachineAnimation
+        {
+            dailySpin = FreeSpin,
+            initBallsSound = SoundIds.MachineBall,
+            spinVocalId = SoundIds.SpinCall,
+            dailySpinVocalId = SoundIds.DailySpinCall,
+            startRotation = new() { eulerX = new(0, 360), eulerY = new(0, 360), eulerZ = new(0, 360) },
+            idleSpinAmount = new() { eulerZ = new(-2, 4) },
+        };
+        PrizeMachine.sweepstakeStartedCallback.Wire(animation.spinForBall);
+        FreeSpin.sweepstakeStartedCallback.Wire(animation.spinForDailySpinBall);
+        var drop = new CapsuleDrop { Animation = animation, After = DropAfterSpinSeconds };
+        PrizeMachine.sweepstakeStartedCallback.Wire(drop.spun);
+        FreeSpin.sweepstakeStartedCallback.Wire(drop.spun);
+        PrizeMachine.sweepstakeEndedCallback.Wire(drop.ended);
+        FreeSpin.sweepstakeEndedCallback.Wire(drop.ended);
+
+        var screen = GachaScreen.Build(new(PrizeMachine, FreeSpin, animation, FreeSpinAccess, [Tricks, PowerupItems, null, null]));
+        Panel(MenuPanels.GACHA_SCREEN).With(screen.With(drop));
+    }
+
+    /// <summary>Both machines hold the same prizes: the tricks still to learn, powerups, coins and a few gems.</summary>
+    void Dress(GachaDisplay machine, string spins, int[] prices)
+    {
+        machine.fillItems =
+        [
+            new() { addAllItemsFrom = Tricks.Catalog, addAllCatalogItemsTo = Tricks.Inventory },
+            new() { addAllItemsFrom = PowerupItems.Catalog, addAllCatalogItemsTo = PowerupItems.Inventory },
+        ];
+        machine.winValues =
+        [
+            new() { content = new() { target = Coins, amount = 150, autoAdjust = false }, rarity = CoinPrizeRarity },
+            new() { content = new() { target = Gems, amount = 3, autoAdjust = false }, rarity = GemPrizeRarity },
+        ];
+        machine.containerUnit = new() { name = "spin", namePlural = "spins" };
+        machine.autoOpenWinningContainer = true;
+        machine.waitUntilWinDisplay = DropAfterSpinSeconds + 1.2f;
+        machine.prices = new()
+        {
+            steps = [.. prices.Select(amount => new SteppedCommodityValue.ValueStep { value = new(Coins, amount) })],
+            stepIndexStorage = new(Progress, spins),
+        };
+        machine.emptySweepstakeMessage = new() { title = "All won!", content = "There is nothing left in the machine for you. Well done!" };
     }
 }

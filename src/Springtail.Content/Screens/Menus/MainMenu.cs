@@ -6,11 +6,16 @@ static class MainMenu
     public static SceneObject Build() => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
         Row(
             IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()),
-            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu())).Pinned(0, 1),
+            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()),
+            IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin),
+            IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin),
+            IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin),
+            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin)).Pinned(0, 1),
         Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
-            Tile("Training", "upgrade", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
+            Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
+            Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
 
     /// <summary>For entries pinned to a bottom corner: an upright window has no room for them beside the play button.</summary>

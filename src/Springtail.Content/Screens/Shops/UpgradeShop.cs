@@ -14,14 +14,11 @@ static class UpgradeShop
             upgradeCompleteNotification = new() { title = "Training done", text = "${item_name} is better at ${value_name}." },
         };
         var page = FreePage("Training", Leave, Scrolling(grid)).Out(out screen.titleText).With(screen).Inactive();
-        return Element(nameof(UpgradeShop)).Filling().With(new Doorway()).With(page);
+        return Element(nameof(UpgradeShop)).Filling().With(page);
     }
 
-    static void Leave()
-    {
-        TuneScreen.i.close();
-        MenuInterface.i.returnFromCharacterMenu();
-    }
+    /// <summary>Back to the characters, where training was chosen.</summary>
+    static void Leave() => TuneScreen.i.close();
 
     static SceneObject BuildRow()
     {
@@ -34,15 +31,5 @@ static class UpgradeShop
         return ShopKit.Offer(row, detail,
             ShopKit.PriceButton("Upgrade", row.startUpgrade, out row.priceDisplay).Out(out row.upgradeButton),
             wait.Spaced(0).Sized(ShopKit.ButtonWidth).With(row.timerDisplay));
-    }
-
-    /// <summary>Whichever way the player came to the character panel, it opens on the current character.</summary>
-    sealed class Doorway : SceneComponent
-    {
-        protected override void OnEnable()
-        {
-            if (GameManager.i.currentCharacter is LeveledValueItem character)
-                TuneScreen.i.openWith(GameManager.i.characterInventory, character);
-        }
     }
 }

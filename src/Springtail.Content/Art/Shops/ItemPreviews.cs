@@ -1,0 +1,56 @@
+namespace Springtail.Content.Art;
+
+/// <summary>
+/// The little 3D models that stand on the shops' cards. Each is a resource named after its item, so that a catalog entry
+/// names its own under "iconObject". A character's model is taken from its play template, posed at rest and without its
+/// body; a character whose template has not been made yet shows the starter in its own colours.
+/// </summary>
+public static class ItemPreviews
+{
+    public const string Prefix = "Previews/";
+
+    /// <summary>Used while a character has no template of its own.</summary>
+    static readonly Dictionary<string, Color> stand_in = new()
+    {
+        ["character_spinner"] = Color.Hex(0xB46BFF),
+        ["character_heavy"] = Color.Hex(0xFF8A3D),
+        ["character_robot"] = Color.Hex(0xB8C4D6),
+        ["character_dog"] = Color.Hex(0xC98B52),
+    };
+
+    public static void Register()
+    {
+        foreach (var (id, template) in Characters())
+            AppResources.Register(Prefix + id, () => Character(template, stand_in.GetValueOrDefault(id, Color.White)));
+        foreach (var (id, look) in PlaceModels.Looks)
+            AppResources.Register(Prefix + id, () => PlaceModels.Build(look));
+    }
+
+    /// <summary>The character's look alone: its meshes on plain bones, at rest.</summary>
+    public static SceneObject Character(string template, Color standInTint)
+    {
+        var (source, tint) = AppResources.Load<SceneObject>(template) is { } own ? (own, Color.White) : (Starter.Build(), standInTint);
+        var look = source.Transform.Find("Look")?.Owner ?? source;
+        return new SceneObject("Preview").With(Copy(look.Transform, tint));
+    }
+
+    static IEnumerable<(string Id, string Template)> Characters()
+    {
+        var catalog = JObject.Parse(AppResources.Load<string>("Catalogs/Characters")!);
+        foreach (var item in catalog["items"]!.Children<JObject>())
+            yield return ((string)item["id"]!, (string?)item["Prototype"] ?? Starter.Resource);
+    }
+
+    static SceneObject Copy(Transform bone, Color tint)
+    {
+        var copy = new SceneObject(bone.Name);
+        (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) =
+            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
+        foreach (var view in bone.Owner.Components.OfType<MeshView>().Where(static view => view.Mesh != null))
+            copy.Add(new MeshView(view.Mesh!) { Materials = view.Materials, Tint = view.Tint * tint });
+        // The colours mark the clothes; the face keeps its own.
+        foreach (var child in bone.Children)
+            copy.AddChild(Copy(child, child.Name == Bones.Head ? Color.White : tint));
+        return copy;
+    }
+}

@@ -1,0 +1,56 @@
+using Springtail.Content.Art;
+
+namespace Springtail.Content.Screens;
+
+/// <summary>The prize machine: a paid spin whose price climbs, and a free spin each day.</summary>
+static class GachaScreen
+{
+    const float MachineScale = 170;
+
+    /// <param name="Kinds">For each kind of capsule, the items that it can hold; null for coins and gems.</param>
+    public sealed record Machine(GachaDisplay Paid, DailyGachaDisplay Daily, GachaMachineAnimation Animation, TimedAccess FreeSpinAccess, ItemShelf?[] Kinds);
+
+    public static SceneObject Build(Machine machine)
+    {
+        var (paid, daily, animation) = (machine.Paid, machine.Daily, machine.Animation);
+        var free = MainButton("Free spin", daily.startSweepstake, "gift").Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
+        var spin = ShopKit.PriceButton("Spin", paid.startSweepstake, out paid.priceDisplay)
+            .Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
+        var wait = Row(Icon("clock"), SmallPrint("Free spin in"), Label().Out(out UIText left)).Named("Next free spin").Spaced(Theme.Tight);
+        machine.FreeSpinAccess.timerDisplay = new() { text = left };
+        (animation.activateWhenDailySpinAvailable, animation.deactivateWhenDailySpinAvailable) = (free, wait);
+        paid.hideWhileRunning = daily.hideWhileRunning = [free, spin];
+
+        var controls = Card(
+            Heading("Spin to win!"),
+            Body("Tricks, powerups, coins and gems. Each spin costs a little more than the last."),
+            Row(Prize("tricks"), Prize("powerups"), Prize("coins"), Prize("gems")).Spaced(Theme.Tight),
+            free, spin, wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440);
+        var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin));
+        var parts = new[] { new SceneObject("PrizeMachine").With(paid), new SceneObject("FreeSpin").With(daily), new SceneObject("Drum").With(animation) };
+        return FreePage("Prize machine", Leave, body).With(parts);
+    }
+
+    /// <summary>The machine stands on the floor of the left half, and the capsules drop into its chute.</summary>
+    static SceneObject Stage(GachaMachineAnimation animation, ItemShelf?[] kinds)
+    {
+        var parts = PrizeMachineArt.Build();
+        parts.Root.Transform.LocalScale = new(MachineScale);
+        parts.Root.Transform.LocalRotation = Rotations.Euler(0, -18, 0);
+        parts.Root.Transform.LocalPosition = new(0, -1.1f * MachineScale, 0);
+        (animation.drumTransform, animation.waveTransform, animation.dropBallRoot) = (parts.Drum, parts.Wave, parts.Chute);
+        animation.ballTypes = [.. PrizeMachineArt.BallColors.Select((color, kind) => new GachaMachineAnimation.BallType
+        {
+            proto = PrizeMachineArt.Ball(color),
+            root = parts.Balls[kind],
+            startLocations = parts.Starts[kind],
+            catalog = kinds[kind]?.Catalog,
+            inventory = kinds[kind]?.Inventory,
+        })];
+        return Element("Machine stage").Grow().With(parts.Root);
+    }
+
+    static SceneObject Prize(string icon) => Icon(icon, Theme.MediumIcon).Named(icon);
+
+    static void Leave() => MenuInterface.i.returnFromGachaMenu();
+}

@@ -1,0 +1,43 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>Every place to jump in, with its best score: go to one, or unlock it.</summary>
+static class LocationMap
+{
+    public const string RowTemplate = "Rows/Location";
+
+    public static SceneObject Build(ItemShelf locations, out ItemSelectionScreen screen, out ScrollSnapper snapper)
+    {
+        var carousel = Carousel(ShopCards.ShowcaseWidth, out snapper).Out(out UIScrollView view);
+        screen = new ItemSelectionScreen
+        {
+            itemGrid = view.Content,
+            inventory = locations.Inventory,
+            showMissingItemsCatalog = locations.Catalog,
+            useCatalogOrdering = true,
+            useScrollSnapObjects = true,
+        };
+        screen.itemSelectedEvent.Wire(Go);
+        return FreePage("Places", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen);
+    }
+
+    /// <summary>Also the minigames' card: a place that is played in the same way.</summary>
+    public static SceneObject BuildRow(string action)
+    {
+        var row = new InventoryItemListing { purchaseSelects = false };
+        row.selectButton = Button(action, row.select, Theme.Go, "play");
+        row.getButton = ShopKit.PriceButton("Unlock", row.purchase, out row.valueDisplay).Sized(0, Theme.ButtonHeight);
+        return ShopCards.Showcase(row, ShopCards.ShowcaseWidth, Best(), row.selectButton, row.getButton);
+    }
+
+    /// <summary>The best score in the place on the card.</summary>
+    static SceneObject Best()
+    {
+        var record = new RecordViewer { recordId = GameplayResults.TOTAL_SCORE, getLevelIdFromItemListing = true, updateOnEnable = true };
+        record.bestDisplayRoot = Row(Icon("crown"), SmallPrint("Best"), Label().Out(out record.bestDisplay)).Named("Best").Spaced(Theme.Tight);
+        return record.bestDisplayRoot.With(record);
+    }
+
+    static void Go(Item location) => MenuInterface.i.userSelectedLocation(location);
+
+    static void Leave() => MenuInterface.i.goToMainMenu();
+}

@@ -1,0 +1,46 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The tall cards of the carousels and grids: the item's model turning on a little stage, its name, and its controls.</summary>
+static class ShopCards
+{
+    public const float ShowcaseWidth = 320, StageHeight = 260;
+
+    public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)
+    {
+        var stage = Stage(row, width - 2 * Theme.Margin, StageHeight);
+        var name = Heading().Out(out row.productTitle);
+        var about = SmallPrint().Out(out row.productDescription);
+        var card = Card([stage, name, about, Spacer(), .. controls]).Named("Showcase").Spaced(Theme.Tight).With(row);
+        return card.Sized(width, 0).With(new ScrollSnapTarget());
+    }
+
+    /// <summary>A soft backdrop with a mark for the chosen item and a lock for one still to get.</summary>
+    static SceneObject Stage(InventoryItemListing row, float width, float height)
+    {
+        var place = new PlacementReference { bounds = Box3.Around(Vector3.Zero, new(width * 0.8f, height * 0.86f, width * 0.8f)) };
+        var turntable = new SceneObject("Turntable").With(new SceneObject("Model").With(place));
+        turntable.Transform.LocalRotation = Rotations.Euler(0, -50, 0);
+        turntable.Add(new GachaIconAnimation { rotateRoot = turntable.Transform, rotateSpeed = new(0, 0.5f, 0), rotateTime = new(3, 2) });
+        row.iconObjectPlacement = place;
+        row.selectedMark = Row(Icon("check"), Label("Chosen").Colored(Color.White)).Named("Chosen").Spaced(4)
+            .Padded(new(Theme.Tight, 4, Theme.Gap, 4)).On(Skins.Flat(Theme.Go, 20)).Pinned(0, 0, Theme.Tight);
+        var locked = Row(Icon("lock")).Named("Lock").Padded(new(Theme.Tight, Theme.Tight)).On(Skins.Flat(Theme.Ink.WithAlpha(0.6f), 24))
+            .Pinned(1, 1, Theme.Tight);
+        return Element("Stage").On(Skins.Flat(Theme.Sky.WithAlpha(0.22f), 24)).Sized(0, height)
+            .With(turntable, row.selectedMark, locked).With(new LockMark { Row = row, Lock = locked });
+    }
+}
+
+/// <summary>Shows the lock while its row offers the item rather than holding it.</summary>
+sealed class LockMark : SceneComponent
+{
+    public InventoryItemListing Row { get; set; } = null!;
+    public SceneObject Lock { get; set; } = null!;
+
+    protected override void OnLateFrame()
+    {
+        var locked = Row.mode is InventoryItemListing.Mode.GET or InventoryItemListing.Mode.PREVIEW;
+        if (Lock.ActiveSelf != locked)
+            Lock.SetActive(locked);
+    }
+}
