@@ -45,6 +45,9 @@ public class XP : SingletonCurrency<XP>
             Storefronts.i?.rebuildAll();
             levelAdvanceNotification.Raise(this);
             openAdvanceLevelDialog();
+
+            // Products may wait for a level.
+            Storefronts.i?.rebuildAll();
         }
         return true;
     }
