@@ -47,5 +47,14 @@ public sealed class TrampolineRig
             Friction = 0,
             Bounciness = 0.35f,
             Meets = Layers.Jumpers,
-        });
+        }, NetSound());
+
+    // A body meets the net with several limbs at once: the first rattles it, the rest only thud.
+    static HitSoundFx NetSound() => new()
+    {
+        hitLayers = Layers.Jumpers,
+        hitSoundFxId = SoundIds.Squeak,
+        repeatedSoundFx = SoundIds.HitsSoft,
+        repeatedSoundFxTimeLimit = 0.3f,
+    };
 }

@@ -15,19 +15,37 @@ static class PlayCommand
         var upgrades = new Option<string>("--upgrades") { DefaultValueFactory = _ => "min" }.AcceptOnlyFromAmong("min", "max");
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 20 };
         var fps = new Option<int>("--fps") { DefaultValueFactory = _ => 60 };
+        var jumps = new Option<int>("--jumps") { DefaultValueFactory = _ => MostJumps, Description = "Where a run stops." };
+        var shots = new Option<string?>("--shots") { Description = "Save a picture of every few frames in this folder (it opens a window)." };
+        var every = new Option<int>("--every") { DefaultValueFactory = _ => 4, Description = "Frames between two pictures." };
+        var size = new SizeOption();
         var command = new Command("play", $"Let a stand-in play. A success is a run of {MostJumps} jumps.")
         {
-            player, level, character, upgrades, seeds, fps,
+            player, level, character, upgrades, seeds, fps, jumps, shots, every, size,
         };
         command.SetAction(given => Report.Of(figures =>
         {
             var runs = new List<(PlayedRun Run, int Score, double Seconds)>();
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
-                using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed, FramesPerSecond = given.GetValue(fps) });
+                var folder = given.GetValue(shots);
+                using var game = Driver.Start(Profile.PastTutorials, new()
+                {
+                    Seed = seed,
+                    FramesPerSecond = given.GetValue(fps),
+                    Window = folder != null,
+                    Width = given.GetValue(size).Width,
+                    Height = given.GetValue(size).Height,
+                });
                 Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(upgrades) == "max");
                 var start = GameTime.RealNow;
-                var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed)).ToJump(MostJumps);
+                var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed))
+                {
+                    Pictures = folder == null ? null : (Path.Combine(folder, $"seed{seed}"), given.GetValue(every)),
+                }.ToJump(given.GetValue(jumps));
+                // Pictures go on past a crash, until the body has come to rest.
+                if (folder != null && run.Jumper.failed)
+                    game.TryUntil(() => { run.Frame(); return run.Jumper.stationaryMeter.isStationary(); }, withinSeconds: 4);
                 runs.Add((run, ArcadeScore.i.currentTotalScore, GameTime.RealNow - start));
             }
             SumUp(runs, figures);

@@ -24,6 +24,11 @@ public sealed class PlayedRun
     /// <summary>Metres, short of a crash.</summary>
     public float MaxHingeGap { get; private set; }
 
+    /// <summary>When set, a picture of every so many frames goes into the folder, numbered by frame.</summary>
+    public (string Folder, int Every)? Pictures { get; init; }
+
+    int frames;
+
     public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
 
     public static double Percentile(IEnumerable<double> values, double share) =>
@@ -49,6 +54,8 @@ public sealed class PlayedRun
     {
         player.Play(Jumper, game.FrameSeconds);
         game.Frames();
+        if (Pictures is var (folder, every) && frames++ % Math.Max(every, 1) == 0)
+            game.Shot(Path.Combine(folder, $"{frames:D5}.png"));
         if (Jumper.failed || Jumper.attached)
             return;
         foreach (var hinge in hinges)
