@@ -3,6 +3,8 @@ namespace Springtail.Content.Screens;
 /// <summary>While the treasure chest is away: when it comes back, and a gem's way to bring it back sooner.</summary>
 static class ChestCountdown
 {
+    static readonly Vector2 UprightShift = new(60, 40);
+
     public static SceneObject Build(TimedAccess access)
     {
         var display = new TimerDisplay { includeUnitString = true };
@@ -11,9 +13,13 @@ static class ChestCountdown
                 Label("Chest back in"),
                 Label().Out(out display.text),
                 IconButton("Sooner", "gem", access.askForSpeedup, Theme.Gem).Out(out display.speedUpButton))
-            .Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Card).Inactive();
+            .Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Card).Pinned(0.5f, 0.6f).Inactive();
+
+        // An upright window has the menu's tiles on the left at that height.
+        var wide = away.Rect().AnchoredPosition;
+        away.With(new PlaceByShape { Wide = wide, Upright = wide + UprightShift });
         display.showWhenTimerIsRunning = away;
         access.timerDisplay = display;
-        return Element("ChestCountdown").Pinned(0.5f, 0.6f).With(away).With(display);
+        return Element("ChestCountdown").Filling().With(away).With(display);
     }
 }
