@@ -36,6 +36,7 @@ public sealed partial class MainScene
         AddNotifications();
         AddFocus();
         DeveloperCards.Add(KitSamples.Build());
+        DeveloperCards.Add(MessageSamples.Card(this));
     }
 
     void AddNotifications()

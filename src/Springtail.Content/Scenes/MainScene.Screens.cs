@@ -30,12 +30,13 @@ public sealed partial class MainScene
 
         scene.Add(DialogCanvas.Owner.With(
             TutorialBubbles.Build(Tutorial),
+            // Under the dialogs, which dim it like the rest of the screen.
+            Notices.Toast(Toasts),
             ContinueOffer.Build(Continue),
             DisplayCard.KeepQuestion(),
             MessageDialog.Build(Messages),
             Notices.Connecting(Add(Connections)),
-            Notices.Marks(Marks),
-            Notices.Toast(Toasts)));
+            Notices.Marks(Marks)));
         scene.Add(Element("Focus").With(new UICanvas { Order = int.MaxValue }).With(FocusRing.Build()));
     }
 }

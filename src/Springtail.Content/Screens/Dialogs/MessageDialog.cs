@@ -18,7 +18,7 @@ static class MessageDialog
             Picture(box),
             box.characterRoot = Icon(null, Theme.LargeIcon).Out(out box.characterImage),
             box.instantiateObjectSpacer = Showcase(box),
-            Scrolling(Body().Out(out box.content)),
+            Pile(box.speechBubble = SpeechBubble(), Scrolling(Body().Out(out box.content))),
             Row(ValueTag(out box.valueDisplay), ValueTag(out box.valueDisplay2)),
             SmallPrint().Out(out box.smallContent),
             box.inputfieldRoot = Input(box),
@@ -48,6 +48,15 @@ static class MessageDialog
             box.customLongRoot = Column(box.customLongButtons = Custom()));
         box.customOkIcon = box.customOkRoot.GetAllInChildren<UIImage>().Find(image => image.Name == "Icon");
         return layouts.With(box.modeSwitch = new());
+    }
+
+    /// <summary>Lies behind the text, which it turns into what the character or the mood's crest above says.</summary>
+    static SceneObject SpeechBubble()
+    {
+        var tail = Element("Tail").With(new UIImage { Sprite = Skins.BubbleTail }).Sized(32, 16);
+        (tail.Rect().AnchorMin, tail.Rect().AnchorMax, tail.Rect().Pivot) = (new(0.5f, 1), new(0.5f, 1), new(0.5f, 0));
+        tail.Rect().AnchoredPosition = new(0, -1);
+        return Element("SpeechBubble").On(Skins.Bubble).Filling(new(-Theme.Gap, -Theme.Tight)).With(tail).Inactive();
     }
 
     static SceneObject Crest(string icon) => Icon(icon, Theme.MediumIcon).Named("Mood").Pinned(0.5f, 1, -Theme.SmallIcon);

@@ -3,6 +3,8 @@ namespace Springtail.Content.Screens;
 /// <summary>What shows over the screens for a moment and asks for no answer.</summary>
 static class Notices
 {
+    const float ToastTop = Theme.HeaderHeight - Theme.Tight;
+
     public static SceneObject Toast(InGameNotificator toasts)
     {
         (toasts.displayDuration, toasts.animDuration, toasts.timeBetweenNotifies) = (2.5f, 0.25f, 0.3f);
@@ -10,6 +12,8 @@ static class Notices
         toasts.moodRoots = [Icon("mascot"), Icon("warning"), Icon("check"), Icon("trophy")];
         var banner = Row([.. toasts.moodRoots.OfType<SceneObject>(), Body().Out(out toasts.notifyText)])
             .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Pinned(0.5f, 1);
+        // Below the header, so that it covers neither the score in play nor Back and the currencies in the menus.
+        banner.Rect().AnchoredPosition = new(0, -ToastTop);
         var offScreen = Element("OffScreen").Pinned(0.5f, 1, -2 * Theme.HeaderHeight);
         (toasts.animRoot, toasts.outScreenPosition) = (banner.Rect(), offScreen.Rect());
         return Element("Toast").Filling().With(banner, offScreen).With(toasts).Inactive();

@@ -19,6 +19,18 @@ public static class Skins
         .Stroke(shape, Theme.Ink, 9)
         .Stroke(shape, color, 5));
 
+    /// <summary>What a character says: white on the card, with a faint edge below.</summary>
+    public static Sprite Bubble => Sliced("bubble", Color.White, 24, static (art, shape, color) => art
+        .Fill(shape.Moved(0, 3), Theme.Sand.Shade(0.12f))
+        .Fill(shape, color));
+
+    /// <summary>The point of a speech bubble, towards whoever speaks above it.</summary>
+    public static Sprite BubbleTail => tail ??= new VectorSprite(new VectorArt(40, 26)
+        .Fill(VectorPath.Polygon(0, 26, 22, 0, 40, 26), Color.White))
+    { Name = "bubble tail" };
+
+    static Sprite? tail;
+
     /// <summary>A slider's round handle.</summary>
     public static Sprite Knob => Sliced("knob", Theme.Sky, 22, static (art, shape, color) => art
         .Shadow(shape.Moved(0, 3), Theme.Ink.WithAlpha(0.35f), 3)
