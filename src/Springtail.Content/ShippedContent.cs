@@ -10,6 +10,7 @@ public static class ShippedContent
         PromotionArt.Register();
         Icons.Register();
         ShopContent.Register();
+        StoreProducts.Register();
         SceneLoader.Register(StartUpScenes.Loader, StartUpScenes.BuildLoader);
         SceneLoader.Register(StartUpScenes.Logo, StartUpScenes.BuildLogo);
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);

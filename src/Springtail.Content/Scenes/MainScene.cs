@@ -38,6 +38,7 @@ public sealed partial class MainScene
         AddScreens();
         AddShops();
         AddGateTimers();
+        AddStores();
         AddEconomyScreens();
         AddLiveContent();
     }

@@ -13,7 +13,7 @@ static class CurrencyBar
         bar.Rect().AnchoredPosition -= new Vector2(place * (Width + Theme.Tight), Theme.Tight);
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.6f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
-        return bar.With(counter, new CurrencyDisplay { currency = currency, countingText = counter, text = amount, iconImage = icon });
+        return OpensStore(bar, currency).With(counter, new CurrencyDisplay { currency = currency, countingText = counter, text = amount, iconImage = icon });
     }
 
     /// <summary>Third from the right, or under the first where an upright window has no room for three.</summary>
@@ -23,7 +23,7 @@ static class CurrencyBar
         amount.Owner.Grow();
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
-        return bar.With(
+        return OpensStore(bar, energy).With(
             new EnergyDisplay { energy = energy, text = amount, iconImage = icon },
             new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + 4) });
     }
@@ -54,6 +54,15 @@ static class CurrencyBar
             new ShowWhileHeld { currency = tickets, shown = bar });
     }
 
+    /// <summary>A press on the bar opens the commodity's store, which the plus promises.</summary>
+    static SceneObject OpensStore(SceneObject bar, Commodity commodity)
+    {
+        var button = new UIButton();
+        button.Clicked.Wire(commodity.openStore);
+        bar.Get<UIImage>()!.BlocksPointer = true;
+        return bar.Named($"{commodity.unit.namePlural} bar").With(Icon("plus", 28)).With(button);
+    }
+
     /// <summary>A place counted from the right and a row counted from the top, for wide and for upright windows.</summary>
     static PlaceByShape InRow(SceneObject bar, (int Place, int Row) wide, (int Place, int Row) upright)
     {
@@ -71,3 +80,4 @@ sealed class ShowWhileHeld : SceneComponent
 
     protected override void OnLateFrame() => shown.SetActive(currency.amount > 0);
 }
+

@@ -1,0 +1,80 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>The templates that store documents name under "storePrefab".</summary>
+static class StoreProducts
+{
+    public const float TileWidth = 232, TileHeight = 360;
+    const float PriceWidth = 184, ProductIcon = 88;
+
+    public static void Register()
+    {
+        AppResources.Register("Stores/Pack", Pack);
+        AppResources.Register("Stores/Swap", Swap);
+        AppResources.Register("Stores/Refill", Swap);
+        AppResources.Register("Stores/Unlock", Unlock);
+        AppResources.Register("Stores/Bundle", Bundle);
+        AppResources.Register("Stores/Jumper", Jumper);
+    }
+
+    /// <summary>A package of currency: the amount large, the bonus in the corner.</summary>
+    static SceneObject Pack()
+    {
+        var pack = new CurrencyStoreProduct();
+        var amount = Row(Icon(null), Title("", Theme.HeadingText).Out(out UIText amountText)).Spaced(4);
+        pack.amountDisplay = new() { iconImage = amount.Transform.Children[0].Owner.Get<UIImage>(), text = amountText };
+        pack.percentageInfoRoot = Badge().Pinned(1, 1, Theme.Tight).Out(out pack.percentageInfoText);
+        return Tile(pack, amount.With(pack.amountDisplay), pack.percentageInfoRoot, out pack.extraInfoRoot, out pack.extraInfoText,
+            CashButton(pack.purchase, out pack.cashDisplay));
+    }
+
+    /// <summary>An amount of one currency for another, through the cashier.</summary>
+    static SceneObject Swap()
+    {
+        var swap = new CommodityStoreProduct();
+        var amount = ValueTag(out swap.amountDisplay);
+        return Tile(swap, amount, null, out _, out _, ShopKit.PriceButton("Swap", swap.purchase, out swap.valueDisplay).Sized(PriceWidth));
+    }
+
+    static SceneObject Unlock()
+    {
+        var unlock = new BooleanStoreProduct();
+        unlock.buyButton = CashButton(unlock.purchase, out unlock.cashDisplay);
+        unlock.ownerInfo = Row(Icon("check"), Label("Yours")).Sized(PriceWidth, Theme.ButtonHeight);
+        return Tile(unlock, null, null, out _, out _, unlock.buyButton, unlock.ownerInfo);
+    }
+
+    static SceneObject Bundle()
+    {
+        var bundle = new BundleStoreProduct { hideIfPurchased = true };
+        return Tile(bundle, null, null, out bundle.extraInfoRoot, out bundle.extraInfoText, CashButton(bundle.purchase, out bundle.cashDisplay));
+    }
+
+    static SceneObject Jumper()
+    {
+        var jumper = new CashItemProduct();
+        return Tile(jumper, null, null, out _, out _, CashButton(jumper.purchase, out jumper.cashDisplay));
+    }
+
+    /// <summary>A price in real money on a green button.</summary>
+    static SceneObject CashButton(Action onClick, out StaticCommodityValueDisplay display) =>
+        ShopKit.PriceButton("Buy", onClick, out display).Sized(PriceWidth);
+
+    /// <summary>A card standing upright: picture, name, what it holds, and the price at its foot; a ribbon and a badge on its edge.</summary>
+    static SceneObject Tile(ItemListing listing, SceneObject? amount, SceneObject? badge, out SceneObject ribbon, out UIText ribbonText,
+        params SceneObject[] controls)
+    {
+        ribbon = Row(Title("", Theme.SmallText, Theme.Gem.Shade(0.5f)).Out(out ribbonText)).Padded(new(12, 4)).On(Skins.Flat(Theme.Gem, 14))
+            .Pinned(0.5f, 1, -14).Inactive();
+        var description = SmallPrint().Out(out listing.productDescription);
+        (description.Get<UILayoutItem>() ?? description.Add<UILayoutItem>()).FlexibleHeight = 1;
+        var card = Card(
+        [
+            Icon(null, ProductIcon).Out(out listing.iconImage),
+            Heading().Out(out listing.productTitle),
+            .. amount is null ? Array.Empty<SceneObject>() : [amount],
+            description,
+            .. controls,
+        ]).Spaced(Theme.Tight).Filling();
+        return Element("Product").Sized(TileWidth, TileHeight).With([card, ribbon, .. badge is null ? Array.Empty<SceneObject>() : [badge]]).With(listing);
+    }
+}
