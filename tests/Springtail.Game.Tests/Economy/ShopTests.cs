@@ -23,4 +23,14 @@ public class ShopTests
         Assert.Equal(40, Coins.amount);
         Assert.Equal(1, ((LeveledValueItem)GameManager.i.currentCharacter!).getLeveledValue("jump_power")!.valueIndex);
     }
+
+    [Fact]
+    public void Each_learnt_trick_has_its_own_switch_for_play()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning("trick_pike"));
+        game.Click("Tricks").Click("Trick switch").Click("Back").Restart();
+
+        Assert.False(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_tuck", true));
+        Assert.True(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_pike", true));
+    }
 }

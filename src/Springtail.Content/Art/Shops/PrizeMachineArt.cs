@@ -9,7 +9,7 @@ public static class PrizeMachineArt
     public sealed record Parts(SceneObject Root, Transform Wave, Transform Drum, Transform[] Balls, Transform[] Starts, Transform Chute);
 
     public const float BallRadius = 0.13f;
-    const float GlobeRadius = 0.62f, GlobeHeight = 1.55f;
+    const float GlobeRadius = 0.62f, GlobeHeight = 1.68f;
 
     static readonly Color cabinet = Color.Hex(0xFF5A5F), trim = Color.Hex(0xFFC233), dark = Color.Hex(0x22264B);
     static readonly Material glass = new() { IsTransparent = true, Color = Color.White.WithAlpha(0.28f) };

@@ -14,8 +14,7 @@ static class GachaScreen
     {
         var (paid, daily, animation) = (machine.Paid, machine.Daily, machine.Animation);
         var free = MainButton("Free spin", daily.startSweepstake, "gift").Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
-        var spin = ShopKit.PriceButton("Spin", paid.startSweepstake, out paid.priceDisplay)
-            .Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
+        var spin = SpinButton(paid);
         var wait = Row(Icon("clock"), SmallPrint("Free spin in"), Label().Out(out UIText left)).Named("Next free spin").Spaced(Theme.Tight);
         machine.FreeSpinAccess.timerDisplay = new() { text = left };
         (animation.activateWhenDailySpinAvailable, animation.deactivateWhenDailySpinAvailable) = (free, wait);
@@ -48,6 +47,16 @@ static class GachaScreen
             inventory = kinds[kind]?.Inventory,
         })];
         return Element("Machine stage").Grow().With(parts.Root);
+    }
+
+    /// <summary>"Spin" beside the price of the next spin.</summary>
+    static SceneObject SpinButton(GachaDisplay paid)
+    {
+        var (icon, amount) = (Icon(null), Title("", Theme.TitleText * 0.75f));
+        paid.priceDisplay = new() { iconImage = icon.Get<UIImage>(), text = amount.Get<UIText>() };
+        var face = Row(Title("Spin", Theme.TitleText * 0.75f, Theme.Sky.Shade(0.7f)), Row(icon, amount).Spaced(4).On(Skins.Flat(Theme.Ink.WithAlpha(0.25f), 22))
+            .Padded(new(Theme.Tight, 4, Theme.Gap, 4))).Spaced(Theme.Gap).With(paid.priceDisplay);
+        return Pressable("Spin", paid.startSweepstake, Theme.Sky, face).Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
     }
 
     static SceneObject Prize(string icon) => Icon(icon, Theme.MediumIcon).Named(icon);

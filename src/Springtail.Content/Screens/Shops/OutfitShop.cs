@@ -7,7 +7,7 @@ static class OutfitShop
 
     public static SceneObject Build(ItemShelf outfits, out ItemSelectionScreen screen)
     {
-        var grid = Grid(Theme.CardWidth, 0).Padded(Theme.Margin);
+        var grid = Column().Named("Outfit list");
         screen = new ItemSelectionScreen
         {
             itemGrid = grid.Transform,
@@ -15,7 +15,8 @@ static class OutfitShop
             showMissingItemsCatalog = outfits.Catalog,
             useCatalogOrdering = true,
         };
-        return FreePage("Outfits", Leave, Scrolling(grid)).With(screen);
+        var header = Row(IconButton("Back", "back", Leave).AnswersBack(), Heading("Outfits").Aligned(TextAlign.Start).Grow());
+        return Dialog("Outfits", header, grid).With(screen);
     }
 
     public static SceneObject BuildRow()

@@ -22,8 +22,17 @@ static class TrickShop
     {
         var row = new InventoryItemListing { purchaseSelects = false };
         row.getButton = ShopKit.PriceButton("Buy", row.purchase, out row.valueDisplay);
-        row.selectButton = Row(Icon("check"), Label("Learnt")).Sized(ShopKit.ButtonWidth);
+        row.selectButton = Column(Row(Icon("check"), Label("Learnt")).Spaced(4), InPlaySwitch(row)).Spaced(4).Sized(ShopKit.ButtonWidth);
         return ShopKit.Offer(row, SmallPrint().Aligned(TextAlign.Start).Out(out row.productDescription), row.getButton, row.selectButton);
+    }
+
+    /// <summary>Whether the trick's button shows in play, kept for each trick.</summary>
+    static SceneObject InPlaySwitch(InventoryItemListing row)
+    {
+        var control = Switch().Named("Trick switch").Out(out ToggleButton toggle);
+        (toggle.rememberSelection, toggle.rememberSelectionKey, toggle.state) = (true, SettingKeys.TRICK_ACTIVE, true);
+        control.Add(new AppendItemIDToToggleButton { listing = row, toggleButton = toggle });
+        return Row(SmallPrint("In play"), control).Spaced(Theme.Tight);
     }
 
     static void Leave()
