@@ -65,11 +65,29 @@ public sealed class ItemExchangeTests : IDisposable
         Assert.Equal(("nest", 10f), (Held, coins.amount));
     }
 
+    [Fact]
+    public void Owned_items_outlive_a_catalog_that_fails_to_load_but_not_one_that_dropped_them()
+    {
+        Give("twig");
+        Give("nest");
+        stage.Restart();
+        AppResources.Register("Items", () => "{ broken");
+        Start(registerItems: false);
+        bag.setAsChanged();
+        stage.Frames(2);
+
+        stage.Restart();
+        AppResources.Register("Items", () => """{ "items": [ { "id": "nest" } ] }""");
+        Start(registerItems: false);
+        Assert.Equal("nest", Held);
+    }
+
     Item Give(string id) => bag.add(catalog[id]!)!;
 
-    void Start()
+    void Start(bool registerItems = true)
     {
-        AppResources.Register("Items", () => Items);
+        if (registerItems)
+            AppResources.Register("Items", () => Items);
         coins = stage.Add(new Currency { prefsId = new(stage.Add(new PrefsBundle { storageName = "Wallet", readOnAwake = true }), "Coins") });
         catalog = stage.Add(new Catalog { storageName = "Items", localStorageType = JSONComponent.LocalStorageType.RESOURCES, readOnAwake = true });
         bag = stage.Add(new Inventory { storageName = "Bag", readOnAwake = true, referenceCatalog = catalog });
