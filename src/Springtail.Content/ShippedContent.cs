@@ -15,6 +15,7 @@ public static class ShippedContent
         SceneLoader.Register(StartUpScenes.Logo, StartUpScenes.BuildLogo);
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);
         SceneLoader.Register(BackGarden.SceneName, BackGarden.Build);
+        SceneLoader.Register(CannonShot.SceneName, CannonShot.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
     }
 

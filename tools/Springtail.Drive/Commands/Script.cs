@@ -7,7 +7,7 @@ public sealed class Script(Driver game)
 {
     public const string Usage =
         "wait SECONDS, until TEXT, click TEXT, press X Y, release, key NAME down|up, texts, check-layout, shot FILE, "
-        + "skip-clock SECONDS, restart";
+        + "skip-clock SECONDS, restart, minigame ID";
 
     public void Play(TextReader lines)
     {
@@ -39,8 +39,16 @@ public sealed class Script(Driver game)
         ["skip-clock", var seconds] => game.SkipClock(Number(seconds)),
         ["shot", var file] => game.Shot(file),
         ["restart"] => game.Restart(),
+        // Until a screen lists the minigames, this is the way in.
+        ["minigame", var id] => StartMinigame(id),
         _ => throw new DriveException($"Not an action. There are: {Usage}"),
     };
+
+    Driver StartMinigame(string id)
+    {
+        MenuInterface.i.userSelectedMinigame(GameManager.i.minigameCatalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}"));
+        return game.Until(() => GameManager.i.levelDetails?.currentCharacterController != null, withinSeconds: 30);
+    }
 
     Driver PrintTexts()
     {

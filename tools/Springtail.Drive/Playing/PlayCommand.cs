@@ -10,7 +10,7 @@ static class PlayCommand
     public static Command Create()
     {
         var player = new Option<string>("--player") { Required = true }.AcceptOnlyFromAmong(Player.Kinds);
-        var level = new Option<string?>("--level") { Description = "A location's id." };
+        var level = new Option<string?>("--level") { Description = "A location's or a minigame's id." };
         var character = new Option<string?>("--character") { Description = "A character's id." };
         var upgrades = new Option<string>("--upgrades") { DefaultValueFactory = _ => "min" }.AcceptOnlyFromAmong("min", "max");
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 20 };
@@ -25,6 +25,11 @@ static class PlayCommand
         };
         command.SetAction(given => Report.Of(figures =>
         {
+            if (given.GetValue(level) is { } id && id.StartsWith("minigame_", StringComparison.Ordinal))
+            {
+                PlayMinigame(given.GetRequiredValue(player), id, given.GetValue(seeds), given.GetValue(fps), figures);
+                return;
+            }
             var runs = new List<(PlayedRun Run, int Score, double Seconds)>();
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
@@ -62,6 +67,24 @@ static class PlayCommand
         if (level != null)
             GameManager.i.loadLocation(Find(GameManager.i.locationCatalog, level));
         game.Until("Play");
+    }
+
+    /// <summary>A success is a run that reaches the minigame's goal; every run must end by itself.</summary>
+    static void PlayMinigame(string kind, string id, int seeds, int fps, JObject figures)
+    {
+        var runs = new List<MinigameRun>();
+        for (var seed = 1; seed <= seeds; seed++)
+        {
+            using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed, FramesPerSecond = fps });
+            game.Until("Play");
+            runs.Add(new MinigameRun(game, Player.Of(kind, seed), Find(GameManager.i.minigameCatalog, id)).Play());
+        }
+        figures["successes"] = runs.Count(run => run.Succeeded);
+        figures["unended"] = runs.Count(run => !run.Ended);
+        figures["medianScore"] = PlayedRun.Median(runs.Select(run => (double)run.Score));
+        figures["scores"] = new JArray(runs.Select(run => run.Score));
+        figures["medianJumps"] = PlayedRun.Median(runs.Select(run => (double)run.Jumps));
+        figures["endedAt"] = new JArray(runs.Select(run => $"{run.EndedAt.X:0.0},{run.EndedAt.Y:0.0}"));
     }
 
     static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");

@@ -1,7 +1,7 @@
 namespace Springtail.Drive;
 
 /// <summary>Tucks at take-off, and opens out of the last flip that there is time for. Everything it does comes a moment late.</summary>
-public sealed class SkilledPlayer(Dice dice) : Player
+public sealed partial class SkilledPlayer(Dice dice) : Player
 {
     const float ReactionSeconds = 0.1f;
 
@@ -25,6 +25,8 @@ public sealed class SkilledPlayer(Dice dice) : Player
 
     protected override void Decide(CharacterController jumper)
     {
+        if (AimsTheCannon(jumper))
+            return;
         var secondsLeft = SecondsToLanding(jumper) - ReactionSeconds;
         if (jumper.jumpPhase is not (CharacterController.JumpPhase.Up or CharacterController.JumpPhase.Down))
         {

@@ -22,7 +22,10 @@ static class TutorialBubbles
             Hint("ShowAgain", "help", "That's it! The question mark shows these tips again.", seconds: ReadingSeconds),
             Hint("Trick", "tricks", "Press a trick's pad in the air to strike its pose.", page: "trickButtonInfo"),
             Hint("Streaks", "flame", "Different tricks in a row build a streak."),
-            Hint("Extra", "clock", "Slow motion gives you time to line up the landing.", page: "extraButtonInfo"));
+            Hint("Extra", "clock", "Slow motion gives you time to line up the landing.", page: "extraButtonInfo"),
+            Hint("CannonShot", "minigames", "Press Space as the cannon swings to fire, and land on the target bed.", seconds: ReadingSeconds),
+            Hint("CrashTest", "minigames", "Hold on for the launch! Smash the crates and score tricks on the far bed.", seconds: ReadingSeconds),
+            Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds));
         tutorials.versions = [groups];
         tutorials.mandatoryTutorialGroups = ["Basic", "ReleaseButton", "AutomaticJump", "LandingSuccess", "LandingFail"];
         return Element("Tutorials").Filling().With(tutorials).With(groups);

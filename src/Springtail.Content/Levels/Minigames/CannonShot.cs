@@ -1,0 +1,118 @@
+using Springtail.Content.Art;
+
+namespace Springtail.Content.Levels;
+
+/// <summary>The cannon shot: a cannon that swings on a fairground field, and a target bed to land on, far to the right.</summary>
+public static class CannonShot
+{
+    public const string SceneName = "CannonShot";
+
+    public const float BarrelLength = 2.6f, BarrelBore = 1.05f;
+
+    const float WallThickness = 0.22f;
+    const float RestElevation = 62, Swing = 14;
+
+    /// <summary>Radians a second of the barrel's swing.</summary>
+    const float SwingSpeed = 1.1f;
+
+    /// <summary>Metres a second at which the ram leaves the breech.</summary>
+    const float LaunchSpeed = 16;
+
+    const float RamTravel = BarrelLength + 0.6f;
+    const float SecondsToFire = 20;
+
+    static readonly Vector2 pivot = new(-9, 1.5f);
+    static readonly BedPlan target = new() { Center = new(9.5f, 1.1f), Width = 4.6f };
+
+    public static void Build(Scene scene)
+    {
+        var controller = new MinigameControllerCannonShoot();
+        var level = MinigameStage.Level(controller, new TrampolineRig(target), CannonShotScenery.Build(),
+            cameraUpperLeft: new(-6, 16), cameraLowerRight: new(7.5f, 3.8f));
+        var (barrel, ram) = (Barrel(), Ram());
+        level.With(barrel, ram, MinigameStage.Goal(controller, target), Bullseye(), TailWind(out var push));
+        var aim = barrel.Get<MinigameDynamicObstacleRotaterKinematic>()!;
+        (controller.cannonRotater, controller.startPusher, controller.rightPush) = (aim, ram.Get<MinigameDynamicObstacleMoverKinematic>(), push);
+        controller.startPusher!.fromPos = barrel.Transform.Find("Breech")!;
+        controller.startPusher.toPos = barrel.Transform.Find("Muzzle")!;
+        controller.cannonShoot = level.AddChild("Bang").Add(SoundBoard.Player(SoundIds.Cannon));
+        controller.dynamicSpecialObjectAmount = 0;
+        controller.activatePickupsAtGameStart = 8;
+
+        var details = level.Details();
+        details.startingLine = StartingLine(level);
+        details.pickUps = MinigameStage.Coins(level, Arc());
+        level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsToFire, Prompt = "Fuse " });
+        scene.Add(level);
+    }
+
+    /// <summary>The jumper appears lying along the bore, feet on the ram.</summary>
+    static Transform[] StartingLine(SceneObject level)
+    {
+        var along = Vector2.UnitY.Rotated(RestElevation - 90);
+        var at = pivot + along * 1.45f;
+        var start = level.AddChild("Start").At(at.X, at.Y);
+        start.Transform.LocalRotation = Rotations.AboutZ(RestElevation - 90);
+        return [start.Transform, start.Transform];
+    }
+
+    static SceneObject Barrel()
+    {
+        var barrel = new SceneObject("Barrel") { Layer = Layers.Prop, Tag = ColliderTags.SAFE }.At(pivot.X, pivot.Y);
+        barrel.Transform.LocalRotation = Rotations.AboutZ(RestElevation - 90);
+        var side = BarrelBore / 2 + WallThickness / 2;
+        barrel.With(
+            new Body2D { IsKinematic = true },
+            new BoxShape2D { Size = new(WallThickness, BarrelLength), Offset = new(-side, BarrelLength / 2), Friction = 0.2f },
+            new BoxShape2D { Size = new(WallThickness, BarrelLength), Offset = new(side, BarrelLength / 2), Friction = 0.2f },
+            new MinigameDynamicObstacleRotaterKinematic { width = Swing, speed = SwingSpeed, startImmediately = false },
+            new MeshView(CannonShotScenery.BarrelMesh(BarrelLength, BarrelBore)));
+        barrel.Get<MinigameDynamicObstacleRotaterKinematic>()!.target = barrel.Get<Body2D>();
+        barrel.AddChild("Breech");
+        barrel.AddChild("Muzzle").At(0, RamTravel);
+        return barrel;
+    }
+
+    // At the pivot, so the swing does not move it; it is the bore's bottom until the shot.
+    static SceneObject Ram()
+    {
+        var ram = new SceneObject("Ram") { Layer = Layers.Prop, Tag = ColliderTags.SAFE }.At(pivot.X, pivot.Y).With(
+            new Body2D { IsKinematic = true },
+            new CircleShape2D { Radius = BarrelBore / 2 - 0.04f, Friction = 0.3f },
+            new MeshView(CannonShotScenery.RamMesh(BarrelBore / 2 - 0.04f)));
+        var mover = ram.Add(new MinigameDynamicObstacleMoverKinematic
+        {
+            speed = LaunchSpeed / RamTravel,
+            moveTime = 0.25f,
+            randomStartTime = false,
+            startImmediately = false,
+            startParticleSystem = "ItemVanish",
+        });
+        mover.target = ram.Get<Body2D>();
+        return ram;
+    }
+
+    static SceneObject Bullseye() => new SceneObject("Bullseye").At(target.Center.X, target.Center.Y).With(
+        new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(1.4f, 1.2f), Offset = new(0, 0.3f) },
+        new ArcadeScoreTrigger { hitLayers = Layers.Jumpers, scoreEventId = MinigameScoring.Bullseye });
+
+    // A gentle tail wind over the flight, so that a shot from the middle of the swing carries to the target.
+    static SceneObject TailWind(out TriggerForce2D push)
+    {
+        var wind = new SceneObject("TailWind").At(0, 9);
+        wind.Transform.LocalRotation = Rotations.AboutZ(-90);
+        push = wind.Add(new TriggerForce2D { applyOnEnter = true, applyOnStay = true, layerMask = Layers.Jumpers, amount = 1.2f });
+        push.Enabled = false;
+        wind.Add(new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(18, 30) });
+        return wind;
+    }
+
+    static IEnumerable<Vector2> Arc()
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            var t = (i + 1) / 13f;
+            yield return new(pivot.X + 3 + t * 14, 3 + 9 * MathF.Sin(t * MathF.PI));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Springtail.Content.Art;
+
+namespace Springtail.Content.Levels;
+
+/// <summary>What every minigame's level shares: the root "Level" with its details and controller, a bed, ground and a camera.</summary>
+static class MinigameStage
+{
+    public static SceneObject Level(MinigameController controller, TrampolineRig trampoline, SceneObject scenery, Vector2 cameraUpperLeft,
+        Vector2 cameraLowerRight, float groundWidth = 160)
+    {
+        foreach (var bed in trampoline.Beds)
+            TrampolineLook.Dress(bed.Root, bed.Slab.Transform, bed.Plan.Width, bed.Plan.Center.Y);
+        var ground = PlayPlane.Ground(groundWidth);
+        var level = new SceneObject("Level").With(trampoline.Root, ground, scenery);
+        level.Add(new LevelDetails
+        {
+            levelRoot = level,
+            trampoline = trampoline.Trampoline,
+            groundReferencePoint = ground.Transform,
+            cameraController = PlayPlane.FollowCamera(level, cameraUpperLeft, cameraLowerRight),
+        });
+        level.Add(controller);
+        return level;
+    }
+
+    public static LevelDetails Details(this SceneObject level) => level.Get<LevelDetails>()!;
+
+    /// <summary>A trigger over a bed's mat that counts a jumper who reaches it as a success.</summary>
+    public static SceneObject Goal(MinigameController controller, BedPlan bed, float height = 1.6f)
+    {
+        var trigger = new CharacterEnterTrigger { layerMask = Layers.Jumpers, hitParticleSystem = "ItemHit", hitParticleAmount = 30 };
+        trigger.triggerEnterEvent.Wire(controller.onCharacterHitSuccessTrigger);
+        return new SceneObject("Goal").At(bed.Center.X, bed.Center.Y).With(
+            new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(bed.Width - 0.4f, height), Offset = new(0, height / 2 - 0.3f) },
+            trigger);
+    }
+
+    /// <summary>Coins in a row, switched on at random by the minigame.</summary>
+    public static PickUps Coins(SceneObject level, IEnumerable<Vector2> places)
+    {
+        var coins = level.AddChild("PickUps");
+        foreach (var place in places)
+            coins.AddChild("Coin").At(place.X, place.Y).With(PickUpModels.Coin()).With(
+                new CircleShape2D { IsTrigger = true, Radius = 0.35f, Meets = Layers.Jumpers },
+                new PickUp { id = "coin", hitLayers = Layers.Jumpers, magnetStrength = 0.5f, soundFxId = SoundIds.Coin });
+        return coins.Add<PickUps>().Bursting(level);
+    }
+}

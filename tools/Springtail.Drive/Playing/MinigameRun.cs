@@ -1,0 +1,46 @@
+namespace Springtail.Drive;
+
+/// <summary>One gameplay of a minigame, from its start to its results, whether it ends in success or in a fail.</summary>
+public sealed class MinigameRun
+{
+    /// <summary>Game seconds after which a run that has not ended counts as a miss.</summary>
+    const double LongestSeconds = 120;
+
+    readonly Driver game;
+    readonly Player player;
+
+    public MinigameRun(Driver game, Player player, Item minigame)
+    {
+        (this.game, this.player) = (game, player);
+        MenuInterface.i.userSelectedMinigame(minigame);
+        game.Until(() => GameManager.i.inGame && GameManager.i.levelDetails?.currentCharacterController != null, withinSeconds: 30);
+    }
+
+    public bool Succeeded { get; private set; }
+    public bool Ended { get; private set; }
+    public int Score { get; private set; }
+    public int Jumps { get; private set; }
+
+    /// <summary>Where the jumper's body was when the run ended.</summary>
+    public Vector2 EndedAt { get; private set; }
+
+    CharacterController? last;
+
+    public MinigameRun Play()
+    {
+        var mode = GameManager.i.modeManagerMinigame;
+        for (var started = GameTime.Now; GameManager.i.inGame && GameTime.Now - started < LongestSeconds;)
+        {
+            last = GameManager.i.levelDetails?.currentCharacterController ?? last;
+            if (last != null)
+                player.Play(last, game.FrameSeconds);
+            Succeeded |= mode.success;
+            Score = Math.Max(Score, ArcadeScore.i.currentTotalScore);
+            if (last is { IsAlive: true })
+                (Jumps, EndedAt) = (last.totalJumps, last.muscleRoot.Transform.Position.XY());
+            game.Frames();
+        }
+        Ended = !GameManager.i.inGame;
+        return this;
+    }
+}
