@@ -22,6 +22,35 @@ public class MessageDialogTests
         Assert.Equal(layouts.Count, answers.Count);
     }
 
+    [Theory]
+    [InlineData(MessageBox.Type.OK, "OK", Result.OK)]
+    [InlineData(MessageBox.Type.OK_CANCEL, "OK", Result.OK)]
+    [InlineData(MessageBox.Type.YES_NO, "Yes", Result.OK)]
+    // The field has the focus from the start, for typing, so the stick goes on down from it.
+    [InlineData(MessageBox.Type.INPUT, "Cancel", Result.CANCEL)]
+    [InlineData(MessageBox.Type.CUSTOM, "Choice 1", Result.CUSTOM1)]
+    [InlineData(MessageBox.Type.YES_LATER, "Yes", Result.OK)]
+    [InlineData(MessageBox.Type.CONTINUE_CANCEL_INVERT, "Resume", Result.OK)]
+    [InlineData(MessageBox.Type.CUSTOM_OK, "OK", Result.OK)]
+    [InlineData(MessageBox.Type.CUSTOM_LONG, "Choice 1", Result.CUSTOM1)]
+    public void The_gamepad_shows_the_focus_on_the_default_answer_and_presses_it(MessageBox.Type layout, string answer, Result result)
+    {
+        using var game = Start(1280, 720);
+        Ask(layout);
+        game.Wait(0.4).Tap(GamepadButton.Down).Wait(0.3);
+
+        var focused = UIFocus.Selected!;
+        Assert.Equal(answer, focused.Name);
+        Assert.True(UIFocus.IsVisible && focused.Transform.IsWithin(MessageBox.i.Transform));
+        var ring = SceneObject.FindAll<FocusRing>().Single();
+        Assert.True(ring.Get<UIImage>()!.Alpha == 1, "The focus ring shows.");
+        var (box, frame) = (((UIRect)focused.Transform).WorldRect, ring.Rect.WorldRect);
+        Assert.True(frame.Contains(box.Center) && frame.Size.X >= box.Size.X, "The ring frames the focused answer.");
+
+        game.Tap(GamepadButton.South);
+        Assert.Equal([result], answers);
+    }
+
     [Fact]
     public void A_paused_game_is_answered_by_mouse_escape_and_gamepad()
     {
