@@ -10,16 +10,26 @@ public static class StartUpScenes
     public static void BuildLogo(Scene scene)
     {
         var zoom = new UIAnimationScale { autoStart = false, scaleFrom = new(0.6f, 0.6f, 1), easing = Easing.BackOut };
-        var jingle = new AudioEvents { audioSource = scene.Add("Jingle").Add(SoundBoard.EarlyPlayer(SoundIds.LogoJingle)) };
+        var jingle = new AudioEvents
+        {
+            audioSource = scene.Add("Jingle").Add(SoundBoard.EarlyPlayer(SoundIds.LogoJingle)),
+            eventResourceFile = "Cues/LogoJingle",
+            reportCueEnds = false,
+            printErrors = true,
+        };
         var splash = new LogoSplash
         {
             zoom = zoom,
             audioEvents = jingle,
             bgAudio = scene.Add("Swell").Add(SoundBoard.EarlyPlayer(SoundIds.LogoSwell)),
             animate = Icon("mascot", 2 * Theme.LargeIcon),
+            // Each note of the jingle bumps the mascot, and it settles back before the next.
+            animateSize = new() { x = new(1.18f), y = new(0.86f) },
+            animateTime = 0.08f,
             nextSceneName = MainScene.SceneName,
         };
         jingle.clip = SoundBoard.Clip(SoundIds.LogoJingle);
+        jingle.eventsCallback.Wire(splash.animateEvent);
         scene.Add(Backdrop().With(jingle, splash)
             .With(Column(Row(splash.animate), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.5f).With(zoom)));
     }

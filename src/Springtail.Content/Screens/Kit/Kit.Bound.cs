@@ -32,7 +32,12 @@ public static partial class Kit
         return tag.With(display);
     }
 
-    /// <summary>Makes a text count towards the numbers that it is given.</summary>
-    public static SceneObject Counting(this SceneObject text, out CountingText counter) =>
-        text.With(counter = new() { text = text.Get<UIText>()!, formatter = new() });
+    /// <summary>Makes a text count towards the numbers that it is given, with a tick that climbs at each step.</summary>
+    public static SceneObject Counting(this SceneObject text, out CountingText counter) => text.With(counter = new()
+    {
+        text = text.Get<UIText>()!,
+        formatter = new(),
+        triggerAnimationOnStep = true,
+        stepSoundFx = SoundIds.CountTick,
+    });
 }
