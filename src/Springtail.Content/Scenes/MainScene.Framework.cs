@@ -77,6 +77,9 @@ public sealed partial class MainScene
         }
     }
 
+    /// <summary>What the framework hears from the screens, once they exist.</summary>
+    void AddFrameworkLinks() => Panel(MenuPanels.RESULT_SCREEN).With(new CountsGameplay { attribution = Attribution });
+
     static MessageBoxView Ask(string title, string content) =>
         new() { type = MessageBox.Type.YES_NO, title = title, content = content, callbackOnlyOnOK = true };
 
@@ -84,4 +87,12 @@ public sealed partial class MainScene
 
     static IEnumerable<GameplayStats.CustomGameplayStatDef> Statistics(string prefix, string[] names, GameplayStats.PersistencyType kind) =>
         names.Select(name => new GameplayStats.CustomGameplayStatDef { key = prefix + name, persistency = kind });
+
+    /// <summary>Every run that reaches its results counts towards the attribution milestones.</summary>
+    sealed class CountsGameplay : SceneComponent
+    {
+        public Attribution attribution = null!;
+
+        protected override void OnEnable() => attribution.markGameplay();
+    }
 }

@@ -39,6 +39,7 @@ public sealed partial class MainScene
         AddShops();
         AddGateTimers();
         AddStores();
+        AddFrameworkLinks();
         AddEconomyScreens();
         AddLiveContent();
     }
