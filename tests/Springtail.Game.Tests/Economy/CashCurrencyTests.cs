@@ -1,0 +1,132 @@
+using Springtail.Services;
+
+namespace Springtail.Game.Tests;
+
+/// <summary>Real-money purchases through the local store, played through the stores and its sheet.</summary>
+public class CashCurrencyTests
+{
+    const int StartingGems = 5, SmallPack = 20;
+
+    static Commodity Gems => Commodities.i["Gems"]!;
+
+    static LocalPurchases Store => (LocalPurchases)Outside.Get<IPurchaseService>();
+
+    static bool NoAds => InterstialAdManager.i.disableInterstialsPrefsId.getBool();
+
+    static Driver BuySmallPack(Driver game) => game.Click("gems bar").Click("£0.99").Until("No money is charged here: this store only pretends, so that the game can be tried in full.");
+
+    [Fact]
+    public void A_skip_refused_for_want_of_gems_goes_through_once_a_pack_is_bought()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Gems.dec(Gems.amount, false);
+        game.Click("Challenges").Click("Skip").Until("Not enough gems").Click("OK").Until("Pinch of gems");
+        game.Click("£0.99").Click("Buy").Until("It's yours!");
+
+        Assert.Equal(SmallPack - 2, Gems.amount);
+        Assert.Equal(["gems_small"], CashCurrency.i.getPurchases());
+        Assert.True(CashCurrency.i.hasPurchased());
+    }
+
+    /// <summary>Whenever the game stops, the player has paid for exactly what they hold, and nothing is left pending.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(10)]
+    public void A_game_killed_during_a_purchase_comes_back_with_both_price_and_gems_or_neither(int framesAfterBuy)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        BuySmallPack(game);
+        if (framesAfterBuy >= 0)
+            game.Click("Buy").Frames(framesAfterBuy);
+
+        // A purchase that was charged but not yet delivered is delivered, and confirmed, at the start.
+        game.Restart(kill: true).Wait(2);
+        var charged = Store.Charged.Count;
+        Assert.Equal(framesAfterBuy >= 0 ? 1 : 0, charged);
+        Assert.Equal(StartingGems + charged * SmallPack, Gems.amount);
+        Assert.Equal(0, Store.PendingCount);
+
+        game.Restart(kill: true).Wait(2);
+        Assert.Equal(StartingGems + charged * SmallPack, Gems.amount);
+    }
+
+    [Fact]
+    public void A_purchase_whose_completion_the_store_never_heard_is_not_delivered_twice()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        BuySmallPack(game).Click("Buy").Until("It's yours!").Wait(0.5);
+        var ledger = Path.Combine(game.DataFolder, "purchases", "ledger.json");
+        File.WriteAllText(ledger, File.ReadAllText(ledger).Replace("\"Confirmed\":true", "\"Confirmed\":false"));
+
+        game.Restart(kill: true).Until("Play").Wait(1);
+        Assert.Equal(StartingGems + SmallPack, Gems.amount);
+        Assert.Equal(0, Store.PendingCount);
+    }
+
+    [Fact]
+    public void A_cancelled_or_declined_purchase_charges_nothing_and_gives_nothing()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        BuySmallPack(game).Click("Cancel").Until("Maybe later").Click("OK");
+        Store.DeclinesPayments = true;
+        game.Click("£0.99").Click("Buy").Until("No purchase").Click("OK");
+
+        Assert.Equal(StartingGems, Gems.amount);
+        Assert.Empty(Store.Charged);
+        Assert.False(CashCurrency.i.hasPurchased());
+    }
+
+    [Fact]
+    public void A_deferred_purchase_arrives_once_it_is_approved()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Store.DefersPurchases = true;
+        BuySmallPack(game).Click("Buy").Until("Waiting for a yes").Click("OK");
+        Assert.Equal(StartingGems, Gems.amount);
+
+        Store.ApproveDeferred();
+        game.Until("It's yours!");
+        Assert.Equal(StartingGems + SmallPack, Gems.amount);
+    }
+
+    [Fact]
+    public void No_ads_comes_back_by_restoring_after_the_progress_is_reset()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("gems bar").Click("£2.99").Click("Buy").Until("It's yours!").Click("OK");
+        Assert.True(NoAds);
+        Assert.False(InterstialAdManager.i.canShowInterstials());
+
+        SceneObject.FindAll<GameInitializer>().Single().forceInitAndReload();
+        game.Until("Accept", 30).Click("Accept").Until("Play").Wait(1);
+        Assert.False(NoAds);
+        Assert.False(CashCurrency.i.hasPurchased());
+
+        game.Click("gems bar").Click("£2.99").Until("Already yours").Click("OK");
+        game.Click("Restore purchases").Click("OK").Until("Purchases restored: 1.");
+        Assert.True(NoAds);
+        Assert.Equal(["no_ads"], CashCurrency.i.getPurchases());
+        Assert.Single(Store.Charged);
+    }
+
+    [Fact]
+    public void A_bundle_delivers_each_of_its_products_once_and_no_receipt_reaches_the_log()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var lines = new List<string>();
+        game.Logged += entry => lines.Add(entry.Text);
+        var coins = Commodities.i["Coins"]!.amount;
+
+        game.Click("gems bar").Click("£1.99").Click("Buy").Until("It's yours!").Wait(1);
+        Assert.Equal(StartingGems + 120, Gems.amount);
+        Assert.Equal(coins + 3000, Commodities.i["Coins"]!.amount);
+        Assert.Equal(["starter_pack"], CashCurrency.i.getPurchases());
+        Assert.DoesNotContain(lines, line => line.Contains("TransactionID") || line.Contains("Payload"));
+
+        // Bought once, the starter pack is gone from the store.
+        Assert.Empty(Sight.Named("Starter pack"));
+    }
+}
