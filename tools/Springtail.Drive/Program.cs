@@ -8,5 +8,6 @@ var commands = new RootCommand("Plays Springtail without a person.")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     SpendCommand.Create(),
+    TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

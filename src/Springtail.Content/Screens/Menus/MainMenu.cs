@@ -10,7 +10,8 @@ static class MainMenu
             IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin),
             IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin),
-            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin)).Pinned(0, 1),
+            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin),
+            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu())).Pinned(0, 1),
         Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),

@@ -4,7 +4,7 @@ namespace Springtail.Content.Screens;
 static class ResultsScreen
 {
     public static SceneObject Build(MainScene main) => FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
-        Column(
+        Scrolling(Column(
             Row(Card(
                 Contested("score", "Score", GameplayResults.TOTAL_SCORE),
                 Contested("jumps", "Jumps", GameplayResults.JUMPS),
@@ -14,7 +14,7 @@ static class ResultsScreen
                 Highlights(main.HighlightShare)).Wide(Theme.CardWidth)),
             Row(ShareButton.Build(main.HighlightShare), AdPieces.WatchForCoins(main.Coins),
                 MainButton("Again", () => MenuInterface.i.play(), "retry")))
-            .Spaced(Theme.Margin).Padded(Theme.Margin))
+            .Spaced(Theme.Margin).Padded(Theme.Margin)))
         .With(new ResultScreen(), AdPieces.AdBreak(main));
 
     /// <summary>A snapshot pinned askew to the card's top edge.</summary>

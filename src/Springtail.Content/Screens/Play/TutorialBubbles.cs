@@ -7,6 +7,7 @@ static class TutorialBubbles
     const float ReadingSeconds = 5;
 
     const float Width = 400;
+    const float WideWidth = 720;
 
     static readonly Vector2 besideTheJumper = new(416, -120);
 
@@ -25,17 +26,34 @@ static class TutorialBubbles
             Hint("Extra", "clock", "Slow motion gives you time to line up the landing.", page: "extraButtonInfo"),
             Hint("CannonShot", "minigames", "Press Space as the cannon swings to fire, and land on the target bed.", seconds: ReadingSeconds),
             Hint("CrashTest", "minigames", "Hold on for the launch! Smash the crates and score tricks on the far bed.", seconds: ReadingSeconds),
-            Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds));
+            Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
+            Hint("MainMenuGetGold", "coin", "Every run pays coins. Spend them on new tricks and training!", seconds: ReadingSeconds,
+                place: OnTheMenu),
+            Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right. Spend them in the menu.", seconds: ReadingSeconds,
+                place: OnTheResults),
+            Hint("ResultsButtons", "retry", "Again starts the next run at once. Back or Escape leads to the menu.",
+                seconds: ReadingSeconds, place: OnTheResults));
         tutorials.versions = [groups];
         tutorials.mandatoryTutorialGroups = ["Basic", "ReleaseButton", "AutomaticJump", "LandingSuccess", "LandingFail"];
         return Element("Tutorials").Filling().With(tutorials).With(groups);
     }
 
-    static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0)
+    /// <summary>In play a hint stands beside the jumper, or above it in an upright window.</summary>
+    static SceneObject BesideTheJumper(SceneObject bubble) =>
+        bubble.Wide(Width).Pinned(0.5f, 0.82f).With(new PlaceByShape { Wide = besideTheJumper });
+
+    /// <summary>Below the title, clear of the buttons in the corners.</summary>
+    static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0.62f);
+
+    /// <summary>Between the result screen's title and its card, where it covers nothing.</summary>
+    static SceneObject OnTheResults(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 1, Theme.HeaderHeight - Theme.Tight);
+
+    static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0,
+        Func<SceneObject, SceneObject>? place = null)
     {
         var group = new TutorialGroup { id = id, soundFxId = SoundIds.TutorialHint };
-        var bubble = Row(Icon(icon, Theme.MediumIcon), Body(text)).Named(page).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)
-            .Wide(Width).Pinned(0.5f, 0.82f).With(new PlaceByShape { Wide = besideTheJumper }).Inactive();
+        var bubble = (place ?? BesideTheJumper)(Row(Icon(icon, Theme.MediumIcon), Body(text)).Named(page)
+            .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)).Inactive();
         if (seconds > 0)
             bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
         return Element(id).Filling().With(group).With(bubble);

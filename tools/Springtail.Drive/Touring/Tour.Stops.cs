@@ -1,0 +1,157 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Drive;
+
+sealed partial class Tour
+{
+    static readonly string[] Tricks =
+    [
+        "trick_pike", "trick_layout", "trick_grab", "trick_graboneleg", "trick_airwalk", "trick_airswim", "trick_lazy",
+        "trick_spin", "trick_superhero", "trick_relax",
+    ];
+
+    static GameManager Session => GameManager.i;
+
+    static CharacterController? Jumper => Session.levelDetails?.currentCharacterController;
+
+    void FirstStart(Driver game)
+    {
+        Stop(game, "splash", () => game.Wait(0.6));
+        Stop(game, "privacy", () => game.Until("Accept"), () => game.Click("Accept"));
+        Stop(game, "main-first-start", () => game.Until("Play"));
+        Stop(game, "first-run", () => game.Click("Play").Wait(2));
+        Stop(game, "pause", () => game.Tap(Key.Escape).Until("Paused"), () => game.Tap(Key.Escape));
+    }
+
+    void Menus(Driver game)
+    {
+        GameManager.scheduleEnd(0);
+        BackToMainMenu(game);
+        Stop(game, "main", () => DismissBoxes(game).Until("Play"));
+        Hints(game, "MainMenu");
+        foreach (var button in (string[])["Settings", "Info", "Tricks", "Training", "Contact", "Challenges", "Missions", "Awards", "News", "Rate"])
+            Stop(game, button.ToLowerInvariant(), () => game.Click(button), () => Leave(game));
+        Stop(game, "privacy-settings", () => game.Click("Settings").Click("Privacy settings"), () => Leave(game));
+
+        var menu = MenuInterface.i;
+        foreach (var (name, open) in new (string, Action)[]
+        {
+            ("location-map", menu.goToLocationMenu), ("minigames", menu.goToMinigamesMenu), ("powerups", menu.goToPowerupMenu),
+            ("prize-machine", menu.goToGachaMenu), ("local-multiplayer", menu.goToLocalMultiplayerSettingsMenu),
+            ("character-shop", () => menu.goToCharacterShop(Session.currentCharacter!, "customize")),
+        })
+            Stop(game, name, open, () => Leave(game));
+    }
+
+    void Dialogs(Driver game)
+    {
+        foreach (var layout in Enum.GetValues<MessageBox.Type>().Where(type => type != MessageBox.Type.SILENT))
+        {
+            var view = new MessageBoxView
+            {
+                type = layout,
+                title = "A new trick",
+                content = "Fold in half with straight legs, and open up again well before you land.",
+                dynamicImage = "icons/trick_pike",
+                customButtons = ["Try it now", "Show me how", "Later"],
+                defaultInputText = "Springy",
+            };
+            Stop(game, $"dialog-{layout.ToString().ToLowerInvariant()}", () => view.open(), () => DismissBoxes(game));
+        }
+        Stop(game, "toast", () => NotificationDelivery.i.activateInGameNow(new() { text = "Free local play for the next hour!" }));
+    }
+
+    void Play(Driver game)
+    {
+        Stop(game, "play", () => game.Click("Play").Until(() => Jumper?.jumpPhase == JumpPhase.Up));
+        Hints(game, "");
+        Stop(game, "pose-tuck", () => Airborne(game).SetKey(Key.Space, down: true), () => Land(game.SetKey(Key.Space, down: false)), 0.3);
+        foreach (var trick in Tricks)
+            Stop(game, $"pose-{trick}", () => Airborne(game).Press(Sight.Spot(Pad(trick))), () => Land(game.Release()), 0.3);
+        Stop(game, "crash", () =>
+        {
+            // A few bounces first, so that the results have highlight pictures.
+            Running(game).TryUntil(() => Jumper!.totalJumps >= 3, 20);
+            Session.modeManager.onCharacterGotFatalHit(Jumper!);
+        }, settleSeconds: 0.6);
+        Stop(game, "continue-offer", () => game.Until("No thanks"), () => game.Click("No thanks"));
+        Stop(game, "results", () => game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2));
+        Hints(game, "Results");
+        Stop(game, "next-run", () => game.Click("Again").Wait(2), () =>
+        {
+            GameManager.scheduleEnd(0);
+            game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(1);
+            Leave(game);
+        });
+    }
+
+    void Levels(Driver game)
+    {
+        foreach (var location in Session.locationCatalog.all)
+        {
+            var scene = location.data.getString(GameManager.SCENE_KEY, "");
+            if (!SceneLoader.Names.Contains(scene))
+                continue;
+            Stop(game, $"level-{location.id}", () =>
+            {
+                MenuInterface.i.userSelectedLocation(location);
+                game.Until(() => LevelManager.i.lastLoadedLevelName == scene && MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN), 30);
+            });
+        }
+    }
+
+    /// <summary>Every page of the hint groups whose ids start so, each shown alone over the screen it belongs to.</summary>
+    void Hints(Driver game, string idStart)
+    {
+        var groups = Tutorials.i.groups.Where(group => idStart == ""
+            ? !group.id.StartsWith("MainMenu", StringComparison.Ordinal) && !group.id.StartsWith("Results", StringComparison.Ordinal)
+            : group.id.StartsWith(idStart, StringComparison.Ordinal));
+        foreach (var group in groups)
+            foreach (var page in group.Owner.Transform.Children.ToArray().Select(child => child.Owner.Name).ToList())
+                Stop(game, $"hint-{group.id}-{page}", () =>
+                {
+                    Tutorials.i.hideAllPages();
+                    group.resetShown();
+                    group.showPage(page);
+                }, () => group.setAsFullyCompleted());
+    }
+
+    static UIRect Pad(string trick) => Sight.BestToClick(trick) ?? throw new DriveException($"There is no pad for {trick}");
+
+    /// <summary>Waits for the jumper to leave the mat, so that a pose shows in the air.</summary>
+    static Driver Airborne(Driver game) => Running(game).Until(() => Jumper?.jumpPhase == JumpPhase.Up, 10).Wait(0.15);
+
+    static void Land(Driver game) => game.TryUntil(() => Jumper?.jumpPhase is not (JumpPhase.Up or JumpPhase.Down), 3);
+
+    /// <summary>Starts a run when the last one has ended, from the results or the main menu.</summary>
+    static Driver Running(Driver game)
+    {
+        if (Session.inGame && Jumper is { failed: false })
+            return game;
+        game.TryUntil(() => game.Sees("No thanks") || !Session.inGame, 5);
+        if (game.Sees("No thanks"))
+            game.Click("No thanks");
+        DismissBoxes(game.Wait(2));
+        game.Click(game.Sees("Again") ? "Again" : "Play");
+        return game.Until(() => Jumper?.jumpPhase == JumpPhase.Up);
+    }
+
+    /// <summary>Escape, once or a few times, must lead back to the main menu.</summary>
+    static void Leave(Driver game)
+    {
+        for (var taps = 0; taps < 3 && !OnMainMenu(game); taps++)
+            game.Tap(Key.Escape).Wait(0.6);
+        if (!OnMainMenu(game))
+            throw new DriveException("Escape does not lead back to the main menu");
+    }
+
+    /// <summary>Answers each open box with Escape, or with its default button if Escape does not close it.</summary>
+    static Driver DismissBoxes(Driver game)
+    {
+        for (var tries = 0; tries < 6 && MessageBox.hasInstance && MessageBox.i.isOpen(); tries++)
+            game.Tap(tries % 2 == 0 ? Key.Escape : Key.Enter).Wait(0.5);
+        return game;
+    }
+
+    static bool OnMainMenu(Driver game) => MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN) && game.Sees("Play");
+}
