@@ -32,6 +32,8 @@ sealed partial class Tour
         foreach (var button in (string[])["Settings", "Info", "Tricks", "Training", "Contact", "Challenges", "Missions", "Awards", "News", "Rate"])
             Stop(game, button.ToLowerInvariant(), () => game.Click(button), () => Leave(game));
         Stop(game, "privacy-settings", () => game.Click("Settings").Click("Privacy settings"), () => Leave(game));
+        // The results show highlight pictures only while they are taken.
+        Stop(game, "settings-pictures-on", () => game.Click("Settings").Click("Highlight pictures switch"), () => Leave(game));
 
         var menu = MenuInterface.i;
         foreach (var (name, open) in new (string, Action)[]
@@ -112,7 +114,11 @@ sealed partial class Tour
                 {
                     Tutorials.i.hideAllPages();
                     group.resetShown();
-                    group.showPage(page);
+                    // The main menu shows its hint as it opens.
+                    if (idStart == "MainMenu")
+                        MenuInterface.i.goToMainMenu();
+                    else
+                        group.showPage(page);
                 }, () => group.setAsFullyCompleted());
     }
 

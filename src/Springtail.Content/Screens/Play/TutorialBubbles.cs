@@ -27,11 +27,11 @@ static class TutorialBubbles
             Hint("CannonShot", "minigames", "Press Space as the cannon swings to fire, and land on the target bed.", seconds: ReadingSeconds),
             Hint("CrashTest", "minigames", "Hold on for the launch! Smash the crates and score tricks on the far bed.", seconds: ReadingSeconds),
             Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
-            Hint("MainMenuGetGold", "coin", "Every run pays coins. Spend them on new tricks and training!", seconds: ReadingSeconds,
+            Hint("MainMenuGetGold", "coin", "Spend the coins of your runs on tricks and training!", seconds: ReadingSeconds,
                 place: OnTheMenu),
-            Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right. Spend them in the menu.", seconds: ReadingSeconds,
+            Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right.", seconds: ReadingSeconds,
                 place: OnTheResults),
-            Hint("ResultsButtons", "retry", "Again starts the next run at once. Back or Escape leads to the menu.",
+            Hint("ResultsButtons", "retry", "Again starts the next run. Escape goes back.",
                 seconds: ReadingSeconds, place: OnTheResults));
         tutorials.versions = [groups];
         tutorials.mandatoryTutorialGroups = ["Basic", "ReleaseButton", "AutomaticJump", "LandingSuccess", "LandingFail"];
@@ -45,8 +45,8 @@ static class TutorialBubbles
     /// <summary>Below the title, clear of the buttons in the corners.</summary>
     static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0.62f);
 
-    /// <summary>Between the result screen's title and its card, where it covers nothing.</summary>
-    static SceneObject OnTheResults(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 1, Theme.HeaderHeight - Theme.Tight);
+    /// <summary>Below the result screen's buttons, where it covers nothing.</summary>
+    static SceneObject OnTheResults(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0, Theme.Tight);
 
     static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0,
         Func<SceneObject, SceneObject>? place = null)

@@ -11,12 +11,16 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
     public MessageBoxView[] pointAndCurrencyInfos = [];
     public SceneObject? titleRecordHideObject;
 
+    /// <summary>Asked to start a sale whenever the main menu or the prize machine opens.</summary>
+    public CashCampaigns? cashCampaigns;
+
     static GameManager game => GameManager.i;
 
     public void goToMainMenu()
     {
         giveFreeMultiplayerTimeIfNeeded();
         open("MainMenu", MAIN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD, CROSS_PROMO_LAYER);
+        cashCampaigns?.checkCampaignStarts();
         AchievementManager.i?.askToConnect();
         CrossPromoManager.i?.showCrossPromoSplashAtMain(delay: 0.65f);
         if (GameModeManagerSinglePlayer.isBasicTutorialsShown())
@@ -47,6 +51,7 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
             return;
         panelSwitch.recordState();
         open("SpinMenu", GACHA_SCREEN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD);
+        cashCampaigns?.checkCampaignStarts();
     }
 
     public void returnFromGachaMenu()
