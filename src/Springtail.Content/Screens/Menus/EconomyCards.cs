@@ -22,7 +22,18 @@ static class EconomyCards
             Row(Button("Use energy", () => main.Energy.useOne()), Button("Refill", () => main.Energy.setAsMax(true))).With(new EnergyTests()),
             Row(Button("+50 XP", () => main.Experience.add(50, true)), Button("Level", () => main.Experience.xpDialog?.openInfoDialog()))
                 .With(new XPTests()),
-            Button("Analytics report", report.report)).With(tests, report);
+            Button("Analytics report", report.report),
+            Wallet(main.Wallet)).With(tests, report);
+    }
+
+    /// <summary>Every commodity and what the player holds of it, as the overview screen shows them.</summary>
+    static SceneObject Wallet(Commodities wallet)
+    {
+        var display = new CommodityDisplay();
+        var template = PriceTag(null).Out(out display.text!).With(display);
+        display.iconImage = template.Transform.Find("Icon")!.Get<UIImage>();
+        var grid = Grid(160, 52).Named("Wallet");
+        return grid.With(new CommodityScreen { itemGrid = grid.Transform, commodities = wallet, commodityDisplayProto = template });
     }
 
     public static SceneObject Items(MainScene main)
