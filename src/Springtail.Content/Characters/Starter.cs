@@ -15,6 +15,7 @@ public static class Starter
         var tuning = new JumperTuning();
         var rig = new JumperRig(tuning);
         Dress(rig.Skeleton, tuning.Shape);
+        Art.OutfitLooks.DressStarter(rig, tuning.Shape);
         rig.AddFaces(CalmFace(tuning.Shape), StrainingFace(tuning.Shape), DazedFace(tuning.Shape));
         rig.Skeleton.Add<ShadowView>();
         return rig.Template;

@@ -33,4 +33,18 @@ public class ShopTests
         Assert.False(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_tuck", true));
         Assert.True(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_pike", true));
     }
+
+    [Fact]
+    public void A_bought_outfit_is_worn_in_play()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(600));
+        game.Click("Characters").Click("Outfits").Click("Buy").Until("It's yours!").Tap(Key.Escape).Until("Wearing");
+        game.Tap(Key.Escape).Tap(Key.Escape).Until("Play").Click("Play").Wait(1);
+
+        var jumper = SceneObject.FindAll<CharacterController>().Single();
+        var stripes = jumper.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == "Racing stripes").ToList();
+        Assert.NotEmpty(stripes);
+        Assert.All(stripes, part => Assert.True(part.Owner.IsActive));
+        Assert.Equal(100, Coins.amount);
+    }
 }

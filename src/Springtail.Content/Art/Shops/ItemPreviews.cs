@@ -31,7 +31,24 @@ public static class ItemPreviews
     {
         var (source, tint) = AppResources.Load<SceneObject>(template) is { } own ? (own, Color.White) : (Starter.Build(), standInTint);
         var look = source.Transform.Find("Look")?.Owner ?? source;
-        return new SceneObject("Preview").With(Copy(look.Transform, tint));
+        Dictionary<SceneObject, SceneObject> copies = [];
+        var preview = new SceneObject("Preview").With(Copy(look.Transform, tint, copies));
+        // The outfit parts follow the item on the card as they do in play.
+        if (look.GetInChildren<ItemStateObjectModifier>(includeInactive: true) is { } outfits)
+        {
+            preview.Add(new ItemStateObjectModifier
+            {
+                modifies = [.. outfits.modifies.Select(part => new ItemStateObjectModifier.Modify
+                {
+                    type = part.type,
+                    key = part.key,
+                    value = part.value,
+                    activeAsDefault = part.activeAsDefault,
+                    targetObject = part.targetObject == null ? null : copies.GetValueOrDefault(part.targetObject),
+                })],
+            });
+        }
+        return preview;
     }
 
     static IEnumerable<(string Id, string Template)> Characters()
@@ -41,16 +58,18 @@ public static class ItemPreviews
             yield return ((string)item["id"]!, (string?)item["Prototype"] ?? Starter.Resource);
     }
 
-    static SceneObject Copy(Transform bone, Color tint)
+    static SceneObject Copy(Transform bone, Color tint, Dictionary<SceneObject, SceneObject> copies)
     {
-        var copy = new SceneObject(bone.Name);
+        var copy = copies[bone.Owner] = new SceneObject(bone.Name);
+        if (!bone.Owner.ActiveSelf)
+            copy.Inactive();
         (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) =
             (bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
         foreach (var view in bone.Owner.Components.OfType<MeshView>().Where(static view => view.Mesh != null))
             copy.Add(new MeshView(view.Mesh!) { Materials = view.Materials, Tint = view.Tint * tint });
         // The colours mark the clothes; the face keeps its own.
         foreach (var child in bone.Children)
-            copy.AddChild(Copy(child, child.Name == Bones.Head ? Color.White : tint));
+            copy.AddChild(Copy(child, child.Name == Bones.Head ? Color.White : tint, copies));
         return copy;
     }
 }

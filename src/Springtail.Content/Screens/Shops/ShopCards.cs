@@ -3,15 +3,16 @@ namespace Springtail.Content.Screens;
 /// <summary>The tall cards of the carousels and grids: the item's model turning on a little stage, its name, and its controls.</summary>
 static class ShopCards
 {
-    public const float ShowcaseWidth = 320, StageHeight = 260;
+    public const float ShowcaseWidth = 320, ShowcaseHeight = 512, StageHeight = 260;
 
     public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)
     {
+        row.selectedMark = Row(Icon("check"), Label("Chosen")).Named("Chosen").Spaced(Theme.Tight).Sized(0, Theme.ButtonHeight);
         var stage = Stage(row, width - 2 * Theme.Margin, StageHeight);
         var name = Heading().Out(out row.productTitle);
         var about = SmallPrint().Out(out row.productDescription);
-        var card = Card([stage, name, about, Spacer(), .. controls]).Named("Showcase").Spaced(Theme.Tight).With(row);
-        return card.Sized(width, 0).With(new ScrollSnapTarget());
+        var card = Card([stage, name, about, Spacer(), row.selectedMark!, .. controls]).Named("Showcase").Spaced(Theme.Tight).With(row);
+        return card.Sized(width, ShowcaseHeight).With(new ScrollSnapTarget());
     }
 
     /// <summary>A soft backdrop with a mark for the chosen item and a lock for one still to get.</summary>
@@ -22,12 +23,10 @@ static class ShopCards
         turntable.Transform.LocalRotation = Rotations.Euler(0, -50, 0);
         turntable.Add(new GachaIconAnimation { rotateRoot = turntable.Transform, rotateSpeed = new(0, 0.5f, 0), rotateTime = new(3, 2) });
         row.iconObjectPlacement = place;
-        row.selectedMark = Row(Icon("check"), Label("Chosen").Colored(Color.White)).Named("Chosen").Spaced(4)
-            .Padded(new(Theme.Tight, 4, Theme.Gap, 4)).On(Skins.Flat(Theme.Go, 20)).Pinned(0, 0, Theme.Tight);
         var locked = Row(Icon("lock")).Named("Lock").Padded(new(Theme.Tight, Theme.Tight)).On(Skins.Flat(Theme.Ink.WithAlpha(0.6f), 24))
             .Pinned(1, 1, Theme.Tight);
         return Element("Stage").On(Skins.Flat(Theme.Sky.WithAlpha(0.22f), 24)).Sized(0, height)
-            .With(turntable, row.selectedMark, locked).With(new LockMark { Row = row, Lock = locked });
+            .With(turntable, locked).With(new LockMark { Row = row, Lock = locked });
     }
 }
 
