@@ -32,11 +32,26 @@ public sealed partial class MainScene
 
         ScreenFormat.content = (UIRect)Panels.Transform;
         Add(ScreenFormat);
+        Add(LowScreen());
 
         AddNotifications();
         AddFocus();
+        InterfaceDialogs.Add(WebPageFrame.Build());
+        AddInterfaceSamples();
+    }
+
+    /// <summary>Dialogs of the interface that lie over the message box.</summary>
+    List<SceneObject> InterfaceDialogs { get; } = [];
+
+    void AddInterfaceSamples()
+    {
+        if (Version.i.mode != Version.Mode.DEBUG)
+            return;
         DeveloperCards.Add(KitSamples.Build());
         DeveloperCards.Add(MessageSamples.Card(this));
+        var (card, panel) = DialogSamples.Build();
+        DeveloperCards.Add(card);
+        InterfaceDialogs.Add(panel);
     }
 
     void AddNotifications()
@@ -72,6 +87,16 @@ public sealed partial class MainScene
         Focus.roots = [Panels.Transform];
         Add(Focus).Owner.Add<FocusChangeWatcher>().changed.Wire(Focus.MarkFocusChanged);
     }
+
+    /// <summary>In a short window the text is small, so the thinner type is made bolder and shadows deeper.</summary>
+    LowResolutionModifier LowScreen() => new()
+    {
+        uiRoot = Panels.Owner,
+        poolRoot = DialogCanvas.Owner,
+        heightLimit = 600,
+        fontSubstitutions = [new() { original = UIFont.Medium, substitute = UIFont.Bold }],
+        multiplyEffectsBy = 1.5f,
+    };
 
     static ComeBackNotification Reminder(float hours, string title, string text) =>
         new() { hoursAfterInactivity = hours, content = new() { title = title, text = text } };

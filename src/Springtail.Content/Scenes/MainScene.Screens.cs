@@ -30,14 +30,17 @@ public sealed partial class MainScene
             DialogCanvas.Owner.With(DeveloperPanel.Build([DeveloperPanel.Cheats(this), DeveloperPanel.Samples(), .. DeveloperCards]));
 
         scene.Add(DialogCanvas.Owner.With(
+        [
             TutorialBubbles.Build(Tutorial),
             // Under the dialogs, which dim it like the rest of the screen.
             Notices.Toast(Toasts),
             ContinueOffer.Build(Continue),
             DisplayCard.KeepQuestion(),
             MessageDialog.Build(Messages),
+            .. InterfaceDialogs,
             Notices.Connecting(Add(Connections)),
-            Notices.Marks(Marks)));
+            Notices.Marks(Marks),
+        ]));
         scene.Add(Element("Focus").With(new UICanvas { Order = int.MaxValue }).With(FocusRing.Build()));
     }
 }

@@ -1,0 +1,50 @@
+namespace Springtail.Game.Tests;
+
+public class WebPageTests
+{
+    sealed class Window : IAppWindow
+    {
+        public List<string> Opened { get; } = [];
+        public int Minimised { get; private set; }
+
+        public void OpenInBrowser(Uri address) => Opened.Add(address.AbsoluteUri);
+
+        public void Flash() { }
+
+        public void Minimise() => Minimised++;
+    }
+
+    [Fact]
+    public void A_link_for_the_game_s_web_frame_asks_first_and_opens_the_browser_only_when_told()
+    {
+        var window = new Window();
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { BeforeFirstFrame = () => Outside.Provide<IAppWindow>(window) });
+        game.Until("Play");
+
+        WebLink.openURL(WebLink.Mode.InternalWebView, "https://news.springtail.invalid/spring");
+        game.Until("Open this page?").Until("news.springtail.invalid").Tap(Key.Escape).Wait(0.3);
+        Assert.False(game.Sees("Open this page?"));
+        Assert.Empty(window.Opened);
+
+        WebLink.openURL(WebLink.Mode.InternalWebView, "https://news.springtail.invalid/spring");
+        game.Until("Open this page?").Click("Open").Wait(0.3);
+        Assert.Equal(["https://news.springtail.invalid/spring"], window.Opened);
+        Assert.False(game.Sees("Open this page?"));
+    }
+
+    [Fact]
+    public void The_terms_record_only_an_agreement_and_show_the_full_text_on_request()
+    {
+        var window = new Window();
+        using var game = Driver.Start(Profile.PastTutorials,
+            new DriveOptions { ReleaseMode = "debug", BeforeFirstFrame = () => Outside.Provide<IAppWindow>(window) });
+        game.Click("Developer").Wait(0.5).Click("Terms").Until("Our terms").Click("Cancel").Until("Open this page?");
+        Assert.False(SceneObject.FindAll<EulaDialog>().Single().showLimit.hasBeenUsed());
+
+        game.Click("Stay here").Wait(0.3).Click("Terms").Until("Our terms").Click("OK").Until("Thanks, and happy bouncing!");
+        Assert.True(SceneObject.FindAll<EulaDialog>().Single().showLimit.hasBeenUsed());
+
+        game.Tap(Key.End).Wait(0.1);
+        Assert.Equal(1, window.Minimised);
+    }
+}
