@@ -47,6 +47,9 @@ public sealed partial class MainScene
         Add(new Analytics());
         Add(new AttributionInitializer { appTokenAndroid = ServiceConfig.Current.AttributionAppToken });
         Add(Attribution);
+
+        // The desktop-store edition's attribution, which this edition carries silent.
+        Add(new SteamAttributionAnalytics());
         Add(new SavingNotice());
         Cloud.uploadWarningMessage.readyCallback.Wire(Cloud.signInForUpload);
         Cloud.downloadWarningMessage.readyCallback.Wire(Cloud.signInForDownload);

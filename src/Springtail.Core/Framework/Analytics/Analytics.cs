@@ -86,11 +86,11 @@ public partial class Analytics : SingletonBehaviour<Analytics>
 
     public void FailLevel(string levelId) => service?.Progress(Progression.Failed, LEVEL_ENVIRONMENT, levelId);
 
-    public void errorEventInfo(string message) => errorEvent("Info", message);
+    public void errorEventInfo(string message) => errorEvent("Error_Info", "Analytics Error Info Event: ", message);
 
-    public void errorEventWarning(string message) => errorEvent("Warning", message);
+    public void errorEventWarning(string message) => errorEvent("Error_Warning", "Analytics Error Warning Event: ", message);
 
-    public void errorEventCritical(string message) => errorEvent("Critical", message);
+    public void errorEventCritical(string message) => errorEvent("Error_Critical", "Analytics Error Critical Event: ", message);
 
     protected override void OnCreate()
     {
@@ -98,10 +98,10 @@ public partial class Analytics : SingletonBehaviour<Analytics>
             Initialize();
     }
 
-    void errorEvent(string severity, string message)
+    void errorEvent(string name, string debugLine, string message)
     {
-        if (accepts($"Analytics Error {severity} Event: {message}"))
-            customEvent($"Error_{severity}", "message", message);
+        if (accepts(debugLine + message))
+            customEvent(name, "message", message);
     }
 
     /// <summary>Whether events are wanted at all; writes the debug line of one that is.</summary>

@@ -59,6 +59,6 @@ public class AttributionInitializer : SingletonBehaviour<AttributionInitializer>
 
         sleeping = to;
         if (debug)
-            Log.Info($"AttributionInitializer: Attribution {(to ? "Sleeping" : "Awaked")}");
+            Log.Info(to ? "AttributionInitializer: Attribution Sleeping" : "AttributionInitializer: Attribution Awaked");
     }
 }

@@ -44,7 +44,7 @@ public partial class ObjectPooler : SingletonBehaviour<ObjectPooler>
     {
         var spawned = allItems.FirstOrDefault(item => item.templateObject.Name == itemName)?.handOut(idleRoot);
         if (spawned != null)
-            trace($"Spawned {poolName}/{itemName}");
+            trace($"ObjectPooler: Spawned {poolName}/{itemName}");
         return spawned;
     }
 
@@ -58,7 +58,7 @@ public partial class ObjectPooler : SingletonBehaviour<ObjectPooler>
 
         owner.takeBack(go, idleRoot);
         despawnedLastFrame = true;
-        trace("DeSpawned " + go.Name);
+        trace("ObjectPooler: DeSpawned " + go.Name);
         return true;
     }
 
@@ -66,7 +66,7 @@ public partial class ObjectPooler : SingletonBehaviour<ObjectPooler>
     {
         foreach (var item in allItems)
             item.prefill(idleRoot);
-        trace("Inited Pools");
+        trace("ObjectPooler: Inited Pools");
     }
 
     protected override void OnLateFrame()
@@ -88,6 +88,6 @@ public partial class ObjectPooler : SingletonBehaviour<ObjectPooler>
     void trace(string text)
     {
         if (debug)
-            Log.Info("ObjectPooler: " + text);
+            Log.Info(text);
     }
 }

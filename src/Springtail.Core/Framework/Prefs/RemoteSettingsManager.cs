@@ -19,18 +19,20 @@ public class RemoteSettingsManager : SingletonBehaviour<RemoteSettingsManager>
     {
         if (!updated)
         {
-            trace("Remote Settings not loaded yet...");
+            trace("RemoteSettingsManager: Remote Settings not loaded yet...");
             return null;
         }
 
         var value = values.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;
-        trace(value is null ? $"RemoteSetting key not found: {key}" : $"Remote Setting read: {key}/{value}");
+        trace(value is null
+            ? $"RemoteSettingsManager: RemoteSetting key not found: {key}"
+            : $"RemoteSettingsManager: Remote Setting read: {key}/{value}");
         return value;
     }
 
     public void refresh()
     {
-        trace("Forcing update");
+        trace("RemoteSettingsManager: Forcing update");
         StartRoutine(fetch(new(), new()));
     }
 
@@ -42,7 +44,7 @@ public class RemoteSettingsManager : SingletonBehaviour<RemoteSettingsManager>
 
     protected override void OnCreate() => StartRoutine(connectAndFetch());
 
-    protected override void OnFirstFrame() => trace("Started");
+    protected override void OnFirstFrame() => trace("RemoteSettingsManager: Started");
 
     IEnumerable<Wait> connectAndFetch()
     {
@@ -54,10 +56,12 @@ public class RemoteSettingsManager : SingletonBehaviour<RemoteSettingsManager>
                 yield break;
         }
 
-        var stats = GameplayStats.i;
+        // Without the statistics or the build's variant there is nothing to say about the player, and no fetch.
+        if (!Version.hasInstance || GameplayStats.i is not { } stats)
+            yield break;
         var user = new UserAttributes(
             Version.i._mode.ToString(), stats._totalSessions, (int)Math.Floor((WallClock.Now - stats._firstRunDate).TotalDays));
-        trace($"Awake (userAttributes: {user})");
+        trace($"RemoteSettingsManager: Awake (userAttributes: {user})");
         StartRoutine(fetch(user, new()));
     }
 
@@ -83,11 +87,11 @@ public class RemoteSettingsManager : SingletonBehaviour<RemoteSettingsManager>
 
         trace(response.Origin switch
         {
-            RemoteOrigin.Remote => "New settings loaded this session; update values accordingly.",
-            RemoteOrigin.Cached => "No settings loaded this session; using cached values from a previous session.",
-            _ => "No settings loaded this session; using default values.",
+            RemoteOrigin.Remote => "RemoteSettingsManager: New settings loaded this session; update values accordingly.",
+            RemoteOrigin.Cached => "RemoteSettingsManager: No settings loaded this session; using cached values from a previous session.",
+            _ => "RemoteSettingsManager: No settings loaded this session; using default values.",
         });
-        trace($"Keys active: ({string.Concat(values.Keys.Select(key => key + ","))})");
+        trace($"RemoteSettingsManager: Keys active: ({string.Concat(values.Keys.Select(key => key + ","))})");
 
         if (updated)
             actionsAfterRemoteSettingsRefresh.Raise();
@@ -96,7 +100,7 @@ public class RemoteSettingsManager : SingletonBehaviour<RemoteSettingsManager>
     void trace(string line)
     {
         if (debug)
-            Log.Info($"RemoteSettingsManager: {line}");
+            Log.Info(line);
     }
 
     public readonly record struct UserAttributes(string? version, int numSessions, int daysFromInstall)
