@@ -16,6 +16,8 @@ public static class ShippedContent
         SceneLoader.Register(MainScene.SceneName, MainScene.Build);
         SceneLoader.Register(BackGarden.SceneName, BackGarden.Build);
         SceneLoader.Register(CannonShot.SceneName, CannonShot.Build);
+        SceneLoader.Register(WindTunnel.SceneName, WindTunnel.Build);
+        SceneLoader.Register(CrashTest.SceneName, CrashTest.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
     }
 

@@ -40,6 +40,7 @@ public static class CannonShot
         controller.activatePickupsAtGameStart = 8;
 
         var details = level.Details();
+        details.specialCollectablePosition = level.AddChild("Chest").At(target.Center.X, 6.5f).Transform;
         details.startingLine = StartingLine(level);
         details.pickUps = MinigameStage.Coins(level, Arc());
         level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsToFire, Prompt = "Fuse " });
