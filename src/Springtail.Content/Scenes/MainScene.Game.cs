@@ -13,6 +13,7 @@ public sealed partial class MainScene
     public MenuInterface Menu { get; } = new();
     public LevelManager Levels { get; } = new();
     public InGameHud Hud { get; } = new();
+    public TimeManager SlowMotion { get; } = new();
     public ValueFormatter Formats { get; } = new() { numberFormat = new() { decimalAmount = 1, showOnlyNonzeroDecimals = true } };
 
     public ArcadeScore Score { get; } = new()
@@ -34,7 +35,7 @@ public sealed partial class MainScene
     void AddPlay()
     {
         Add(new GameMode());
-        Add(new TimeManager());
+        Add(SlowMotion);
         Add(Hud.formatter = Formats);
         Add(new ReplayRecorder { ready = true });
         Add(new ScreenshotCapturer());
@@ -71,7 +72,7 @@ public sealed partial class MainScene
             content = "The trampoline will wait.",
         };
         Game.cancelGameplayMessage.readyCallback.Wire(Game.userAcceptedCancelGameplay);
-        Panel(MenuPanels.IN_GAME_HUD).With(HudScreen.Build(Game, Hud, Score));
+        Panel(MenuPanels.IN_GAME_HUD).With(HudScreen.Build(Game, Hud, Score, SlowMotion));
         Add(Game);
     }
 

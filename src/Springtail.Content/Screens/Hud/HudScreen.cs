@@ -3,7 +3,7 @@ namespace Springtail.Content.Screens;
 /// <summary>What lies over a run: its figures at the left, the score on top, notes in the middle and the trick pads below.</summary>
 static class HudScreen
 {
-    public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score) => Element("Hud").Filling().With(hud).With(
+    public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score, TimeManager slowMotion) => Element("Hud").Filling().With(hud).With(
         Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
             Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud)),
             Element("LocalMultiPlayer").Filling().With(TwoPlayerNotes(hud)),
@@ -12,6 +12,7 @@ static class HudScreen
         Notes(hud),
         RoundPanel(hud),
         Title().Out(out hud.minigameInfo).Pinned(0.5f, 0.72f).Inactive(),
+        slowMotion.slowdownMarker = Title("Slow motion", Theme.HeadingText).Pinned(0.5f, 0.8f).Inactive(),
         Element("LostCoins").Sized(200, 20).Pinned(0.5f, 0, 0).Out(out game.commodityThrowAwayArea));
 
     // Off the focus, or the jump key would press whichever button has it.
