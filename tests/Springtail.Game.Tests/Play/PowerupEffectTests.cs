@@ -82,8 +82,10 @@ public class PowerupEffectTests
         InTheAir.Jumper(game);
         game.Click("Slow motion").Frames(2);
         Assert.InRange(GameTime.Scale, 0.2f, 0.9f);
-        Assert.False(game.Sees("Slow motion"));
-        game.Until(() => GameTime.Scale == 1, withinSeconds: 6).Until("Slow motion", withinSeconds: 1);
+        var (button, marker) = (GameManager.i.timeSlowdownButton!, TimeManager.i.slowdownMarker!);
+        Assert.Equal((false, true), (button.ActiveSelf, marker.IsActive));
+        game.Until(() => GameTime.Scale == 1, withinSeconds: 6).Until(() => button.ActiveSelf, withinSeconds: 1);
+        Assert.False(marker.IsActive);
     }
 
     static Driver Started(string? powerup)
