@@ -48,6 +48,7 @@ public sealed partial class MainScene
         if (Version.i.mode != Version.Mode.DEBUG)
             return;
         DeveloperCards.Add(KitSamples.Build());
+        DeveloperCards.Add(KitSamples.SettingButtons(this));
         DeveloperCards.Add(MessageSamples.Card(this));
         var (card, panel) = DialogSamples.Build();
         DeveloperCards.Add(card);

@@ -29,4 +29,29 @@ public class KitTests
         game.Restart().Click("Developer").Wait(0.5);
         Assert.Equal(0, SceneObject.FindAll<TabStrip>().Single().Selected);
     }
+
+    [Fact]
+    public void Setting_buttons_step_through_their_values_and_keep_them_over_a_restart()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(0), new DriveOptions { ReleaseMode = "debug", Height = 1400 });
+        game.Click("Developer").Wait(0.5);
+        game.Click("Camera choice").Click("Camera choice").Click("Pace choice").Click("Pace choice").Click("Pace choice");
+        game.Click("Name text").Until("What shall we call you?");
+        for (var letter = 0; letter < "Springy".Length; letter++)
+            game.Tap(Key.Backspace);
+        game.Type("Boing").Tap(Key.Enter).Wait(0.3);
+        game.Click("Name text").Until("What shall we call you?").Tap(Key.Escape).Wait(0.3);
+        game.Click("Jumper item");
+
+        game.Restart().Click("Developer").Wait(0.5);
+        Assert.Equal("Wide", MultiToggleButton.getStringValue("DEBUG_CAMERA", ""));
+        Assert.Equal(0.5f, MultiToggleButton.getFloatValue("DEBUG_PACE", 0));
+        Assert.Equal("Boing", StringModifyButton.getSelectedString("DEBUG_NAME", ""));
+        Assert.Equal("Boing", SceneObject.FindAll<StringModifyButton>().Single().stringDisplay!.Text);
+        Assert.Equal(2, SceneObject.FindAll<MultiToggleButton>().Single(choice => choice.rememberSelectionKey == "DEBUG_CAMERA").stepState);
+        // The starter is the only jumper owned, so pressing keeps it, and its name shows.
+        var jumper = SceneObject.FindAll<ItemSelectionButton>().Single();
+        Assert.Equal(ItemIds.Starter, jumper.selectedItemId);
+        Assert.False(string.IsNullOrEmpty(jumper.itemName!.Text));
+    }
 }

@@ -3,6 +3,13 @@ namespace Springtail.Content.Screens;
 /// <summary>The kit's choosing controls on the developer panel, to try them by pointer, keys and gamepad.</summary>
 static class KitSamples
 {
+    /// <summary>The setting buttons that are not switches, on keys of their own.</summary>
+    public static SceneObject SettingButtons(MainScene main) => Card("Setting buttons",
+        Choice("camera", "Camera", "DEBUG_CAMERA", "Near", "Far", "Wide"),
+        Choice("clock", "Pace", "DEBUG_PACE", ("Slow", 0.5f), ("Normal", 1), ("Fast", 2)),
+        TextSetting("friends", "Name", "DEBUG_NAME", "Springy", "What shall we call you?"),
+        ItemChoice("characters", "Jumper", "DEBUG_CHARACTER", main.Characters.Inventory, ItemIds.Starter));
+
     public static SceneObject Build() => Card("Kit",
         Tabs(
             ("Sliders", Column(

@@ -44,6 +44,9 @@ public static partial class UIFocus
         // Space is also the jump key, so it presses only a focus that the player can see.
         var confirms = MenuInput.Confirm || (IsVisible && Keyboard.WentDown(Key.Space) && Current is not UITextField);
         var moves = MenuInput.Step != Vector2.Zero || MenuInput.Tab != 0;
+        // A box that asks for a name takes typing at once, without a click on its field first.
+        if (Current == null && fallback is UITextField && (Keyboard.TypedText.Length > 0 || Keyboard.Struck(Key.Backspace)))
+            Selected = fallback.Owner;
         if (!confirms && !moves && !IsVisible)
             return;
 
