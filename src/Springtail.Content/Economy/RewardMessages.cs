@@ -5,7 +5,7 @@ static class RewardMessages
 {
     public static MessageBoxView Question(ContainerOpener opener)
     {
-        var view = new MessageBoxView { type = MessageBox.Type.YES_NO, title = "Open it?", content = "Open ${name} for ${price}?" };
+        var view = new MessageBoxView { type = MessageBox.Type.YES_NO, title = "Open it?", content = "Open ${name}?" };
         view.readyCallback.Wire(opener.verificationAnswered);
         return view;
     }

@@ -26,7 +26,7 @@ public sealed partial class MainScene
         Panel(MenuPanels.CHARACTER_SHOP_SCREEN).With(OutfitShop.Build(Outfits, out Menu.characterShopScreen));
         Panel(MenuPanels.LOCATION_MAP_SCREEN).With(LocationMap.Build(Locations, out Menu.locationSelectionScreen, out Menu.mapScreenScrollSnapper));
         Panel(MenuPanels.MINIGAMES_SCREEN).With(MinigameScreen.Build(Minigames));
-        Panel(MenuPanels.POWERUP_SCREEN).With(PowerupShop.Build(PowerupItems));
+        Panel(MenuPanels.POWERUP_SCREEN).With(PowerupShop.Build(PowerupItems, out Combiner.selectScreen));
         AddPrizeMachine();
     }
 

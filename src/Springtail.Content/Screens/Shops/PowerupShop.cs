@@ -1,28 +1,90 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>Every powerup, with how many the player holds and the price of one more.</summary>
+/// <summary>Powerups and mystery boxes: buy them, open or sell what is in the bag, and combine two into something better.</summary>
 static class PowerupShop
 {
-    public const string RowTemplate = "Rows/Powerup";
+    public const string RowTemplate = "Rows/Powerup", BoxRowTemplate = "Rows/Box";
 
-    public static SceneObject Build(ItemShelf powerups)
+    const float TabHeight = 512;
+
+    public static SceneObject Build(ItemShelf powerups, out ItemSelectionScreen combining)
     {
-        var grid = Grid(Theme.CardWidth, 0).Padded(Theme.Margin);
-        // The screen only makes the rows: one for each kind of powerup, not one for each held copy.
-        var screen = new InventoryScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, Enabled = false };
-        return FreePage("Powerups", Leave, Scrolling(grid)).With(screen, new CatalogRows { Screen = screen, Catalog = powerups.Catalog });
+        var tabs = Tabs(
+            ("Shop", Shop(powerups).Sized(0, TabHeight)),
+            ("Bag", Bag(powerups).Sized(0, TabHeight)),
+            ("Combine", Combine(powerups, out combining).Sized(0, TabHeight)));
+        return FreePage("Powerups", Leave, Column(tabs));
     }
 
-    public static SceneObject BuildRow()
+    public static SceneObject BuildRow() => Goods(new InventoryItemListing { mode = InventoryItemListing.Mode.GET, purchaseSelects = false });
+
+    public static SceneObject BuildBoxRow()
     {
-        var row = new InventoryItemListing { mode = InventoryItemListing.Mode.GET, purchaseSelects = false };
+        var row = new InventoryItemListing { purchaseSelects = false };
+        row.openButton = Button("Open", row.open, Theme.Go, "gift").Sized(ShopKit.ButtonWidth * 0.8f, Theme.ButtonHeight + Skins.Lip);
+        return Goods(row, row.openButton);
+    }
+
+    /// <summary>One row for each kind of thing on sale, not one for each held copy.</summary>
+    static SceneObject Shop(ItemShelf powerups)
+    {
+        var grid = TopGrid();
+        var screen = new InventoryScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, Enabled = false };
+        return Scrolling(grid).Named("Shop list").With(screen, new CatalogRows { Screen = screen, Catalog = powerups.Catalog });
+    }
+
+    static SceneObject Bag(ItemShelf powerups)
+    {
+        var grid = TopGrid();
+        var screen = new InventoryScreen { itemGrid = grid.Transform, inventory = powerups.Inventory };
+        return Scrolling(grid).Named("Bag list").With(screen);
+    }
+
+    /// <summary>Pick two: a match becomes the powerup of its recipe.</summary>
+    static SceneObject Combine(ItemShelf powerups, out ItemSelectionScreen screen)
+    {
+        var grid = TopGrid();
+        var picked = Row().Named("Picked").Spaced(Theme.Tight);
+        var display = new ItemsDisplay { itemGrid = picked.Transform, itemDisplayPrototype = Picked() };
+        screen = new ItemSelectionScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, selectedItemsDisplay = display };
+        var hint = Row(Title("Pick two of a kind to make something better.", Theme.BodyText), picked).Padded(new(Theme.Margin, 0)).With(display);
+        return Column(hint, Scrolling(grid).Grow()).Named("Combine list").With(screen, new StartsCombining());
+    }
+
+    static SceneObject TopGrid()
+    {
+        var grid = Grid(Theme.CardWidth, 0).Padded(Theme.Margin);
+        grid.Get<UILayout>()!.Alignment = new(0.5f, 1);
+        return grid;
+    }
+
+    static SceneObject Picked()
+    {
+        var listing = new ItemListing();
+        return Row(Icon(null, Theme.SmallIcon).Out(out listing.iconImage)).Named("Pick").With(listing);
+    }
+
+    /// <summary>A row of the shop, the bag and the combiner: what it offers or holds, and the controls for each.</summary>
+    static SceneObject Goods(InventoryItemListing row, params SceneObject[] more)
+    {
         row.getButton = ShopKit.PriceButton("Buy", row.purchase, out row.valueDisplay);
+        row.selectButton = Button("Pick", row.select, Theme.Go).Sized(ShopKit.ButtonWidth * 0.7f, Theme.ButtonHeight + Skins.Lip);
+        row.sellButton = Button("Sell", row.verifySell, Theme.Muted).Sized(ShopKit.ButtonWidth * 0.6f, Theme.ButtonHeight + Skins.Lip);
+        row.sellVerification = new() { type = MessageBox.Type.YES_NO, title = "Sell it?", content = "Sell ${name} for ${price}?", callbackOnlyOnOK = true };
+        row.sellVerification.readyCallback.Wire(row.sell);
         var held = SmallPrint().Aligned(TextAlign.Start).Out(out UIText count);
         var detail = Column(SmallPrint().Aligned(TextAlign.Start).Out(out row.productDescription), held).Spaced(2);
-        return ShopKit.Offer(row, detail, row.getButton).With(new HeldCount { Row = row, Text = count });
+        return ShopKit.Offer(row, detail, [row.getButton, row.selectButton, .. more, row.sellButton])
+            .With(new HeldCount { Row = row, Text = count });
     }
 
     static void Leave() => MenuInterface.i.returnFromPowerupMenu();
+}
+
+/// <summary>Starts a fresh combination whenever its page is shown.</summary>
+sealed class StartsCombining : SceneComponent
+{
+    protected override void OnEnable() => ItemCombiner.i.startCombineProcess();
 }
 
 /// <summary>A row for each item of a catalog, remade whenever the inventory changes.</summary>
@@ -44,6 +106,12 @@ sealed class CatalogRows : SceneComponent
         Screen.removeAllProducts();
         foreach (var item in Catalog.all)
             Screen.createOneItem(item, hasOne: false);
+        // Every row here offers its item, whatever its template shows by default.
+        foreach (var row in Screen.itemGrid.Owner.GetAllInChildren<InventoryItemListing>())
+        {
+            row.setMode(InventoryItemListing.Mode.GET);
+            row.updateInfo();
+        }
     }
 }
 

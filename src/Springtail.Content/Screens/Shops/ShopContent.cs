@@ -13,6 +13,7 @@ public static class ShopContent
         AppResources.Register(LocationMap.RowTemplate, static () => LocationMap.BuildRow("Go"));
         AppResources.Register(MinigameScreen.RowTemplate, static () => LocationMap.BuildRow("Play"));
         AppResources.Register(PowerupShop.RowTemplate, PowerupShop.BuildRow);
+        AppResources.Register(PowerupShop.BoxRowTemplate, PowerupShop.BuildBoxRow);
         ItemPreviews.Register();
     }
 }
