@@ -63,7 +63,8 @@ public sealed partial class MainScene
         Sales.activeCampaignPrefsId = new(Progress, "activeSale");
         Sales.timerPrefsId = new(Progress, "saleTimer");
         (Sales.storefront, Sales.banners, Sales.campaigns) = (GemStore, [gemSale], [StarterSale(), WeekendSale()]);
-        GemStore.campaigns = Sales;
+        (GemStore.campaigns, Menu.cashCampaigns) = (Sales, Sales);
+        Menu.characterSelectionScreen?.quickCashStorefront = JumperStore;
         Add(Sales, nameof(Sales));
         Notifications.providers = [.. Notifications.providers, Sales.Owner];
 

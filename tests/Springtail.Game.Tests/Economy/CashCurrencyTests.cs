@@ -129,4 +129,19 @@ public class CashCurrencyTests
         // Bought once, the starter pack is gone from the store.
         Assert.Empty(Sight.Named("Starter pack"));
     }
+
+    [Fact]
+    public void A_jumper_bought_for_real_money_from_its_card_is_owned_once()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Characters").Wait(1);
+        var robot = SceneObject.FindAll<InventoryItemListing>().Single(row => row.item?.id == "character_robot");
+        Assert.True(robot.getWithCashButton!.ActiveSelf);
+
+        robot.purchaseWithCash();
+        game.Click("Buy").Until("It's yours!");
+        var characters = SceneObject.FindAll<Inventory>().Single(inventory => inventory.referenceCatalog.hasItemWithId("character_robot"));
+        Assert.Equal(1, characters.getAmountOfItemsWithId("character_robot"));
+        Assert.Equal(["character_robot"], CashCurrency.i.getPurchases());
+    }
 }

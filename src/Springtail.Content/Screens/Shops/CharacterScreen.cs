@@ -27,12 +27,13 @@ static class CharacterScreen
         var row = new InventoryItemListing { purchaseSelects = false, hideSelectIfSelected = true };
         row.selectButton = Button("Choose", row.select, Theme.Go);
         row.getButton = ShopKit.PriceButton("Unlock", row.purchase, out row.valueDisplay).Sized(0, Theme.ButtonHeight);
+        row.getWithCashButton = ShopKit.PriceButton("Buy now", row.purchaseWithCash, out row.getWithCashPriceDisplay).Sized(0, Theme.ButtonHeight);
         row.tuneButton = Button("Train", row.tune, icon: "upgrade");
         var dress = Button("Outfits", null, Theme.Gem, "outfit").Out(out UIButton outfits);
         outfits.Clicked.Wire(row.sendCustomEvent, Customize);
         var owned = Row(row.tuneButton, dress).Named("Owned").Spaced(Theme.Tight);
         owned.Add(new ShownInModes { Row = row, Modes = [InventoryItemListing.Mode.SELECT] });
-        return ShopCards.Showcase(row, ShopCards.ShowcaseWidth, row.selectButton, row.getButton, owned);
+        return ShopCards.Showcase(row, ShopCards.ShowcaseWidth, row.selectButton, row.getButton, row.getWithCashButton, owned);
     }
 
     static void Choose(Item character) => MenuInterface.i.userSelectedCharacter(character);

@@ -18,7 +18,7 @@ static class StoreScreens
         var body = Column([.. extras, Tall(Scrolling(grid)), notice])
             .Spaced(Theme.Tight).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Flat(Theme.Ink.WithAlpha(0.8f), 28));
         return Element($"{store.GetType().Name} page").Filling()
-            .With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(0.6f), BlocksPointer = true }, new UIModal())
+            .With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(0.85f), BlocksPointer = true }, new UIModal())
             .With(header, body.Filling(new(Theme.Margin, Theme.HeaderHeight, Theme.Margin, Theme.Margin)).With(new UIGroup(), new Entrance()))
             .With(store)
             .Inactive();
@@ -44,7 +44,7 @@ static class StoreScreens
             ShopKit.PriceButton("Get the offer", promo.purchase, out promo.price))
             .Spaced(Theme.Gap).Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Card);
         promo.hideRoot = line;
-        return Element("Promo").With(line).With(promo);
+        return Column(line).Named("Promo").With(promo);
     }
 
     static SceneObject Tall(SceneObject element)

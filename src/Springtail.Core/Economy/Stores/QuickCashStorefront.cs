@@ -8,7 +8,8 @@ public class QuickCashStorefront : CashStorefront
 
     public void updateProductsList(bool force)
     {
-        if (quickCashProducts == null || force)
+        // A rebuilt store has new products.
+        if (quickCashProducts is null or [] || force || quickCashProducts.Any(product => !product.IsAlive))
             quickCashProducts = [.. Owner.GetAllInChildren<CashProduct>(includeInactive: true)];
     }
 
