@@ -32,10 +32,10 @@ public sealed partial class MainScene
         downloadLimit = new() { limitId = "CloudDownload", limitType = GameplayStatLimitter.LimitType.SESSIONS, againLimit = 1 },
         uploadWarningMessage = Ask("Upload to the cloud", "The progress in the cloud is replaced by this game's."),
         downloadWarningMessage = Ask("Download from the cloud", "This game's progress is replaced by the one in the cloud."),
-        uploadCompleteMessage = Tell("Uploaded", "Your progress is in the cloud."),
-        downloadCompleteMessage = Tell("Downloaded", "The game starts again with the progress from the cloud."),
-        cloudOperationFailedMessage = Tell("No cloud", "This edition has no cloud save."),
-        downloadLimitedMessage = Tell("Not yet", "Progress can be downloaded once a session."),
+        uploadCompleteMessage = Notice("Uploaded", "Your progress is in the cloud."),
+        downloadCompleteMessage = Notice("Downloaded", "The game starts again with the progress from the cloud."),
+        cloudOperationFailedMessage = Notice("No cloud", "This edition has no cloud save."),
+        downloadLimitedMessage = Notice("Not yet", "Progress can be downloaded once a session."),
     };
 
     /// <summary>The developer's test values, kept apart from the player's documents.</summary>
@@ -85,8 +85,6 @@ public sealed partial class MainScene
 
     static MessageBoxView Ask(string title, string content) =>
         new() { type = MessageBox.Type.YES_NO, title = title, content = content, callbackOnlyOnOK = true };
-
-    static MessageBoxView Tell(string title, string content) => new() { type = MessageBox.Type.OK, title = title, content = content };
 
     static IEnumerable<GameplayStats.CustomGameplayStatDef> Statistics(string prefix, string[] names, GameplayStats.PersistencyType kind) =>
         names.Select(name => new GameplayStats.CustomGameplayStatDef { key = prefix + name, persistency = kind });

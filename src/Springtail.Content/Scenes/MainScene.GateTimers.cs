@@ -9,13 +9,7 @@ public sealed partial class MainScene
     {
         HourlyChestAccess.accessTimerTemplate.speedUpTime = (float)ChestSpeedUp;
         HourlyChestAccess.speedupPrice = new() { target = Gems, amount = 1 };
-        HourlyChestAccess.speedUpMessage = new()
-        {
-            type = MessageBox.Type.OK_CANCEL,
-            title = "Treasure chest",
-            content = "Bring the chest back ${time} sooner for one gem?",
-            callbackOnlyOnOK = true,
-        };
+        HourlyChestAccess.speedUpMessage = Ask("Treasure chest", "Bring the chest back ${time} sooner for one gem?");
         HourlyChestAccess.speedUpMessage.readyCallback.Wire(HourlyChestAccess.startSpeedup);
         HourlyChestAccess.speedUpCompleteMessage = new()
         {

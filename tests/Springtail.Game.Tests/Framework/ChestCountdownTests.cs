@@ -12,7 +12,7 @@ public sealed class ChestCountdownTests
         Chest().startTiming();
 
         game.Until("Chest back in").Wait(1).CheckLayout().Resize(540, 960).Wait(1).CheckLayout().Resize(1280, 720);
-        game.Click("Sooner").Until("Bring the chest back 15 min sooner for one gem?").Click("OK");
+        game.Click("Sooner").Until("Bring the chest back 15 min sooner for one gem?").Click("Yes");
         game.Until("The chest comes back 15 min sooner.").Click("OK");
         Assert.Equal(4, GameManager.i.hardCurrency.amount);
 

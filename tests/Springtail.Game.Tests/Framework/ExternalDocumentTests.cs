@@ -61,6 +61,27 @@ public sealed class ExternalDocumentTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_read_with_a_time_limit_gives_up_once_after_that_much_game_time(float timeScale)
+    {
+        using var server = new LoopbackServer(0, "");
+        Outside.Provide<IWebService>(new HttpWeb());
+        var answers = new List<JObject?>();
+        GameTime.Scale = timeScale;
+        stage.Add(new PrefsBundle()).StartRoutine(
+            JSONIO.readFromWebWithTimeout(server.Url, (document, _) => answers.Add(document), 10, false, false, true));
+
+        stage.Wait(9.9);
+        Assert.Empty(answers);
+        stage.Wait(5);
+
+        Assert.Equal(timeScale > 0 ? [null] : [], answers);
+        if (timeScale > 0)
+            stage.ExpectError("Timeout: True");
+    }
+
+    [Theory]
     [InlineData("file:///etc/hostname")]
     [InlineData("/etc/hostname")]
     [InlineData("http://example.org/plain")]
