@@ -46,6 +46,7 @@ public sealed partial class MainScene
             recordMessage = new() { type = MessageBox.Type.SILENT },
         });
         AddEffects();
+        AddSceneryTools();
         AddPowerups();
         AddScore();
         AddLevels();

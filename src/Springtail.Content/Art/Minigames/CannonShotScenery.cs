@@ -37,7 +37,7 @@ public static class CannonShotScenery
     }
 
     public static Mesh RamMesh(float radius) => new MeshBuilder().Detail(14)
-        .Paint(Color.Hex(0x6C5A8E)).Cylinder(new(0, 0, -0.3f), new(0, 0, 0.3f), radius * 0.9f).Build();
+        .Paint(Color.Hex(0x2A2440)).Cylinder(new(0, 0, -0.3f), new(0, 0, 0.3f), radius * 0.9f).Build();
 
     static SceneObject Carriage()
     {

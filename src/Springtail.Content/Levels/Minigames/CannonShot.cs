@@ -18,7 +18,7 @@ public static class CannonShot
     /// <summary>Metres a second at which the ram leaves the breech.</summary>
     const float LaunchSpeed = 16;
 
-    const float RamTravel = BarrelLength + 0.6f;
+    const float RamTravel = BarrelLength - 0.35f;
     const float SecondsToFire = 20;
 
     static readonly Vector2 pivot = new(-9, 1.5f);
@@ -35,6 +35,7 @@ public static class CannonShot
         (controller.cannonRotater, controller.startPusher, controller.rightPush) = (aim, ram.Get<MinigameDynamicObstacleMoverKinematic>(), push);
         controller.startPusher!.fromPos = barrel.Transform.Find("Breech")!;
         controller.startPusher.toPos = barrel.Transform.Find("Muzzle")!;
+        controller.startPusher.startParticlePosition = barrel.Transform.Find("Mouth")!;
         controller.cannonShoot = level.AddChild("Bang").Add(SoundBoard.Player(SoundIds.Cannon));
         controller.dynamicSpecialObjectAmount = 0;
         controller.activatePickupsAtGameStart = 8;
@@ -71,6 +72,7 @@ public static class CannonShot
         barrel.Get<MinigameDynamicObstacleRotaterKinematic>()!.target = barrel.Get<Body2D>();
         barrel.AddChild("Breech");
         barrel.AddChild("Muzzle").At(0, RamTravel);
+        barrel.AddChild("Mouth").At(0, BarrelLength + 0.4f);
         return barrel;
     }
 

@@ -1,0 +1,68 @@
+namespace Springtail.Game.Tests;
+
+public class MinigameTests
+{
+    static GameManager Session => GameManager.i;
+
+    static CharacterController Jumper => Session.levelDetails!.currentCharacterController!;
+
+    [Fact]
+    public void A_paid_continue_in_the_cannon_loads_it_again_and_the_next_press_fires()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var cannon = Start<MinigameControllerCannonShoot>(game, "minigame_cannonshot");
+        game.Until(() => !Jumper.attached).Wait(0.2);
+        Fire(game);
+        Assert.False(cannon.shooting);
+        game.Wait(1);
+        Session.modeManagerMinigame.onCharacterHitFailTrigger(Jumper);
+
+        Session.continueDialogResult(ContinueDialog.Result.CONTINUE);
+        game.Until(() => !Jumper.attached).Wait(0.3);
+        Assert.True(cannon.shooting);
+        var before = Jumper.muscleRoot.Transform.Position.Y;
+        Fire(game).Wait(0.5);
+        Assert.False(cannon.shooting);
+        Assert.True(Jumper.muscleRoot.Transform.Position.Y > before + 2, "the second shot left the barrel");
+    }
+
+    [Fact]
+    public void A_paid_continue_in_the_crash_test_winds_the_sled_up_again()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var crash = Start<MinigameControllerCrashTest>(game, "minigame_crashtest");
+        var sled = crash.startPusher!.target!;
+        var rest = sled.Position;
+        game.Wait(2);
+        Assert.True(Vector2.Distance(sled.Position, rest) > 2, "the first push threw the sled up the rail");
+        Session.modeManagerMinigame.onCharacterHitFailTrigger(Jumper);
+
+        Session.continueDialogResult(ContinueDialog.Result.CONTINUE);
+        game.Wait(0.2);
+        Assert.True(Vector2.Distance(sled.Position, rest) < 0.1f, "the sled is back at the foot of the rail");
+        game.Wait(1.5);
+        Assert.True(Vector2.Distance(sled.Position, rest) > 2, "the continue's push threw it again");
+    }
+
+    [Theory]
+    [InlineData("minigame_cannonshot", "Cannon shot", 30)]
+    [InlineData("minigame_crashtest", "Crash test", 35)]
+    [InlineData("minigame_windtunnel", "Wind tunnel", 50)]
+    public void A_run_that_is_left_alone_ends_by_itself_and_names_its_minigame(string minigame, string title, double withinSeconds)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameController>(game, minigame);
+        game.Until(() => !Session.inGame, withinSeconds);
+        Assert.Equal(title, Session.gameplayResults.getString(GameplayResults.MINIGAME_NAME));
+    }
+
+    static T Start<T>(Driver game, string id) where T : MinigameController
+    {
+        game.Until("Play");
+        MenuInterface.i.userSelectedMinigame(Session.minigameCatalog.getItemWithId(id)!);
+        game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController != null, withinSeconds: 30);
+        return (T)MinigameController.activeController!;
+    }
+
+    static Driver Fire(Driver game) => game.SetKey(Key.Space, down: true).Wait(0.1).SetKey(Key.Space, down: false);
+}
