@@ -41,7 +41,7 @@ public class WebPageTests
         game.Click("Developer").Wait(0.5).Click("Terms").Until("Our terms").Click("Cancel").Until("Open this page?");
         Assert.False(SceneObject.FindAll<EulaDialog>().Single().showLimit.hasBeenUsed());
 
-        game.Click("Stay here").Wait(0.3).Click("Terms").Until("Our terms").Click("OK").Until("Thanks, and happy bouncing!");
+        game.Click("Stay here").Wait(0.3).Click("Terms").Until("Our terms").Click("OK").Until("On with the game!");
         Assert.True(SceneObject.FindAll<EulaDialog>().Single().showLimit.hasBeenUsed());
 
         game.Tap(Key.End).Wait(0.1);

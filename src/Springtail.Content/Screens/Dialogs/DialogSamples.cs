@@ -59,5 +59,5 @@ sealed class DialogSamples : SceneComponent
 
     public void showTerms() => WebLink.openURL(WebLink.Mode.InternalWebView, TermsAddress);
 
-    public void thank() => InGameNotificator.i?.show(new() { text = "Thanks, and happy bouncing!" });
+    public void thank() => InGameNotificator.i?.show(new() { text = "On with the game!" });
 }

@@ -58,6 +58,8 @@ public sealed class WidgetTests : IDisposable
         var centred = carousel.findClosestTarget(carousel.getWorldScrollRectCenter(), out var distance);
         Assert.Equal($"Item{expected}", centred!.Name);
         Assert.Equal(0, distance, 0.1f);
+        // It was not asked to remember, so no key at all is written, not even an empty one.
+        Assert.False(SettingsStore.HasKey("_selection") || SettingsStore.HasKey(""));
     }
 
     [Fact]
