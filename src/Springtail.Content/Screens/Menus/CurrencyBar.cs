@@ -28,25 +28,26 @@ static class CurrencyBar
             new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + 4) });
     }
 
-    /// <summary>The level and the way to the next, under the gems. A press tells what the next level brings.</summary>
+    /// <summary>The level and the way to the next, under the gems and wider to the left. A press tells what the next level brings.</summary>
     public static SceneObject Build(XP xp)
     {
         var bar = Pressable("Level", () => xp.xpDialog?.openInfoDialog(), Theme.Ink.WithAlpha(0.7f), Row(
                 Icon(null).Out(out UIImage icon),
-                Title("1", Theme.BodyText).Out(out UIText level),
-                ProgressBar(Theme.Coin).Sized(0, 10).Grow().Out(out UISlider toNext))
+                Title("Level 1", Theme.SmallText).Out(out UIText level),
+                Element("Track").On(Skins.Flat(Theme.Cream.WithAlpha(0.3f), 10)).Sized(72, 10)
+                    .With(ProgressBar(Theme.Coin).Filling()).Out(out UISlider toNext))
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, 4, Theme.Gap, 4)))
-            .Sized(Width, Height).Pinned(1, 1);
-        var display = new XPDisplay { xp = xp, text = level, iconImage = icon, amountSlider = toNext };
+            .Sized(Width + 48, Height).Pinned(1, 1);
+        var display = new XPDisplay { xp = xp, text = level, iconImage = icon, amountSlider = toNext, template = "Level ${value}" };
         return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1)));
     }
 
-    /// <summary>Watched ads on their way to a price, under the energy. Hidden while there are none.</summary>
+    /// <summary>Watched ads on their way to a price, under the coins. Hidden while there are none.</summary>
     public static SceneObject Build(AdCurrency tickets)
     {
         var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).Pinned(1, 1);
         amount.Owner.Grow();
-        bar.With(InRow(bar, wide: (2, 1), upright: (0, 2)));
+        bar.With(InRow(bar, wide: (0, 1), upright: (0, 2)));
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.3f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         return Element("Tickets").Filling().With(bar).With(counter,
