@@ -22,13 +22,18 @@ public class ItemContainerItem : ContainerItem<ItemContainer>
         state?.setJSONObject(CONTAINER_JSON_KEY, JSONTransfer.objectToJSON(to));
     }
 
-    /// <summary>Pays, and swaps the box for its content. Null, with nothing changed, when any of that cannot be done.</summary>
+    /// <summary>
+    /// Pays, and swaps the box for its content. The content goes where its container sends it, or else beside the box: an
+    /// inventory whose catalog does not know an item would drop it at the next start. Null, with nothing changed, when any
+    /// of that cannot be done.
+    /// </summary>
     public Item? open(Inventory inventory)
     {
-        if (container?._item is not { } prize || !inventory.all.Contains(this) || !inventory.couldBeAdded(prize) || !container.open())
+        var target = container?.targetInventory ?? inventory;
+        if (container?._item is not { } prize || !inventory.all.Contains(this) || !target.couldBeAdded(prize)
+            || !target.referenceCatalog.hasItemWithId(prize.id) || !container.open())
             return null;
         inventory.remove(this);
-        inventory.add(prize);
-        return prize;
+        return target.add(prize);
     }
 }
