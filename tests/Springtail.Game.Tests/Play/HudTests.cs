@@ -1,0 +1,66 @@
+namespace Springtail.Game.Tests;
+
+public class HudTests
+{
+    static InGameHud Hud => GameManager.i.gameHud;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crash_note_stays_twice_as_long_as_a_bounce_result_and_the_setting_silences_only_the_note(bool notesOn)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        ToggleButton.setValue(SettingKeys.JUMP_RESULTS, notesOn);
+        // The HUD alone, with no jumper to report bounces in between.
+        MenuInterface.i.setToInGame();
+        game.Frames();
+
+        Hud.showBounceInfo(true, 2, InGameHud.JumpStatus.OK, null, false, null);
+        game.Wait(3.7);
+        Assert.True(Hud.infosRoot.ActiveSelf);
+        game.Wait(0.1);
+        Assert.False(Hud.infosRoot.ActiveSelf);
+
+        Hud.informHit();
+        game.Frames();
+        Assert.Equal(notesOn, game.Sees("HIT!"));
+        game.Wait(5.85);
+        Assert.Equal(notesOn, Hud.infosRoot.ActiveSelf);
+        game.Wait(0.15);
+        Assert.False(Hud.infosRoot.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, false, -1)]
+    [InlineData(2, true, 1)]
+    [InlineData(8, true, 4)]
+    [InlineData(12, true, 4)]
+    public void The_streak_meter_shows_from_two_events_in_the_colour_of_its_level(int advances, bool shown, int colour)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Wait(0.5);
+        Hud.streakLevelReseted();
+        for (var i = 0; i < advances; i++)
+            Hud.streakLevelIncreased();
+        Hud.setStreakLevel();
+
+        Assert.Equal(shown, Hud.streakLevelSlider.Owner.ActiveSelf);
+        if (shown)
+            Assert.Equal(Hud.streakLevelColors[colour], Hud.streakLevelImage.Color);
+        Assert.Equal(advances >= 9, Hud.isStreakLevelOver2xLimit());
+    }
+
+    [Fact]
+    public void The_time_left_is_printed_only_when_a_whole_second_has_gone_or_time_was_added()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var printed = new List<string>();
+        foreach (var seconds in (float[])[10, 9.5f, 9, 12])
+        {
+            Hud.setTimeLeft(seconds);
+            printed.Add(Hud.timeLeft.Text);
+        }
+        Assert.Equal(3, printed.Distinct().Count());
+        Assert.Equal(printed[0], printed[1]);
+    }
+}
