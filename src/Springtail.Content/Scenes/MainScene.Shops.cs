@@ -28,6 +28,7 @@ public sealed partial class MainScene
         Panel(MenuPanels.MINIGAMES_SCREEN).With(MinigameScreen.Build(Minigames));
         Panel(MenuPanels.POWERUP_SCREEN).With(PowerupShop.Build(PowerupItems, out Combiner.selectScreen));
         AddPrizeMachine();
+        DeveloperCards.Add(RouletteCard.Build(Coins, Progress));
     }
 
     void AddPrizeMachine()
@@ -52,9 +53,12 @@ public sealed partial class MainScene
         FreeSpin.sweepstakeStartedCallback.Wire(drop.spun);
         PrizeMachine.sweepstakeEndedCallback.Wire(drop.ended);
         FreeSpin.sweepstakeEndedCallback.Wire(drop.ended);
+        var sounds = new GachaMachineSounds();
+        PrizeMachine.sweepstakeEndedCallback.Wire(sounds.playCompleteSound);
+        FreeSpin.sweepstakeEndedCallback.Wire(sounds.playCompleteSound);
 
         var screen = GachaScreen.Build(new(PrizeMachine, FreeSpin, animation, FreeSpinAccess, [Tricks, PowerupItems, null, null]));
-        Panel(MenuPanels.GACHA_SCREEN).With(screen.With(drop));
+        Panel(MenuPanels.GACHA_SCREEN).With(screen.With(drop, sounds));
     }
 
     /// <summary>Both machines hold the same prizes: the tricks still to learn, powerups, coins and a few gems.</summary>

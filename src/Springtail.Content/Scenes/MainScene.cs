@@ -35,8 +35,8 @@ public sealed partial class MainScene
 
         // Screens.
         AddPanels();
-        AddScreens();
         AddShops();
+        AddScreens();
         AddGateTimers();
         AddStores();
         AddFrameworkLinks();

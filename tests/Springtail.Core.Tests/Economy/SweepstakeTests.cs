@@ -104,6 +104,33 @@ public sealed class SweepstakeTests : IDisposable
         Assert.Equal(100, coins.amount);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(14)]
+    public void The_wheel_hands_out_the_prize_its_pointer_stops_on(int steps)
+    {
+        var grid = new SceneObject("Grid");
+        var wheel = new SweepstakeDisplay
+        {
+            containersDisplay = new() { itemGrid = grid.Transform, containerDisplayPrototype = new SceneObject("Entry").With(new ContainerDisplay()) },
+            pointer = new SceneObject("Pointer"),
+            winValues = [.. Enumerable.Range(1, 6).Select(amount => new AutoCommodityValueContainer { content = new() { target = coins, amount = amount, autoAdjust = false } })],
+            prices = new() { steps = [new() { value = new(coins, 0) }], stepIndexStorage = new(progress, "Wheel") },
+            spinStepAmount = new(steps),
+        };
+        CommonContainer? won = null;
+        wheel.sweepstakeEndedCallback.Add(prize => won = prize);
+        stage.Add(new SceneObject("Wheel").With(grid, wheel.pointer).With(wheel.containersDisplay, wheel));
+
+        wheel.startSweepstake();
+        stage.Until(() => won != null, withinSeconds: 10);
+
+        Assert.Equal(6, grid.Transform.ChildCount);
+        Assert.Same(wheel.containers![wheel.currentContainerIndex], won);
+        Assert.Equal(steps, wheel.currentStep);
+    }
+
     Sweepstake Machine(bool useOrders, AutoCommodityValueContainer? value = null, TimedAccess? daily = null)
     {
         var ladder = daily == null ? new[] { 10f, 20f } : [0f];
