@@ -19,6 +19,11 @@ public sealed class ChestCountdownTests
         game.Restart();
         game.Until("Chest back in");
         Assert.InRange(Chest().accessTimer!._secsLeft, 44 * 60, 45 * 60);
+
+        // Setting the computer's date forward brings nothing sooner.
+        game.Clock.UtcNow += TimeSpan.FromDays(1);
+        game.Wait(2);
+        Assert.InRange(Chest().accessTimer!._secsLeft, 44 * 60, 45 * 60);
     }
 
     static TimedAccess Chest() => SceneObject.Find("HourlyChestAccess")!.Get<TimedAccess>()!;
