@@ -16,8 +16,8 @@ public static class GardenScenery
                 Sky.Gradient(sun: new(-62, 72), horizon, Color.Hex(0x93D4FA), Color.Hex(0x58B4F5), Color.Hex(0x3F9BEE)),
                 Sky.Sunlight(Color.Hex(0xFFE08C), 0.4f),
                 Sky.Clouds(dice, 14),
-                Props.HotAirBalloon(Paints.Red).At(13, 17, 48),
-                Props.HotAirBalloon(Paints.Violet).At(-24, 29, 66),
+                Props.HotAirBalloon(Paints.Red).At(13, 17, 48).With(new DisableBasedOnQualityLevel()),
+                Props.HotAirBalloon(Paints.Violet).At(-24, 29, 66).With(new DisableBasedOnQualityLevel()),
                 Props.WashingLine(4.4f, Paints.Pink, Paints.Yellow, Paints.Blue, Paints.Red).At(-6.2f, 0, 5.2f));
         foreach (var part in (MeshBuilder[])[Flowers(dice), Garden(dice), Neighbourhood(dice), Land()])
             scenery.Add(new MeshView(part.Build()));

@@ -45,7 +45,8 @@ public static class Sky
                 cloud.Polygon(Outlines.Ellipse(new(puff * size * 0.95f, radius), new(radius * 1.15f, radius), 22), Math.Abs(puff) * -0.1f);
             }
             clouds.AddChild("Cloud").At(Span * ((i + dice.Value()) / count - 0.5f), 15 + i * 7 % 5 * 6.5f, 75 + i * 3)
-                .With(new MeshView(cloud.Build(), distant), new Drift { Speed = dice.Range(0.25f, 0.6f), Span = Span });
+                .With(new MeshView(cloud.Build(), distant), new Drift { Speed = dice.Range(0.25f, 0.6f), Span = Span })
+                .With(new DisableCloudsBasedOnQualityLevel());
         }
         return clouds;
     }
