@@ -13,5 +13,22 @@ static class ContinueOffer
         Row(
             Button("No thanks", offer.exitButtonPressed, Theme.Muted).AnswersBack().Default(),
             Button("Continue", offer.continueButtonPressed, Theme.Go)))
-        .With(new FocusablePopup(), offer).Inactive();
+        .With(new FocusablePopup(), offer, RecordLine()).Inactive();
+
+    /// <summary>How the score stands against the level's best, said on the offer.</summary>
+    static AddContinueInfoFromArcadeScoreAndRecord RecordLine() => new()
+    {
+        recordId = GameplayResults.TOTAL_SCORE,
+        underRecordShowLimitAmount = MostMissingWorthSaying,
+        underRecordTemplates =
+        [
+            "Only ${missing} points short of your best!",
+            "Your record is just ${missing} points away.",
+            "${missing} more points and the record is yours.",
+        ],
+        atRecordMessage = "You have matched your best. One more trick beats it!",
+        overRecordMessage = "A new record! Keep it climbing.",
+    };
+
+    const int MostMissingWorthSaying = 2000;
 }
