@@ -28,7 +28,7 @@ public sealed record JumperPoses
     public Stance Airswim { get; init; } = new((14, -6), (-16, -34), (165, 5), (20, 20), 26);
     public Stance Lazy { get; init; } = new((78, -88), (42, -8), (178, 112), (192, 100), 14);
     public Stance Spin { get; init; } = new((72, -135), (0, 0), (25, 135), (185, 30), 0);
-    public Stance Superhero { get; init; } = new((-10, -4), (82, -118), (128, 0), (-40, 95), 26);
+    public Stance Superhero { get; init; } = new((-8, -4), (24, -70), (176, 0), (-12, 20), 32);
     public Stance Relax { get; init; } = new((42, -22), (-34, -30), (105, 12), (-88, 8), 24);
 
     public MotionGraph Graph()
