@@ -14,6 +14,8 @@ static class StoreProducts
         AppResources.Register("Stores/Unlock", Unlock);
         AppResources.Register("Stores/Bundle", Bundle);
         AppResources.Register("Stores/Jumper", Jumper);
+        AppResources.Register("Stores/Powerup", Powerup);
+        AppResources.Register("Stores/Basket", Basket);
     }
 
     /// <summary>A package of currency: the amount large, the bonus in the corner.</summary>
@@ -53,6 +55,38 @@ static class StoreProducts
     {
         var jumper = new CashItemProduct();
         return Tile(jumper, null, null, out _, out _, CashButton(jumper.purchase, out jumper.cashDisplay));
+    }
+
+    /// <summary>A powerup for the pocket, with how many are there already, and its time while one runs.</summary>
+    static SceneObject Powerup()
+    {
+        var powerup = new PowerupItemStoreProduct { canSelectAndBuySimultaneously = true };
+        var held = Row(Label("In your pocket:"), Title("0", Theme.BodyText).Out(out powerup.amountText)).Spaced(Theme.Tight);
+        powerup.timerDisplay = new TimerDisplay();
+        var running = Row(Icon("clock"), Title("", Theme.BodyText).Out(out powerup.timerDisplay.text)).Spaced(4).With(powerup.timerDisplay);
+        powerup.buyButton = ShopKit.PriceButton("Buy", powerup.purchase, out powerup.valueDisplay).Sized(PriceWidth);
+        return Tile(powerup, held, null, out _, out _, running, powerup.buyButton);
+    }
+
+    /// <summary>Several things at once for one price.</summary>
+    static SceneObject Basket()
+    {
+        var basket = new MultiValueStoreProduct();
+        var contents = Row().Spaced(4);
+        basket.multiValueDisplay = new MultiValueDisplay
+        {
+            valuesGrid = contents.Transform,
+            currencyValueDisplayProto = Tag<CurrencyValueDisplay>(),
+            commodityValueDisplayProto = Tag<CommodityValueDisplay>(),
+        };
+        return Tile(basket, contents.With(basket.multiValueDisplay), null, out _, out _,
+            ShopKit.PriceButton("Buy", basket.purchase, out basket.priceDisplay).Sized(PriceWidth));
+    }
+
+    static SceneObject Tag<T>() where T : AmountDisplay, new()
+    {
+        var tag = PriceTag(null).Out(out UIText amount);
+        return tag.With(new T { text = amount, iconImage = tag.Transform.Find("Icon")!.Get<UIImage>() });
     }
 
     /// <summary>A price in real money on a green button.</summary>
