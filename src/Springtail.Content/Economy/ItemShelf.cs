@@ -10,7 +10,7 @@ public sealed class ItemShelf
         (Catalog.storageName, Catalog.itemTypeLabel) = ($"Catalogs/{kind}s", kind);
         Catalog.localStorageType = JSONComponent.LocalStorageType.RESOURCES;
         Catalog.readOnAwake = Catalog.readOnly = true;
-        Inventory = new() { storageName = $"{kind}Inventory", readOnAwake = true, referenceCatalog = Catalog };
+        Inventory = new() { storageName = $"{kind}Inventory", readOnAwake = true, referenceCatalog = Catalog, includeInCommodityAnalytics = true };
     }
 
     public string Kind { get; }
