@@ -39,6 +39,23 @@ public sealed class WaterEffectsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_recursive_drag_equips_each_moving_body_of_its_tree_with_shared_drags_and_any_lift_of_its_own()
+    {
+        var root = new DynamicDrag2D { recursive = true, waterLiftPower = new(0, 5), waterLiftSmootherSize = 0.3f };
+        var doll = stage.Add(new SceneObject("Doll").With(new Body2D(), root).With(
+            new SceneObject("Arm").With(new Body2D()),
+            new SceneObject("Float").With(new Body2D(), new DynamicDrag2DValueOverride { overrideWaterLiftPower = true, waterLiftPower = new(0, 9) }),
+            new SceneObject("Frame").With(new Body2D { IsKinematic = true })));
+        stage.Frames(2);
+        var (arm, floater) = (doll.Transform.Find("Arm")!.Owner.Get<DynamicDrag2D>()!, doll.Transform.Find("Float")!.Owner.Get<DynamicDrag2D>()!);
+        Assert.Null(doll.Transform.Find("Frame")!.Owner.Get<DynamicDrag2D>());
+        Assert.Equal((new Vector2(0, 5), new Vector2(0, 9)), (arm.waterLiftPower, floater.waterLiftPower));
+        Assert.Same(root.waterDrag, arm.waterDrag);
+        Assert.False(arm.recursive);
+        Assert.Single(doll.Components.OfType<DynamicDrag2D>());
+    }
+
     [Theory]
     [InlineData(0, 1, 1f)]
     [InlineData(0, -1, 2f)]

@@ -55,9 +55,10 @@ public static class WindTunnelScenery
 
     public static Mesh BeachBall(float radius, Color color)
     {
-        var b = new MeshBuilder().Detail(14).Paint(Color.White).Sphere(default, radius);
-        b.Paint(color).Sphere(default, new Vector3(radius * 1.01f, radius * 1.01f, radius * 0.45f));
-        b.Paint(Paints.Blue).Sphere(default, new Vector3(radius * 0.45f, radius * 1.02f, radius * 1.02f));
+        var b = new MeshBuilder().Detail(14).Paint(color.Darker(0.1f), color).Sphere(default, radius);
+        b.Paint(Color.White).Sphere(default, new Vector3(radius * 1.02f, radius * 0.32f, radius * 1.02f));
+        b.Paint(Paints.Blue).Sphere(default, new Vector3(radius * 0.32f, radius * 1.02f, radius * 1.02f));
+        b.Paint(Paints.Yellow).Sphere(new(0, 0, -radius * 0.98f), radius * 0.18f);
         return b.Build();
     }
 

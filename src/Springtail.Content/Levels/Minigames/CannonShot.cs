@@ -21,6 +21,9 @@ public static class CannonShot
     const float RamTravel = BarrelLength - 0.35f;
     const float SecondsToFire = 20;
 
+    /// <summary>The duck pond short of the target, where a weak shot ends up.</summary>
+    const float PondLeft = 1.2f, PondRight = 6.4f;
+
     static readonly Vector2 pivot = new(-9, 1.5f);
     static readonly BedPlan target = new() { Center = new(9.5f, 1.1f), Width = 4.6f };
 
@@ -28,7 +31,8 @@ public static class CannonShot
     {
         var controller = new MinigameControllerCannonShoot();
         var level = MinigameStage.Level(controller, new TrampolineRig(target), CannonShotScenery.Build(),
-            cameraUpperLeft: new(-6, 16), cameraLowerRight: new(7.5f, 3.8f));
+            cameraUpperLeft: new(-6, 16), cameraLowerRight: new(7.5f, 3.8f), Pond.Ground(PondLeft, PondRight));
+        level.AddChild(Pond.Build(level, PondLeft, PondRight));
         var (barrel, ram) = (Barrel(), Ram());
         level.With(barrel, ram, MinigameStage.Goal(controller, target), Bullseye(), TailWind(out var push));
         var aim = barrel.Get<MinigameDynamicObstacleRotaterKinematic>()!;

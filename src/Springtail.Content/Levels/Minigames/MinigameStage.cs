@@ -6,11 +6,11 @@ namespace Springtail.Content.Levels;
 static class MinigameStage
 {
     public static SceneObject Level(MinigameController controller, TrampolineRig trampoline, SceneObject scenery, Vector2 cameraUpperLeft,
-        Vector2 cameraLowerRight, float groundWidth = 160)
+        Vector2 cameraLowerRight, SceneObject? ground = null)
     {
         foreach (var bed in trampoline.Beds)
             TrampolineLook.Dress(bed.Root, bed.Slab.Transform, bed.Plan.Width, bed.Plan.Center.Y);
-        var ground = PlayPlane.Ground(groundWidth);
+        ground ??= PlayPlane.Ground(160);
         var level = new SceneObject("Level").With(trampoline.Root, ground, scenery);
         level.Add(new LevelDetails
         {

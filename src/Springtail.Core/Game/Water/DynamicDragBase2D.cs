@@ -41,8 +41,8 @@ public abstract class DynamicDragBase2D : SceneComponent, ITriggerListener
         to.waterLiftPower = to.Get<DynamicDrag2DValueOverride>() is { overrideWaterLiftPower: true } valueOverride
             ? valueOverride.waterLiftPower
             : from.waterLiftPower;
+        // Without the band a copy that asks the water service would never count as in the water.
         to.waterLiftSmootherSize = from.waterLiftSmootherSize;
-        to.noEffectForFirstWaterContact = from.noEffectForFirstWaterContact;
     }
 
     protected virtual void createSplashEffects()
