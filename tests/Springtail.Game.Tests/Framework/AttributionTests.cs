@@ -4,8 +4,15 @@ namespace Springtail.Game.Tests;
 
 public sealed class AttributionTests
 {
+    static readonly string[] RunStatistics =
+    [
+        "daily_coins", "total_coins", "daily_coinsPicked", "total_coinsPicked", "daily_totalScore", "daily_flips", "daily_jumps",
+        "daily_backlandings", "daily_tucks", "daily_tricks", "total_flips", "total_jumps", "total_tricks", "total_gameplays",
+        "daily_gameplays",
+    ];
+
     [Fact]
-    public void Each_run_that_reaches_its_results_counts_once_towards_the_milestones_across_restarts()
+    public void Each_run_that_reaches_its_results_counts_once_in_the_statistics_and_the_milestones_across_restarts()
     {
         using var game = Driver.Start(Profile.PastTutorials);
         for (var run = 1; run <= 2; run++)
@@ -14,6 +21,8 @@ public sealed class AttributionTests
             GameManager.i.modeManager.onCharacterGotFatalHit(GameManager.i.levelDetails!.currentCharacterController!);
             game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(1);
             Assert.Equal(run, SettingsStore.GetInt("ATTRIBUTION_GAMEPLAYS"));
+            Assert.All(RunStatistics, key => Assert.True(GameplayStats.i.HasCustomStat(key), key));
+            Assert.Equal(run, GameplayStats.i.GetCustomStat("total_gameplays"));
             game.Restart(kill: true).Until("Play");
         }
     }
