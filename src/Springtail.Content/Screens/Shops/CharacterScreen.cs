@@ -19,7 +19,8 @@ static class CharacterScreen
         };
         screen.itemSelectedEvent.Wire(Choose);
         screen.customEvent.Wire(Dress);
-        return FreePage("Characters", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen);
+        var keeper = new KeepsPlace { Snapper = snapper, Inventory = characters.Inventory };
+        return FreePage("Characters", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen, keeper);
     }
 
     public static SceneObject BuildRow()

@@ -17,16 +17,23 @@ static class LocationMap
             useScrollSnapObjects = true,
         };
         screen.itemSelectedEvent.Wire(Go);
-        return FreePage("Places", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen);
+        var keeper = new KeepsPlace { Snapper = snapper, Inventory = locations.Inventory };
+        return FreePage("Places", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen, keeper);
     }
 
-    /// <summary>Also the minigames' card: a place that is played in the same way.</summary>
-    public static SceneObject BuildRow(string action)
+    /// <summary>Also the minigames' card, which can be played again and again and so marks no choice.</summary>
+    public static SceneObject BuildRow(string action, bool marksChoice = true)
     {
-        var row = new InventoryItemListing { purchaseSelects = false };
+        var row = new InventoryItemListing { purchaseSelects = false, hideSelectIfSelected = marksChoice };
         row.selectButton = Button(action, row.select, Theme.Go, "play");
         row.getButton = ShopKit.PriceButton("Unlock", row.purchase, out row.valueDisplay).Sized(0, Theme.ButtonHeight);
-        return ShopCards.Showcase(row, ShopCards.ShowcaseWidth, Best(), row.selectButton, row.getButton);
+        var card = ShopCards.Showcase(row, ShopCards.ShowcaseWidth, Best(), row.selectButton, row.getButton);
+        if (!marksChoice)
+        {
+            row.selectedMark!.Inactive();
+            row.selectedMark = null;
+        }
+        return card;
     }
 
     /// <summary>The best score in the place on the card.</summary>

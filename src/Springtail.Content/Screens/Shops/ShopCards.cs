@@ -3,11 +3,11 @@ namespace Springtail.Content.Screens;
 /// <summary>The tall cards of the carousels and grids: the item's model turning on a little stage, its name, and its controls.</summary>
 static class ShopCards
 {
-    public const float ShowcaseWidth = 320, ShowcaseHeight = 512, StageHeight = 260;
+    public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 224;
 
     public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)
     {
-        row.selectedMark = Row(Icon("check"), Label("Chosen")).Named("Chosen").Spaced(Theme.Tight).Sized(0, Theme.ButtonHeight);
+        row.selectedMark = Row(Icon("check"), Label("Chosen")).Named("Chosen").Spaced(Theme.Tight).Sized(0, Theme.SmallIcon);
         var stage = Stage(row, width - 2 * Theme.Margin, StageHeight);
         var name = Heading().Out(out row.productTitle);
         var about = SmallPrint().Out(out row.productDescription);
