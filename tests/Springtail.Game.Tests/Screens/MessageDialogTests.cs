@@ -46,6 +46,8 @@ public class MessageDialogTests
         Assert.True(ring.Get<UIImage>()!.Alpha == 1, "The focus ring shows.");
         var (box, frame) = (((UIRect)focused.Transform).WorldRect, ring.Rect.WorldRect);
         Assert.True(frame.Contains(box.Center) && frame.Size.X >= box.Size.X, "The ring frames the focused answer.");
+        var glyph = ring.Owner.GetInChildren<PadGlyph>()!.Get<UIImage>()!;
+        Assert.True(glyph.Alpha == 1 && glyph.Sprite != null, "The ring shows the gamepad's button that presses it.");
 
         game.Tap(GamepadButton.South);
         Assert.Equal([result], answers);

@@ -5,7 +5,12 @@ public sealed class FocusRing : UIComponent
 {
     const float Clearance = 6, CatchUpShare = 0.5f;
 
-    public static SceneObject Build() => Element("FocusRing").On(Skins.FocusRing).With(new FocusRing());
+    /// <summary>With the gamepad's button that presses what it frames.</summary>
+    public static SceneObject Build()
+    {
+        var ring = Element("FocusRing").On(Skins.FocusRing).With(new FocusRing());
+        return ring.With(PadGlyph.Build(GamepadButton.South, shownWith: ring.Get<UIImage>()));
+    }
 
     protected override void OnLateFrame()
     {

@@ -53,7 +53,8 @@ public static partial class Kit
     public static SceneObject AnswersBack(this SceneObject control)
     {
         control.Get<UIControl>()!.AnswersBack = true;
-        return control;
+        // On the right, clear of the focus ring's own glyph.
+        return control.With(PadGlyph.Build(GamepadButton.East, onTheRight: true));
     }
 
     /// <summary>Its <see cref="UISlider"/> only shows a value.</summary>
