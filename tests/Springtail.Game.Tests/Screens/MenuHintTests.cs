@@ -8,7 +8,7 @@ public class MenuHintTests
     static CharacterController Jumper => GameManager.i.levelDetails!.currentCharacterController!;
 
     [Fact]
-    public void After_the_first_tutorial_the_results_and_the_menu_each_explain_the_coins_once()
+    public void After_the_first_tutorial_the_results_and_the_menu_each_explain_the_coins_once_and_only_there()
     {
         using var game = Driver.Start(Profile.NewPlayer);
         game.Click("Play").Until(() => Jumper.jumpPhase == CharacterController.JumpPhase.Up);
@@ -18,11 +18,10 @@ public class MenuHintTests
         GameManager.i.modeManager.onCharacterGotFatalHit(Jumper);
         game.Until("Treasure chest").Click("No").Until(CoinsHint).Wait(6);
         Assert.False(game.Sees(CoinsHint));
-        game.Tap(Key.Escape).Until(GoldHint).Wait(6);
+        game.Tap(Key.Escape).Until(GoldHint).Click("Settings").Wait(0.5);
         Assert.False(game.Sees(GoldHint));
 
-        MenuInterface.i.goToMainMenu();
-        game.Wait(1);
+        game.Tap(Key.Escape).Until("Play").Wait(1);
         Assert.False(game.Sees(GoldHint));
     }
 }

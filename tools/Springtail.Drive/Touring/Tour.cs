@@ -62,6 +62,12 @@ sealed partial class Tour(string folder, (int Width, int Height) size, int seed)
         var faults = LayoutCheck.Faults().Select(fault => $"{Shots:00}-{name}: {fault}").ToList();
         faults.ForEach(Console.Error.WriteLine);
         Faults.AddRange(faults);
+        // An error is put down to the stop that led to it, and the walk goes on.
+        foreach (var error in game.TakeErrors().Distinct())
+        {
+            Stumbles.Add($"{name}: the game logged \"{error}\"");
+            Console.Error.WriteLine(Stumbles[^1]);
+        }
     }
 
     static void BackToMainMenu(Driver game)

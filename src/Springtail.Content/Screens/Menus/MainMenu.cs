@@ -7,17 +7,29 @@ static class MainMenu
         Row(
             IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()),
             IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()),
+            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu())).Pinned(0, 1),
+        Row(
             IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin),
             IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin),
-            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin),
-            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu())).Pinned(0, 1),
+            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin)).Pinned(0, 1).BelowTheCornerWhenUpright(),
         Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
             Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
+
+    /// <summary>
+    /// Beside the three buttons of the top left corner; an upright window leaves no room there beside the currencies,
+    /// so they go in a second row.
+    /// </summary>
+    static SceneObject BelowTheCornerWhenUpright(this SceneObject entries)
+    {
+        const float Step = Theme.ButtonHeight + Theme.Gap;
+        var corner = entries.Rect().AnchoredPosition;
+        return entries.With(new PlaceByShape { Wide = corner with { X = corner.X + 3 * Step }, Upright = corner with { Y = corner.Y - Step - Skins.Lip } });
+    }
 
     /// <summary>For entries pinned to a bottom corner: an upright window has no room for them beside the play button.</summary>
     public static SceneObject AbovePlayWhenUpright(this SceneObject entries)

@@ -56,7 +56,22 @@ static class TutorialBubbles
             .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)).Inactive();
         if (seconds > 0)
             bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
+        if (place == OnTheMenu)
+            bubble.Add(new OnlyOver { Group = group, Panel = MenuPanels.MAIN });
         return Element(id).Filling().With(group).With(bubble);
+    }
+
+    /// <summary>Goes away with the screen that it explains.</summary>
+    sealed class OnlyOver : SceneComponent
+    {
+        public TutorialGroup Group { get; init; } = null!;
+        public string Panel { get; init; } = "";
+
+        protected override void OnLateFrame()
+        {
+            if (!MenuInterface.i.panelSwitch.isActive(Panel))
+                Group.deactivateAll();
+        }
     }
 
     sealed class ReadingTime : SceneComponent
