@@ -16,7 +16,7 @@ public static class CrashTestScenery
                 Sky.Sunlight(Color.Hex(0xFFF0C4), 0.42f),
                 Sky.Clouds(dice, 14),
                 Props.HotAirBalloon(Paints.Red).At(22, 22, 60),
-                Windsock(new(-15, 0, 4)));
+                MinigameProps.Windsock(new(-15, 0, 4), 3.6f, new(0, -30, -10)));
         foreach (var part in (MeshBuilder[])[Track(dice), Ground(), Land(dice)])
             scenery.Add(new MeshView(part.Build()));
         return scenery;
@@ -156,16 +156,5 @@ public static class CrashTestScenery
         for (var x = -60f; x < 60; x += dice.Range(5f, 9))
             land.Pine(new(x, 0, dice.Range(42f, 60)), dice.Range(4f, 7));
         return land;
-    }
-
-    static SceneObject Windsock(Vector3 at)
-    {
-        var pole = new MeshBuilder().Detail(6).Paint(Paints.Cream).Cylinder(default, new(0, 3.6f, 0), 0.06f).Build();
-        var sock = new MeshBuilder().Detail(10);
-        for (var band = 0; band < 4; band++)
-            sock.Paint(band % 2 == 0 ? Color.Hex(0xFF7A2E) : Color.White)
-                .Cylinder(new(band * 0.4f, 0, 0), new((band + 1) * 0.4f, -0.05f * (band + 1), 0), 0.28f - band * 0.04f, 0.24f - band * 0.04f);
-        var swing = new SceneObject("Sock").At(0, 3.5f).With(new MeshView(sock.Build()), new ObjectRotate { endAngles = new(0, -30, -10), speed = 0.4f });
-        return new SceneObject("Windsock").At(at.X, at.Y, at.Z).With(new MeshView(pole)).With(swing);
     }
 }

@@ -64,4 +64,16 @@ public static class MinigameProps
         b.Paint(Paints.Yellow).Cylinder(new(0, height * 1.9f, 0), new(0, height * 2.2f, 0), 0.06f);
         b.Paint(Paints.Red).Face(new(0, height * 2.2f, 0), new(0.9f, height * 2.1f, 0), new(0, height * 2f, 0));
     }
+
+    /// <summary>A striped sock on a pole that swings in the breeze between its rest and <paramref name="swing"/>.</summary>
+    public static SceneObject Windsock(Vector3 at, float height, Vector3 swing)
+    {
+        var pole = new MeshBuilder().Detail(6).Paint(Paints.Cream).Cylinder(default, new(0, height, 0), 0.06f).Build();
+        var sock = new MeshBuilder().Detail(10);
+        for (var band = 0; band < 4; band++)
+            sock.Paint(band % 2 == 0 ? Color.Hex(0xFF7A2E) : Color.White)
+                .Cylinder(new(band * 0.4f, 0, 0), new((band + 1) * 0.4f, -0.05f * (band + 1), 0), 0.28f - band * 0.04f, 0.24f - band * 0.04f);
+        var sway = new SceneObject("Sock").At(0, height - 0.1f).With(new MeshView(sock.Build()), new ObjectRotate { endAngles = swing, speed = 0.4f });
+        return new SceneObject("Windsock").At(at.X, at.Y, at.Z).With(new MeshView(pole)).With(sway);
+    }
 }

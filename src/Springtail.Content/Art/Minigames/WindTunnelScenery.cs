@@ -17,7 +17,8 @@ public static class WindTunnelScenery
                 Sky.Clouds(dice, 9),
                 Props.HotAirBalloon(Paints.Pink).At(-16, 24, 50),
                 new SceneObject("Glass").With(new MeshView(Glass(), new Material { IsTransparent = true, IsDoubleSided = true })),
-                Windsock(new(-7.5f, 0, 2.5f)), Windsock(new(8, 0, 3.5f)));
+                MinigameProps.Windsock(new(-7.5f, 0, 2.5f), 3.2f, new(0, 35, -12)),
+                MinigameProps.Windsock(new(8, 0, 3.5f), 3.2f, new(0, 35, -12)));
         foreach (var part in (MeshBuilder[])[Tower(), Plaza(dice), Land(dice)])
             scenery.Add(new MeshView(part.Build()));
         return scenery;
@@ -137,16 +138,5 @@ public static class WindTunnelScenery
                 land.Paint(Color.Hex(0x7FB35A)).Sphere(at, new Vector3(0.3f, 0.45f, 0.3f));
         }
         return land;
-    }
-
-    static SceneObject Windsock(Vector3 at)
-    {
-        var pole = new MeshBuilder().Detail(6).Paint(Paints.Cream).Cylinder(default, new(0, 3.2f, 0), 0.06f).Build();
-        var sock = new MeshBuilder().Detail(10);
-        for (var band = 0; band < 4; band++)
-            sock.Paint(band % 2 == 0 ? Color.Hex(0xFF7A2E) : Color.White)
-                .Cylinder(new(band * 0.4f, 0, 0), new((band + 1) * 0.4f, -0.05f * (band + 1), 0), 0.28f - band * 0.04f, 0.24f - band * 0.04f);
-        var swing = new SceneObject("Sock").At(0, 3.1f).With(new MeshView(sock.Build()), new ObjectRotate { endAngles = new(0, 35, -12), speed = 0.35f });
-        return new SceneObject("Windsock").At(at.X, at.Y, at.Z).With(new MeshView(pole)).With(swing);
     }
 }

@@ -25,7 +25,7 @@ public class Door : SceneComponent
     protected override void OnFrame()
     {
         // The jumper is made after the level, and again for every run.
-        if (player is not { IsAlive: true })
+        if (player is not { IsAlive: true } && GameTime.FrameCount % SceneryTags.LOOK_FOR_PLAYER_EVERY == 0)
             player = SceneObject.FindByTag(SceneryTags.PLAYER);
         if (player == null || SceneCamera.Main is not { } camera)
             return;

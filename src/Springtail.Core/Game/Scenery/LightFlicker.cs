@@ -20,7 +20,7 @@ public class LightFlicker : SceneComponent
         if (_lt == null)
             return;
         _lastIntensity = _lt.Intensity;
-        step(0);
+        step(GameTime.Step);
     }
 
     protected override void OnPhysicsStep() => step(GameTime.Step);

@@ -16,7 +16,7 @@ public class LightOptimize : SceneComponent
 
     protected override void OnFrame()
     {
-        if (Player is not { IsAlive: true })
+        if (Player is not { IsAlive: true } && GameTime.FrameCount % SceneryTags.LOOK_FOR_PLAYER_EVERY == 0)
             Player = SceneObject.FindByTag(SceneryTags.PLAYER);
         if (Player == null || Lightcomponent == null)
             return;

@@ -8,4 +8,7 @@ public static class SceneryTags
 
     /// <summary>On the pointer-catching box of a door.</summary>
     public const string DOOR = "Door";
+
+    /// <summary>Frames between searches for a jumper while there is none, as between runs.</summary>
+    public const int LOOK_FOR_PLAYER_EVERY = 15;
 }
