@@ -91,19 +91,29 @@ public sealed partial class MainScene
         MarkAffordableUpgrades();
     }
 
-    /// <summary>A badge on the menu's way to training while an upgrade is affordable.</summary>
+    /// <summary>Badges on the menu: on training while an upgrade is affordable, on powerups while some wait in the bag.</summary>
     void MarkAffordableUpgrades()
     {
-        if (Panel(MenuPanels.MAIN).GetAllInChildren<UIButton>(includeInactive: true).FirstOrDefault(b => b.Owner.Name == "Training") is not { } tile)
-            return;
-        var badge = Badge().Inactive();
-        tile.Owner.With(badge).With(new CommoditySinksStatusActivator
+        var buttons = Panel(MenuPanels.MAIN).GetAllInChildren<UIButton>(includeInactive: true);
+        if (buttons.FirstOrDefault(b => b.Owner.Name == "Training") is { } training)
         {
-            target = badge,
-            sinks = NextPurchases,
-            limitCommodity = Coins,
-            mode = CommoditySinksStatusActivator.Mode.ANY_ENOUGH,
-        });
+            var badge = Badge().Inactive();
+            var status = new CommoditySinksStatusActivator
+            {
+                target = badge,
+                sinks = NextPurchases,
+                limitCommodity = Coins,
+                mode = CommoditySinksStatusActivator.Mode.ANY_ENOUGH,
+            };
+            training.Owner.With(badge).With(status, new StatusRefresh { status = status });
+        }
+        if (buttons.FirstOrDefault(b => b.Owner.Name == "Powerups") is { } powerups)
+        {
+            // No sink sells powerups, so the badge says only that some are waiting.
+            var badge = Badge().Inactive();
+            var status = new PowerupSinksStatusActivator { target = badge, sinks = Add(new CommoditySinks(), "No sinks") };
+            powerups.Owner.With(badge).With(status, new StatusRefresh { status = status });
+        }
     }
 
     void AddSinks()

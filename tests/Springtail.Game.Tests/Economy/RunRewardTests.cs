@@ -27,4 +27,16 @@ public sealed class RunRewardTests
         run.Frames(2);
         Assert.Equal(paid, XP.i.amount);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void The_menu_marks_an_affordable_upgrade_and_waiting_powerups(int coins, bool marked)
+    {
+        var profile = Profile.PastTutorials.WithCoins(coins);
+        using var game = Driver.Start(marked ? profile.Owning(PowerupIds.SAFETY_NET) : profile);
+        game.Until("Play").Wait(1.5);
+        var badges = SceneObject.FindAll<CommoditySinksStatusActivator>().ToDictionary(marker => marker.Owner.Name, marker => marker.target!.ActiveSelf);
+        Assert.Equal((marked, marked), (badges["Training"], badges["Powerups"]));
+    }
 }
