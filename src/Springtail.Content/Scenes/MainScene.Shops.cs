@@ -20,9 +20,8 @@ public sealed partial class MainScene
             openSoundFx = SoundIds.Purchase,
         };
         Panel(MenuPanels.TRICK_SCREEN).With(TrickShop.Build(Tricks));
-        Panel(MenuPanels.CHARACTER_SCREEN).With(
-            CharacterScreen.Build(Characters, out Menu.characterSelectionScreen, out Menu.characterScreenScrollSnapper),
-            UpgradeShop.Build());
+        var characters = CharacterScreen.Build(Characters, out Menu.characterSelectionScreen, out Menu.characterScreenScrollSnapper);
+        Panel(MenuPanels.CHARACTER_SCREEN).With(characters, UpgradeShop.Build(covers: characters));
         Panel(MenuPanels.CHARACTER_SHOP_SCREEN).With(OutfitShop.Build(Outfits, out Menu.characterShopScreen));
         Panel(MenuPanels.LOCATION_MAP_SCREEN).With(LocationMap.Build(Locations, out Menu.locationSelectionScreen, out Menu.mapScreenScrollSnapper));
         Panel(MenuPanels.MINIGAMES_SCREEN).With(MinigameScreen.Build(Minigames));

@@ -3,7 +3,8 @@ namespace Springtail.Content.Screens;
 /// <summary>The current character's attributes, each with its level and the price or the wait of the next.</summary>
 static class UpgradeShop
 {
-    public static SceneObject Build()
+    /// <param name="covers">The page under this one, which is hidden while this one is open.</param>
+    public static SceneObject Build(SceneObject covers)
     {
         var grid = Grid(Theme.CardWidth, 0).Padded(Theme.Margin);
         var screen = new TuneScreen
@@ -14,7 +15,7 @@ static class UpgradeShop
             upgradeCompleteNotification = new() { title = "Training done", text = "${item_name} is better at ${value_name}." },
         };
         var page = FreePage("Training", Leave, Scrolling(grid)).Out(out screen.titleText).With(screen).Inactive();
-        return Element(nameof(UpgradeShop)).Filling().With(page);
+        return Element(nameof(UpgradeShop)).Filling().With(page).With(new Covering { Page = page, Covered = covers });
     }
 
     /// <summary>Back to the characters, where training was chosen.</summary>
@@ -31,5 +32,18 @@ static class UpgradeShop
         return ShopKit.Offer(row, detail,
             ShopKit.PriceButton("Upgrade", row.startUpgrade, out row.priceDisplay).Out(out row.upgradeButton),
             wait.Spaced(0).Sized(ShopKit.ButtonWidth).With(row.timerDisplay));
+    }
+
+    /// <summary>Hides the page beneath while the training page is open, so that the two never show through each other.</summary>
+    sealed class Covering : SceneComponent
+    {
+        public SceneObject Page { get; set; } = null!;
+        public SceneObject Covered { get; set; } = null!;
+
+        protected override void OnLateFrame()
+        {
+            if (Covered.ActiveSelf == Page.ActiveSelf)
+                Covered.SetActive(!Page.ActiveSelf);
+        }
     }
 }
