@@ -12,6 +12,9 @@ static class TreasureChest
         new CircleShape2D { IsTrigger = true, Radius = Reach, Meets = Layers.Jumpers },
         new FloatingCollectable { collectLayers = Layers.Jumpers, destroyAfter = 0 });
 
+    /// <summary>The chest alone, to be shown in a dialog.</summary>
+    public static SceneObject Showpiece() => new SceneObject("Chest").With(new MeshView(Model()));
+
     static Mesh Model()
     {
         var chest = new MeshBuilder()

@@ -40,6 +40,7 @@ public sealed partial class MainScene
         AddGateTimers();
         AddStores();
         AddFrameworkLinks();
+        AddShowcase();
         AddEconomyScreens();
         AddLiveContent();
     }

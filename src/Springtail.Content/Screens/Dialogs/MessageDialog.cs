@@ -72,7 +72,7 @@ static class MessageDialog
 
     static SceneObject Showcase(MessageBox box) => Element("Showcase")
         .With(box.instantiateObjectUIPlacement = new() { MinHeight = PictureSize })
-        .With(Element("Stand").With(box.instantiateObjectPlacement = new() { bounds = new(Vector3.Zero, new(PictureSize)) }));
+        .With(Element("Stand").With(box.instantiateObjectPlacement = new() { bounds = Box3.Around(Vector3.Zero, new(PictureSize)) }));
 
     static SceneObject Input(MessageBox box)
     {
