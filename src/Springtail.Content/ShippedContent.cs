@@ -18,6 +18,8 @@ public static class ShippedContent
         SceneLoader.Register(CannonShot.SceneName, CannonShot.Build);
         SceneLoader.Register(WindTunnel.SceneName, WindTunnel.Build);
         SceneLoader.Register(CrashTest.SceneName, CrashTest.Build);
+        SceneLoader.Register(MoonBase.SceneName, MoonBase.Build);
+        SceneLoader.Register(SportsHall.SceneName, SportsHall.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
     }
 

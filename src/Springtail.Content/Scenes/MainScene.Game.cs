@@ -24,6 +24,7 @@ public sealed partial class MainScene
             new("trampoline_switch", 25, "Switch!"),
             .. TrickPads.Tricks.Select(trick => new ArcadeScore.ScoreEvent(trick.Id, trick.Points, trick.Name)),
             .. MinigameScoring.Events,
+            .. LocationScoring.Events,
         ],
         streakMultipliers = [1, 1.125f, 1.25f, 1.375f, 1.5f, 1.625f, 1.75f, 1.875f, 2],
         hideDeclineStreakInfoForEvent = ItemIds.Tuck,

@@ -1,0 +1,46 @@
+using Springtail.Content.Art;
+
+namespace Springtail.Content.Levels;
+
+/// <summary>
+/// What every location's level is made of: the root "Level" with its details, the dressed trampoline and its nets, the
+/// ground, a camera that follows the jumper between two corners, the starting line and the coins.
+/// </summary>
+static class LocationStage
+{
+    public static SceneObject Level(TrampolineRig trampoline, SceneObject scenery, Vector2 cameraUpperLeft, Vector2 cameraLowerRight,
+        IEnumerable<Vector2> coins, float groundWidth = 120)
+    {
+        var ground = PlayPlane.Ground(groundWidth);
+        var level = new SceneObject("Level").With(Dressed(trampoline), ground, scenery);
+        level.Add(new LevelDetails
+        {
+            levelRoot = level,
+            trampoline = trampoline.Trampoline,
+            groundReferencePoint = ground.Transform,
+            startingLine = PlayPlane.StartingLine(level, trampoline.Beds[0].Plan),
+            cameraController = PlayPlane.FollowCamera(level, cameraUpperLeft, cameraLowerRight),
+        });
+        level.Details().pickUps = MinigameStage.Coins(level, coins);
+        return level;
+    }
+
+    /// <summary>Coins in columns over a bed, from a little above the mat upwards.</summary>
+    public static IEnumerable<Vector2> CoinsOver(BedPlan bed, int columns, int rows, float from = 3, float apart = 0.8f)
+    {
+        for (var i = 0; i < columns * rows; i++)
+            yield return bed.Center + new Vector2((i % columns - (columns - 1) / 2f) * apart, from + i / columns);
+    }
+
+    /// <summary>Gathers the score triggers below the level, so that each run rearms them.</summary>
+    public static void ScoresBelow(this SceneObject level) => level.Details().arcadeScoreTriggers = level.Add<ArcadeScoreTriggers>();
+
+    static SceneObject Dressed(TrampolineRig trampoline)
+    {
+        foreach (var bed in trampoline.Beds)
+            TrampolineLook.Dress(bed.Root, bed.Slab.Transform, bed.Plan.Width, bed.Plan.Center.Y);
+        foreach (var net in trampoline.Nets.Transform.Children)
+            net.Owner.Add(new MeshView(TrampolineLook.Net(TrampolineRig.NetHeight)));
+        return trampoline.Root;
+    }
+}
