@@ -54,17 +54,20 @@ public sealed partial class MainScene
         Add(new InterstialAdManager
         {
             disableInterstialsPrefsId = NoAds,
+            anyIAPRemovesAdBreaksAndroid = new(RemoteTuning, "anyPurchaseRemovesAdBreaks", true),
             totalGameplaysBeforeInterstials = new(RemoteTuning, "runsBeforeAdBreaks", RunsBeforeAdBreaks + 1),
         });
         Add(new BannerAdManager
         {
             disableBannersPrefsId = NoAds,
+            anyIAPurchaseDisablesBannersAndroid = true,
             totalSessionsBeforeBanners = 0,
             sessionUseTimeBeforeBanners = SecondsBeforeBanners,
         });
         Add(new InGameAdManager
         {
             useInGameAdsDynamic = new(RemoteTuning, "billboards", true),
+            anyIAPurchaseDisablesInGameAds = new(RemoteTuning, "anyPurchaseRemovesBillboards", true),
             noFillDisablesObjects = new(RemoteTuning, "hideEmptyBillboards", false),
         });
     }

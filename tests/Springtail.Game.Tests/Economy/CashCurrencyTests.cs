@@ -26,6 +26,10 @@ public class CashCurrencyTests
         Assert.Equal(SmallPack - 2, Gems.amount);
         Assert.Equal(["gems_small"], CashCurrency.i.getPurchases());
         Assert.True(CashCurrency.i.hasPurchased());
+
+        // Whoever has paid sees no ads, even without buying "no ads".
+        Assert.False(NoAds);
+        Assert.False(InterstialAdManager.i.canShowInterstials() || BannerAdManager.i.canShowBanners() || InGameAdManager.i.inGameAdsActive);
     }
 
     /// <summary>Whenever the game stops, the player has paid for exactly what they hold, and nothing is left pending.</summary>

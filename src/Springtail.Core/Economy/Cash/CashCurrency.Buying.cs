@@ -90,7 +90,7 @@ public partial class CashCurrency
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
         var cancelled = reason == PurchaseFailure.UserCancelled;
-        debug($"IAP BILLER: Purchase {(cancelled ? "Cancelled" : "Failed")}: {product.Definition.Id}");
+        debug(cancelled ? $"IAP BILLER: Purchase Cancelled: {product.Definition.Id}" : $"IAP BILLER: Purchase Failed: {product.Definition.Id}");
         var view = cancelled ? purchaseCancelledMessage : purchaseFailedMessage;
         view.fillTemplates("name", product.LocalizedTitle, "price", product.LocalizedPriceString);
         view.open();
