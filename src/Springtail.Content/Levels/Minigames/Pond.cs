@@ -10,6 +10,9 @@ public static class Pond
 {
     const float Depth = 1.6f;
 
+    /// <summary>How far the water area reaches above the ground, so that a floating jumper shows over the grass.</summary>
+    const float Brim = 0.35f;
+
     /// <summary>Two pieces of the usual ground, either side of the pond.</summary>
     public static SceneObject Ground(float left, float right, float width = 160)
     {
@@ -23,7 +26,7 @@ public static class Pond
 
     public static SceneObject Build(SceneObject level, float left, float right)
     {
-        var water = new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(right - left, Depth), Offset = new((left + right) / 2, -Depth / 2) };
+        var water = new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(right - left, Depth + Brim), Offset = new((left + right) / 2, (Brim - Depth) / 2) };
         var pond = new SceneObject("Pond").With(
             new SceneObject("Water").With(water, new MeshView(WaterLooks.Pond(left, right))),
             new SceneObject("Basin") { Tag = ColliderTags.SAFE }.With(
