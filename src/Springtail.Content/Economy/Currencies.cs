@@ -20,7 +20,8 @@ static class Currencies
     /// <summary>A shortage starts an ad at once, so it needs no message.</summary>
     public static AdCurrency ForAds()
     {
-        var tickets = Dress(new AdCurrency(), "ticket", "tickets", "ticket", advice: "");
+        // A price in it is a number of ads to watch, so it is called and pictured as such.
+        var tickets = Dress(new AdCurrency(), "ad", "ads", "video", advice: "");
         tickets.notEnoughtMessageNoStore = new() { type = MessageBox.Type.SILENT };
         tickets.viewCountMessage = Notice("${viewsLeft} to go", "Watch the next ad?", MessageBox.Type.YES_NO);
         return tickets;
