@@ -4,6 +4,7 @@ public sealed partial class MainScene
 {
     const int FreeSpinHours = 20, CoinPrizeRarity = 6, GemPrizeRarity = 2;
     const float DropAfterSpinSeconds = 1.2f;
+    const int GemsForASpin = 10;
     static readonly int[] SpinPrices = [100, 150, 200, 300, 400, 500];
 
     public GachaDisplay PrizeMachine { get; } = new();
@@ -35,6 +36,7 @@ public sealed partial class MainScene
         AddGate(FreeSpinAccess, nameof(FreeSpinAccess));
         FreeSpin.access = FreeSpinAccess;
         Dress(PrizeMachine, "PrizeMachineSpins", SpinPrices);
+        OfferGems(PrizeMachine);
         Dress(FreeSpin, "FreeSpins", [0]);
         var animation = new GachaMachineAnimation
         {
@@ -58,6 +60,26 @@ public sealed partial class MainScene
 
         var screen = GachaScreen.Build(new(PrizeMachine, FreeSpin, animation, FreeSpinAccess, [Tricks, PowerupItems, null, null]));
         Panel(MenuPanels.GACHA_SCREEN).With(screen.With(drop, sounds));
+    }
+
+    /// <summary>A player short of coins is offered the spin for gems.</summary>
+    void OfferGems(GachaDisplay machine)
+    {
+        machine.alternativePrice = new(Gems, GemsForASpin);
+        machine.anyPriceNoMainCommodityMessage = new()
+        {
+            type = MessageBox.Type.YES_NO,
+            title = "Short of coins",
+            content = $"Spin for {GemsForASpin} gems instead?",
+            commodityValue = machine.alternativePrice,
+            callbackOnlyOnOK = true,
+        };
+        machine.anyPriceNoMainCommodityMessage.readyCallback.Wire(machine.startSweepstakeWithAlternativePrice);
+        machine.anyPriceNoAnyCommodityMessage = new()
+        {
+            title = "Short of coins",
+            content = "Bounce a little longer: every run brings coins.",
+        };
     }
 
     /// <summary>Both machines hold the same prizes: the tricks still to learn, powerups, coins and a few gems.</summary>

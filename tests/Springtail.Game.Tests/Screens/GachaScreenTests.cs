@@ -34,5 +34,15 @@ public class GachaScreenTests
         Assert.Equal((1, "150"), (PaidSpin.prices._currentStepIndex, PaidSpin.priceDisplay!.text!.Text));
     }
 
+    [Fact]
+    public void A_player_short_of_coins_may_spin_for_gems_instead()
+    {
+        using var game = Driver.Start(Profile.PastTutorials with { SetUp = Profile.PastTutorials.SetUp + (() => GameManager.i.hardCurrency.add(10, false)) });
+        game.Click("Prizes").Until("Spin to win!").Click("Spin").Until("Short of coins").Click("Yes").Wait(3).Tap(Key.Escape).Wait(0.5);
+
+        Assert.Equal(1, PaidSpin.prices._currentStepIndex);
+        Assert.Contains(GameManager.i.hardCurrency.amount, new float[] { Gems, Gems + GemPrize });
+    }
+
     static GachaDisplay PaidSpin => SceneObject.FindAll<GachaDisplay>(includeInactive: true).Single(machine => machine is not DailyGachaDisplay);
 }

@@ -24,7 +24,8 @@ static class GachaScreen
             Heading("Spin to win!"),
             Body("Tricks, powerups, coins and gems. Each spin costs a little more than the last."),
             Row(Prize("tricks"), Prize("powerups"), Prize("coins"), Prize("gems")).Spaced(Theme.Tight),
-            free, spin, wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440);
+            free, spin, Row(SmallPrint("or spin for"), ValueTag(out paid.alternativePriceDisplay)).Named("Or gems").Spaced(Theme.Tight),
+            wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440);
         var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin));
         var parts = new[] { new SceneObject("PrizeMachine").With(paid), new SceneObject("FreeSpin").With(daily), new SceneObject("Drum").With(animation) };
         return FreePage("Prize machine", Leave, body).With(parts);
@@ -56,7 +57,7 @@ static class GachaScreen
         paid.priceDisplay = new() { iconImage = icon.Get<UIImage>(), text = amount.Get<UIText>() };
         var face = Row(Title("Spin", Theme.TitleText * 0.75f, Theme.Sky.Shade(0.7f)), Row(icon, amount).Spaced(4).On(Skins.Flat(Theme.Ink.WithAlpha(0.25f), 22))
             .Padded(new(Theme.Tight, 4, Theme.Gap, 4))).Spaced(Theme.Gap).With(paid.priceDisplay);
-        return Pressable("Spin", paid.startSweepstake, Theme.Sky, face).Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
+        return Pressable("Spin", paid.startSweepstakeWithAnyPrice, Theme.Sky, face).Sized(ShopKit.ButtonWidth * 2, Theme.BigButtonHeight);
     }
 
     static SceneObject Prize(string icon) => Icon(icon, Theme.MediumIcon).Named(icon);
