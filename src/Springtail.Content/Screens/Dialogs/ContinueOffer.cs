@@ -13,7 +13,8 @@ static class ContinueOffer
         Row(
             Button("No thanks", offer.exitButtonPressed, Theme.Muted).AnswersBack().Default(),
             Button("Continue", offer.continueButtonPressed, Theme.Go)))
-        .With(new FocusablePopup(), offer, RecordLine()).Inactive();
+        .With(new FocusablePopup(), offer, RecordLine(), new ActivationSoundFX { onActivationSoundFX = SoundIds.BoxOpen })
+        .Inactive();
 
     /// <summary>How the score stands against the level's best, said on the offer.</summary>
     static AddContinueInfoFromArcadeScoreAndRecord RecordLine() => new()

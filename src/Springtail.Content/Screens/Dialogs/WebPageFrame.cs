@@ -20,7 +20,7 @@ sealed class WebPageFrame : SceneComponent
                 Row(
                     Button("Stay here", frame.close, Theme.Muted).AnswersBack(),
                     Button("Open", frame.openInBrowser, Theme.Go).Default()))
-            .With(frame.dialog, frame).Inactive();
+            .With(frame.dialog, frame, new ActivationSoundFX { onActivationSoundFX = SoundIds.BoxOpen }).Inactive();
     }
 
     public void openInBrowser()

@@ -1,6 +1,6 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>Lifts a button's face on hover, sinks it when pressed and fades it while disabled.</summary>
+/// <summary>Lifts a button's face on hover, sinks it when pressed and fades it while disabled. Its sound is a <see cref="ButtonSoundFX"/>.</summary>
 public sealed class ButtonMotion : UIComponent
 {
     const float Lift = 3, DisabledAlpha = 0.5f, CatchUpShare = 0.45f;
@@ -23,9 +23,5 @@ public sealed class ButtonMotion : UIComponent
         Get<UIGroup>()!.Alpha = state == ControlState.Disabled ? DisabledAlpha : 1;
     }
 
-    void Sink()
-    {
-        Face.AnchoredPosition = new(0, -Skins.Lip);
-        SoundFXManager.i?.play(button.AnswersBack ? SoundIds.Back : SoundIds.Click);
-    }
+    void Sink() => Face.AnchoredPosition = new(0, -Skins.Lip);
 }

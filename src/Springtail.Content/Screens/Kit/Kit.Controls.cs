@@ -25,7 +25,7 @@ public static partial class Kit
         if (onClick != null)
             button.Clicked.Wire(onClick);
         return Pile(face.On(Skins.ButtonFace(color))).Named(name).Padded(new(0, 0, 0, Skins.Lip)).On(Skins.ButtonBase(color))
-            .With(button, new UIGroup(), new ButtonMotion { Face = face.Rect() });
+            .With(button, new UIGroup(), new ButtonMotion { Face = face.Rect() }, new ButtonSoundFX { onClickSoundFX = SoundIds.Click });
     }
 
     /// <summary>Gives a button from <see cref="Pressable"/> or <see cref="Button"/> another colour.</summary>
@@ -53,6 +53,7 @@ public static partial class Kit
     public static SceneObject AnswersBack(this SceneObject control)
     {
         control.Get<UIControl>()!.AnswersBack = true;
+        control.Get<ButtonSoundFX>()?.onClickSoundFX = SoundIds.Back;
         // On the right, clear of the focus ring's own glyph.
         return control.With(PadGlyph.Build(GamepadButton.East, onTheRight: true));
     }
