@@ -37,4 +37,15 @@ public sealed class FormatterTests : IDisposable
     [Fact]
     public void A_template_is_filled_in_one_pass_and_keeps_unknown_keys() =>
         Assert.Equal("${b} x  ${d}", StringTemplate.fill("${a} ${b} ${c} ${d}", "a", "${b}", "b", "x", "c", null));
+
+    [Fact]
+    public void The_version_label_shows_the_version_that_the_build_carries()
+    {
+        using var stage = new TestStage();
+        var label = stage.Add(new UIText());
+        stage.Add(new SetVersionNumber { setTo = label });
+        stage.Frames();
+
+        Assert.Equal(("V" + App.Version, App.Version), (label.Text, BundleVersion.version));
+    }
 }
