@@ -20,6 +20,7 @@ public static class ShippedContent
         SceneLoader.Register(CrashTest.SceneName, CrashTest.Build);
         SceneLoader.Register(MoonBase.SceneName, MoonBase.Build);
         SceneLoader.Register(SportsHall.SceneName, SportsHall.Build);
+        SceneLoader.Register(Rooftops.SceneName, Rooftops.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
     }
 

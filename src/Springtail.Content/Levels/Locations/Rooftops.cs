@@ -1,0 +1,69 @@
+using Springtail.Content.Art;
+
+namespace Springtail.Content.Levels;
+
+/// <summary>Rooftops at night: a bed on a city roof, a live wire to keep clear of, a door to the stairs and a billboard.</summary>
+public static class Rooftops
+{
+    public const string SceneName = "Rooftops";
+
+    static readonly BedPlan bed = new() { Width = 5 };
+
+    public static void Build(Scene scene)
+    {
+        var level = LocationStage.Level(new TrampolineRig(bed), RooftopScenery.Build(), cameraUpperLeft: new(-6, 16), cameraLowerRight: new(6, 3.3f),
+            coins: LocationStage.CoinsOver(bed, columns: 5, rows: 7));
+        level.With(LiveWire(from: -9, to: -5, height: 8.6f), StairDoor(new(4.05f, 0, 1.28f)), AdPicture(new(2.5f, 12.5f, 25.8f)));
+        scene.Add(level);
+    }
+
+    /// <summary>A cable strung between two poles: touching it ends the run.</summary>
+    static SceneObject LiveWire(float from, float to, float height)
+    {
+        var look = new MeshBuilder();
+        foreach (var x in (float[])[from, to])
+            look.Paint(Paints.Timber.Darker(0.35f)).Cylinder(new(x, 0, 0.6f), new(x, height + 0.4f, 0.6f), 0.09f);
+        look.Paint(Paints.Ink).Cylinder(new(from, height, 0), new(to, height, 0), 0.05f);
+        look.Paint(Paints.Yellow).Extrude([new(-0.35f, -0.3f), new(0.35f, -0.3f), new(0, 0.3f)], 0.04f, -0.1f);
+        var sign = new SceneObject("Warning").At((from + to) / 2, height - 0.55f).With(new MeshView(
+            new MeshBuilder().Paint(Paints.Yellow).Extrude([new(-0.4f, -0.3f), new(0.4f, -0.3f), new(0, 0.38f)], 0.05f)
+                .Paint(Paints.Ink).Extrude([new(-0.04f, -0.15f), new(0.04f, -0.15f), new(0.06f, 0.2f), new(-0.06f, 0.2f)], 0.02f, -0.04f).Build()));
+        return new SceneObject("LiveWire").With(new MeshView(look.Build())).With(
+            new SceneObject("Cable") { Tag = ColliderTags.IMMEDIATE_FAIL }.At((from + to) / 2, height)
+                .With(new BoxShape2D { Size = new(to - from, 0.12f), Meets = Layers.Jumpers }),
+            sign,
+            new SceneObject("Sparks").At(from + 0.2f, height).With(
+                new MeshView(new MeshBuilder().Glow(Color.Hex(0xFFF3A0)).Sphere(default, 0.12f).Build()),
+                new SceneLight { Kind = LightKind.Point, Color = Color.Hex(0xFFE27A), Intensity = 1.2f, Range = 3 },
+                new LightFlicker { MinLightIntensity = 0, MaxLightIntensity = 1.4f, AccelerateTime = 0.05f }));
+    }
+
+    /// <summary>The door of the stair hut, which a jumper standing beside it can open with a click.</summary>
+    static SceneObject StairDoor(Vector3 hinge)
+    {
+        const float Width = 1.05f, Height = 2.05f;
+        var leaf = new MeshBuilder().Paint(Paints.Teal.Darker(0.2f), Paints.Teal).Box(new(Width / 2, Height / 2, 0), new(Width, Height, 0.08f), 0.03f)
+            .Paint(Paints.Yellow).Sphere(new(Width - 0.15f, 1, -0.06f), 0.06f);
+        var clips = new ClipPlayer
+        {
+            Clips =
+            [
+                new MotionClip("DoorOpen", 0.6f).Turn("", Curve.Through((0, 0), (0.6f, -95))),
+                new MotionClip("DoorClose", 0.5f).Turn("", Curve.Through((0, -95), (0.5f, 0))),
+            ],
+        };
+        return new SceneObject("StairDoor").At(hinge.X, hinge.Y, hinge.Z).With(new MeshView(leaf.Build()), new Door(), clips)
+            .With(new SceneObject("Handle") { Tag = SceneryTags.DOOR }.At(Width / 2, Height / 2).With(new BoxShape3D { Size = new(Width, Height, 0.2f) }));
+    }
+
+    /// <summary>The billboard's picture: an invented fizzy drink, taken down with the other ads when they are off.</summary>
+    static SceneObject AdPicture(Vector3 at)
+    {
+        var b = new MeshBuilder().Paint(Color.Hex(0x6C3FD1), Color.Hex(0xFF6FB5)).Panel(default, new(8.2f, 4.2f));
+        b.Detail(18).Paint(Paints.Red.Darker(0.2f), Paints.Red).Cylinder(new(-1.8f, -1.5f, -0.3f), new(-1.8f, 1.4f, -0.3f), 0.8f);
+        b.Paint(Color.White).Cylinder(new(-1.8f, -0.2f, -0.3f), new(-1.8f, 0.5f, -0.3f), 0.82f);
+        foreach (var (x, y, size) in (ValueTuple<float, float, float>[])[(1, 0.9f, 0.7f), (2.6f, -0.6f, 0.5f), (3.2f, 1.2f, 0.35f), (0.6f, -1.2f, 0.3f)])
+            b.Glow(Paints.Yellow).Polygon([.. Outlines.Star(size, size * 0.45f).Select(point => point + new Vector2(x, y))], -0.05f);
+        return new SceneObject("Billboard").At(at.X, at.Y, at.Z).With(new MeshView(b.Build()), new InGameAdInstance());
+    }
+}
