@@ -36,7 +36,11 @@ public sealed partial class MainScene
     /// <summary>Sells single jumpers for real money, for a selection screen's rows.</summary>
     public QuickCashStorefront JumperStore { get; } = new() { productDefinitionJSONFile = "Stores/Jumpers" };
 
-    public CashCampaigns Sales { get; } = new() { checkStartsAtStart = true };
+    public CashCampaigns Sales { get; } = new()
+    {
+        checkStartsAtStart = true,
+        informNextCampaignView = Notice("The next sale", "You will hear from us as soon as it starts."),
+    };
 
     void AddStores()
     {

@@ -36,6 +36,7 @@ public sealed partial class MainScene
         // Screens.
         AddPanels();
         AddShops();
+        DeveloperCards.Add(StoreCards.Sales(Sales, Cash));
         AddScreens();
         AddGateTimers();
         AddStores();
