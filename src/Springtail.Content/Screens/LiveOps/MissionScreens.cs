@@ -40,6 +40,7 @@ static class MissionScreens
             .With(dialog.animator = new StateAnimator { Graph = graph }, dialog).Inactive();
     }
 
+    /// <summary>As wide as the list wants, or as the window allows.</summary>
     public static SceneObject List(string title, Action onBack, params SceneObject[] rows) =>
-        FreePage(title, onBack, Scrolling(Grid(ListWidth, 0, Card(rows)).Padded(Theme.Margin)));
+        FreePage(title, onBack, Scrolling(Column(Card(rows).Wide(ListWidth)).Padded(Theme.Margin)));
 }

@@ -49,9 +49,9 @@ public partial class MenuInterface
     {
         if (game.inGame)
         {
-            setShown(false, POWERUP_SCREEN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD);
             game.releaseCharacterControls();
             game.restartGameplay();
+            setShown(false, POWERUP_SCREEN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD);
         }
         else
             goToMainMenu();
@@ -72,8 +72,8 @@ public partial class MenuInterface
     {
         if (game.inGame)
         {
-            setShown(false, TRICK_SCREEN, CURRENCY_DISPLAYS);
             game.restartGameplay();
+            setShown(false, TRICK_SCREEN, CURRENCY_DISPLAYS);
         }
         else
             goToCharacterMenu();
