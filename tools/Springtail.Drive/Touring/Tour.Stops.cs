@@ -10,6 +10,9 @@ sealed partial class Tour
         "trick_spin", "trick_superhero", "trick_relax",
     ];
 
+    /// <summary>Longer than any hint waits before it counts as read.</summary>
+    const double HintReadingSeconds = 5.5;
+
     static GameManager Session => GameManager.i;
 
     static CharacterController? Jumper => Session.levelDetails?.currentCharacterController;
@@ -112,11 +115,13 @@ sealed partial class Tour
             foreach (var page in group.Owner.Transform.Children.ToArray().Select(child => child.Owner.Name).ToList())
                 Stop(game, $"hint-{group.id}-{page}", () =>
                 {
+                    // A hint that counts as read after a while would otherwise close the next one as it ends.
+                    game.Wait(HintReadingSeconds);
                     Tutorials.i.hideAllPages();
                     group.resetShown();
                     // The main menu shows its hint as it opens.
                     if (idStart == "MainMenu")
-                        MenuInterface.i.goToMainMenu();
+                        game.Click("Settings").Tap(Key.Escape).Until("Play");
                     else
                         group.showPage(page);
                 }, () => group.setAsFullyCompleted());
@@ -125,7 +130,17 @@ sealed partial class Tour
     static UIRect Pad(string trick) => Sight.BestToClick(trick) ?? throw new DriveException($"There is no pad for {trick}");
 
     /// <summary>Waits for the jumper to leave the mat, so that a pose shows in the air.</summary>
-    static Driver Airborne(Driver game) => Running(game).Until(() => Jumper?.jumpPhase == JumpPhase.Up, 10).Wait(0.15);
+    static Driver Airborne(Driver game)
+    {
+        if (!Running(game).TryUntil(() => Jumper?.jumpPhase == JumpPhase.Up, 6))
+        {
+            // A jumper that has come to rest, or lies waiting, starts over in a new run.
+            GameManager.scheduleEnd(0);
+            game.TryUntil(() => !Session.inGame, 3);
+            Running(game);
+        }
+        return game.Until(() => Jumper?.jumpPhase == JumpPhase.Up, 10).Wait(0.15);
+    }
 
     static void Land(Driver game) => game.TryUntil(() => Jumper?.jumpPhase is not (JumpPhase.Up or JumpPhase.Down), 3);
 

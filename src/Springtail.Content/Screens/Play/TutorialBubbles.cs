@@ -14,16 +14,16 @@ static class TutorialBubbles
     public static SceneObject Build(Tutorials tutorials)
     {
         var groups = Element("Groups").Filling().With(
-            Hint("Basic", "trick_tuck", "Hold Space or the mouse button in the air to tuck and spin."),
+            Hint("Basic", "trick_tuck", "Hold Space or the mouse in the air to tuck."),
             Hint("ReleaseButton", "trick_layout", "Let go in time to open up before you land."),
-            Hint("AutomaticJump", "jumps", "You bounce by yourself. Good landings send you higher."),
-            Hint("NudgeInfo", "jumps", "Drifting off? Nudge yourself back with the arrow keys.", seconds: ReadingSeconds),
+            Hint("AutomaticJump", "jumps", "You bounce by yourself. Land well to go higher."),
+            Hint("NudgeInfo", "jumps", "Drifting? Steer back with the arrow keys.", seconds: ReadingSeconds),
             Hint("LandingSuccess", "check", "Land on your feet or your back to keep going."),
             Hint("LandingFail", "warning", "Mind your head, and stay clear of the frame!"),
-            Hint("ShowAgain", "help", "That's it! The question mark shows these tips again.", seconds: ReadingSeconds),
-            Hint("Trick", "tricks", "Press a trick's pad in the air to strike its pose.", page: "trickButtonInfo"),
+            Hint("ShowAgain", "help", "Well done! The ? brings these tips back.", seconds: ReadingSeconds),
+            Hint("Trick", "tricks", "Press a trick's pad in the air to pose.", page: "trickButtonInfo"),
             Hint("Streaks", "flame", "Different tricks in a row build a streak."),
-            Hint("Extra", "clock", "Slow motion gives you time to line up the landing.", page: "extraButtonInfo"),
+            Hint("Extra", "clock", "Slow motion gives you time to land.", page: "extraButtonInfo"),
             Hint("CannonShot", "minigames", "Press Space as the cannon swings to fire, and land on the target bed.", seconds: ReadingSeconds),
             Hint("CrashTest", "minigames", "Hold on for the launch! Smash the crates and score tricks on the far bed.", seconds: ReadingSeconds),
             Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
@@ -42,8 +42,8 @@ static class TutorialBubbles
     static SceneObject BesideTheJumper(SceneObject bubble) =>
         bubble.Wide(Width).Pinned(0.5f, 0.82f).With(new PlaceByShape { Wide = besideTheJumper });
 
-    /// <summary>Below the title, clear of the buttons in the corners.</summary>
-    static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0.62f);
+    /// <summary>Above the play button, clear of the entries at the sides.</summary>
+    static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(Width).Pinned(0.5f, 0.4f);
 
     /// <summary>Below the result screen's buttons, where it covers nothing.</summary>
     static SceneObject OnTheResults(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0, Theme.Tight);
