@@ -32,14 +32,28 @@ public sealed class TimedGateTests : IDisposable
     }
 
     [Fact]
-    public void A_cooldown_without_a_timer_ignores_a_finished_video_and_is_open()
+    public void A_cooldown_without_a_timer_ignores_a_finished_video_and_its_wait_survives_a_restart()
     {
-        var cooldown = stage.Add(new TimedAccess { prefsId = new(progress, "Chest"), accessTimerTemplate = new() { duration = 60 } });
-        stage.Frames();
+        var cooldown = Cooldown();
         cooldown.viewComplete(VideoAdManager.ViewResult.FINISHED);
         Assert.True(cooldown.hasAccess());
         cooldown.startTiming();
         Assert.False(cooldown.hasAccess());
+
+        stage.Wait(30);
+        stage.Restart();
+        Start();
+        cooldown = Cooldown();
+        Assert.False(cooldown.hasAccess());
+        stage.Wait(31);
+        Assert.True(cooldown.hasAccess());
+    }
+
+    TimedAccess Cooldown()
+    {
+        var cooldown = stage.Add(new TimedAccess { prefsId = new(progress, "Chest"), accessTimerTemplate = new() { duration = 60 } });
+        stage.Frames();
+        return cooldown;
     }
 
     TimedAccessLimited Window() => stage.Add(new TimedAccessLimited
