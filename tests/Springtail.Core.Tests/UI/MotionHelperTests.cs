@@ -16,6 +16,28 @@ public class MotionHelperTests
         Assert.False(hint.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_panel_kept_out_of_sight_before_its_entrance_comes_back_even_when_nothing_of_it_animates(float timeScale)
+    {
+        using var stage = new TestStage();
+        stage.Add(new AutoUIAnimator());
+        var panel = new SceneObject("Panel", new UIRect()).With(new AutoUIAnimationSettings { animateThis = false, animateChildren = false });
+        panel.Transform.LocalPosition = new(0, 0, 5);
+        var animated = panel.Add(new AutoUIAnimated { uploadFramesBeforeAnimation = 3 });
+        stage.Add(new SceneObject("Canvas", new UIRect()).With(new UICanvas()).With(panel));
+
+        stage.Frames(2);
+        Assert.Equal(AutoUIAnimated.HIDE_Z_COORDINATE, panel.Transform.Position.Z);
+        GameTime.Scale = timeScale;
+        stage.Frames(4);
+        GameTime.Scale = 1;
+        stage.Frames(2);
+        Assert.Equal(5, panel.Transform.LocalPosition.Z);
+        Assert.True(animated.IsAlive);
+    }
+
     [Fact]
     public void A_timed_switch_passes_over_excluded_children_and_bears_having_none()
     {
