@@ -21,6 +21,7 @@ public static class ShippedContent
         SceneLoader.Register(MoonBase.SceneName, MoonBase.Build);
         SceneLoader.Register(SportsHall.SceneName, SportsHall.Build);
         SceneLoader.Register(Rooftops.SceneName, Rooftops.Build);
+        SceneLoader.Register(Pier.SceneName, Pier.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
     }
 

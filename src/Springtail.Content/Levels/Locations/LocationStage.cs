@@ -9,9 +9,9 @@ namespace Springtail.Content.Levels;
 static class LocationStage
 {
     public static SceneObject Level(TrampolineRig trampoline, SceneObject scenery, Vector2 cameraUpperLeft, Vector2 cameraLowerRight,
-        IEnumerable<Vector2> coins, float groundWidth = 120)
+        IEnumerable<Vector2> coins, float groundWidth = 120, SceneObject? ground = null)
     {
-        var ground = PlayPlane.Ground(groundWidth);
+        ground ??= PlayPlane.Ground(groundWidth);
         var level = new SceneObject("Level").With(Dressed(trampoline), ground, scenery);
         level.Add(new LevelDetails
         {

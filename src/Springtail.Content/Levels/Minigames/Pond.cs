@@ -24,11 +24,12 @@ public static class Pond
         return ground;
     }
 
-    public static SceneObject Build(SceneObject level, float left, float right)
+    /// <summary>With no look given, a garden pond of pebbles and lily pads.</summary>
+    public static SceneObject Build(SceneObject level, float left, float right, Mesh? look = null)
     {
         var water = new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(right - left, Depth + Brim), Offset = new((left + right) / 2, (Brim - Depth) / 2) };
         var pond = new SceneObject("Pond").With(
-            new SceneObject("Water").With(water, new MeshView(WaterLooks.Pond(left, right))),
+            new SceneObject("Water").With(water, new MeshView(look ?? WaterLooks.Pond(left, right))),
             new SceneObject("Basin") { Tag = ColliderTags.SAFE }.With(
                 new BoxShape2D { Size = new(right - left, 0.5f), Offset = new((left + right) / 2, -Depth - 0.25f) }),
             WaterLooks.Effects(level.AddChild("WaterWarmUp").At(0, -20).Transform));
