@@ -8,19 +8,10 @@ static class CharacterScreen
 
     public static SceneObject Build(ItemShelf characters, out ItemSelectionScreen screen, out ScrollSnapper snapper)
     {
-        var carousel = Carousel(ShopCards.ShowcaseWidth, out snapper).Out(out UIScrollView view);
-        screen = new ItemSelectionScreen
-        {
-            itemGrid = view.Content,
-            inventory = characters.Inventory,
-            showMissingItemsCatalog = characters.Catalog,
-            useCatalogOrdering = true,
-            useScrollSnapObjects = true,
-        };
+        var page = ShopCards.CarouselPage("Characters", characters, Leave, out screen, out snapper);
         screen.itemSelectedEvent.Wire(Choose);
         screen.customEvent.Wire(Dress);
-        var keeper = new KeepsPlace { Snapper = snapper, Inventory = characters.Inventory };
-        return FreePage("Characters", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen, keeper);
+        return page;
     }
 
     public static SceneObject BuildRow()

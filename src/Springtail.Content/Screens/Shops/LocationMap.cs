@@ -7,18 +7,9 @@ static class LocationMap
 
     public static SceneObject Build(ItemShelf locations, out ItemSelectionScreen screen, out ScrollSnapper snapper)
     {
-        var carousel = Carousel(ShopCards.ShowcaseWidth, out snapper).Out(out UIScrollView view);
-        screen = new ItemSelectionScreen
-        {
-            itemGrid = view.Content,
-            inventory = locations.Inventory,
-            showMissingItemsCatalog = locations.Catalog,
-            useCatalogOrdering = true,
-            useScrollSnapObjects = true,
-        };
+        var page = ShopCards.CarouselPage("Places", locations, Leave, out screen, out snapper);
         screen.itemSelectedEvent.Wire(Go);
-        var keeper = new KeepsPlace { Snapper = snapper, Inventory = locations.Inventory };
-        return FreePage("Places", Leave, Column(carousel).Padded(new(0, Theme.Margin))).With(screen, keeper);
+        return page;
     }
 
     /// <summary>Also the minigames' card, which can be played again and again and so marks no choice.</summary>

@@ -5,6 +5,23 @@ static class ShopCards
 {
     public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 224;
 
+    /// <summary>A page with a card for every item of a shelf in a carousel, owned or not, in the catalog's order.</summary>
+    public static SceneObject CarouselPage(
+        string title, ItemShelf shelf, Action onBack, out ItemSelectionScreen screen, out ScrollSnapper snapper)
+    {
+        var carousel = Carousel(ShowcaseWidth, out snapper).Out(out UIScrollView view);
+        screen = new ItemSelectionScreen
+        {
+            itemGrid = view.Content,
+            inventory = shelf.Inventory,
+            showMissingItemsCatalog = shelf.Catalog,
+            useCatalogOrdering = true,
+            useScrollSnapObjects = true,
+        };
+        var keeper = new KeepsPlace { Snapper = snapper, Inventory = shelf.Inventory };
+        return FreePage(title, onBack, Column(carousel).Padded(new(0, Theme.Margin))).With(screen, keeper);
+    }
+
     public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)
     {
         row.selectedMark = Row(Icon("check"), Label("Chosen")).Named("Chosen").Spaced(Theme.Tight).Sized(0, Theme.SmallIcon);
