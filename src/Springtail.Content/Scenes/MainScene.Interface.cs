@@ -50,6 +50,7 @@ public sealed partial class MainScene
         DeveloperCards.Add(KitSamples.Build());
         DeveloperCards.Add(KitSamples.SettingButtons(this));
         DeveloperCards.Add(MessageSamples.Card(this));
+        DeveloperCards.Add(VideoSample.Card());
         var (card, panel) = DialogSamples.Build();
         DeveloperCards.Add(card);
         InterfaceDialogs.Add(panel);

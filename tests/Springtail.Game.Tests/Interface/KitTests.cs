@@ -54,4 +54,16 @@ public class KitTests
         Assert.Equal(ItemIds.Starter, jumper.selectedItemId);
         Assert.False(string.IsNullOrEmpty(jumper.itemName!.Text));
     }
+
+    [Fact]
+    public void A_film_plays_into_the_interface_and_starts_again_when_it_ends()
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { ReleaseMode = "debug", Height = 2400 });
+        game.Click("Developer").Wait(0.5).Click("Play the film").Wait(0.5);
+        var player = SceneObject.FindAll<UIVideo>().Single().player!;
+        Assert.True(player.IsPrepared && player.IsPlaying);
+        game.Wait(2.5);
+        Assert.True(player.IsPlaying, "The film starts again by itself.");
+        Assert.NotNull(SceneObject.FindAll<UIVideo>().Single().image.Texture);
+    }
 }
