@@ -22,6 +22,7 @@ public static class ShippedContent
         SceneLoader.Register(SportsHall.SceneName, SportsHall.Build);
         SceneLoader.Register(Rooftops.SceneName, Rooftops.Build);
         SceneLoader.Register(Pier.SceneName, Pier.Build);
+        SceneLoader.Register(BigTop.SceneName, BigTop.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
     }
 
