@@ -35,6 +35,9 @@ sealed partial class Tour
         foreach (var button in (string[])["Settings", "Info", "Tricks", "Training", "Contact", "Challenges", "Missions", "Awards", "News", "Rate"])
             Stop(game, button.ToLowerInvariant(), () => game.Click(button), () => Leave(game));
         Stop(game, "privacy-settings", () => game.Click("Settings").Click("Privacy settings"), () => Leave(game));
+        foreach (var bar in (string[])["coins", "gems", "energy"])
+            Stop(game, $"store-{bar}", () => game.Click($"{bar} bar"), () => Leave(game));
+        Stop(game, "purchase-sheet", () => game.Click("gems bar").Click("£0.99"), () => game.Click("Cancel").Until("Maybe later").Click("OK").Tap(Key.Escape));
         // The results show highlight pictures only while they are taken.
         Stop(game, "settings-pictures-on", () => game.Click("Settings").Click("Highlight pictures switch"), () => Leave(game));
 
