@@ -26,6 +26,12 @@ public class KitTests
         game.Click("List").Wait(0.5);
         var bars = kit.Owner.GetAllInChildren<ScrollBar>();
         Assert.True(bars.Single().Get<UIImage>()!.Alpha > 0, "A list longer than its view shows a bar.");
+        var (bar, list) = (bars.Single().Rect.WorldRect, bars.Single().View);
+        game.Press(new(bar.Center.X, bar.Max.Y - 4)).MovePointer(new(bar.Center.X, bar.Center.Y)).MovePointer(new(bar.Center.X, bar.Y - 40))
+            .Release().Wait(0.3);
+        Assert.True(list.Progress > 0.95f, "Dragging the bar down scrolls to the end.");
+        var pageBar = SceneObject.FindAll<ScrollBar>().First(other => other != bars.Single());
+        Assert.True(pageBar.View.VisibleShare < 1 == pageBar.Get<UIImage>()!.Alpha > 0, "A bar shows exactly when its list overflows.");
         game.Restart().Click("Developer").Wait(0.5);
         Assert.Equal(0, SceneObject.FindAll<TabStrip>().Single().Selected);
     }
