@@ -136,7 +136,15 @@ public sealed partial class MainScene
     {
         Continue.timer = new() { duration = ContinueOfferSeconds, persistent = false };
         Continue.timeEndedSound = SoundIds.TimeUp;
-        Continue.continuePrices.steps = [new() { value = new(Gems, 1) }, new() { value = new(Gems, 2) }, new() { value = new(Gems, 4) }];
+        // The first continue of a run costs a video; later ones cost gems.
+        Continue.continuePrices.steps =
+        [
+            new() { value = new(AdTickets, 1) },
+            new() { value = new(Gems, 1) },
+            new() { value = new(Gems, 2) },
+            new() { value = new(Gems, 4) },
+        ];
+        Continue.sinkPlacementId = "continue";
         Continue.readyCallback.Wire(Game.continueDialogResult);
     }
 }

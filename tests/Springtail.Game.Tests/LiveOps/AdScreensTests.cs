@@ -37,4 +37,22 @@ public sealed class AdScreensTests
         Assert.Equal(before + pay, coins.amount);
         Assert.Equal((1, 1), (GameTime.Scale, SoundOutput.ListenerVolume));
     }
+
+    [Fact]
+    public void A_watched_video_brings_the_chest_back_sooner_for_nothing_and_a_skipped_one_does_not()
+    {
+        using var game = Driver.Start();
+        game.Until("Play");
+        var chest = SceneObject.Find("HourlyChestAccess")!.Get<TimedAccess>()!;
+        chest.startTiming();
+        var gems = GameManager.i.hardCurrency.amount;
+
+        game.Until("Chest back in").Click("Sooner by video").Wait(1).Click("Skip").Wait(1);
+        Assert.InRange(chest.accessTimer!._secsLeft, 59 * 60, 60 * 60);
+
+        game.Click("Sooner by video").Wait(5.2).Click("Close").Until("The chest comes back 15 min sooner.").Click("OK");
+        Assert.InRange(chest.accessTimer!._secsLeft, 44 * 60, 45 * 60);
+        Assert.Equal(gems, GameManager.i.hardCurrency.amount);
+        Assert.Equal((1, 1), (GameTime.Scale, SoundOutput.ListenerVolume));
+    }
 }

@@ -21,12 +21,21 @@ public class RoadTests
     }
 
     [Fact]
-    public void A_paid_continue_keeps_the_totals_and_the_run_ends_once()
+    public void The_first_continue_costs_a_watched_video_the_next_a_gem_and_both_keep_the_totals()
     {
         using var game = Driver.Start(Profile.PastTutorials);
         game.Click("Play").Until(() => Jumper.totalJumps == 1);
         Jumper.totalJumps = 10;
         var gems = Session.hardCurrency.amount;
+
+        // A skipped video buys nothing, and the offer's countdown starts again.
+        Crash(game).Until("Keep bouncing?").Click("Continue").Wait(1).Click("Skip").Wait(0.5);
+        Assert.True(ContinueDialog.i._isOpen && ContinueDialog.i.continueTimes == 0);
+
+        game.Click("Continue").Wait(5.2).Click("Close").Wait(2);
+        Assert.Equal(gems, Session.hardCurrency.amount);
+        Assert.True(Session.inGame && Jumper.totalJumps >= 10 && !ContinueDialog.i._isOpen);
+        Assert.Equal((1, 1), (GameTime.Scale, SoundOutput.ListenerVolume));
 
         Crash(game).Until("Keep bouncing?").Click("Continue").Wait(2);
         Assert.Equal(gems - 1, Session.hardCurrency.amount);

@@ -12,7 +12,7 @@ static class ResultsScreen
                 Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
                 Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
                 Highlights(main.HighlightShare)).Wide(Theme.CardWidth)),
-            Row(ShareButton.Build(main.HighlightShare), AdPieces.WatchForCoins(main.Coins),
+            Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins),
                 MainButton("Again", () => MenuInterface.i.play(), "retry")))
             .Spaced(Theme.Margin).Padded(Theme.Margin)))
         .With(new ResultScreen(), AdPieces.AdBreak(main));

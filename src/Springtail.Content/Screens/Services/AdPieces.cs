@@ -26,6 +26,19 @@ public static class AdPieces
         return Pile(offer.enableObjectIfReady).Named("Video offer").With(offer);
     }
 
+    /// <summary>A button that spends a watched video on a gate's speed-up, there while the gate can be sped up.</summary>
+    public static SceneObject SpeedUpByVideo(TimedAccess access, string placement)
+    {
+        var button = IconButton("Sooner by video", "video", () => VideoAdManager.i?.viewVideoAd($"placement_{placement}", access.viewComplete),
+            Theme.Gem);
+        return Pile(button).Named("Video speed-up").With(new ShownWhile(button, access.canBeSpeedup));
+    }
+
+    sealed class ShownWhile(SceneObject target, Func<bool> condition) : SceneComponent
+    {
+        protected override void OnFrame() => target.SetActive(condition());
+    }
+
     /// <summary>Asks for an ad break each time its screen opens after a run, or else whenever it is told to.</summary>
     public static InterstialAdView AdBreak(MainScene main, bool onOpening = true) => new()
     {
