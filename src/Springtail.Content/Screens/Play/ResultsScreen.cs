@@ -14,8 +14,19 @@ static class ResultsScreen
                 Highlights(main.HighlightShare)).Wide(Theme.CardWidth)),
             Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins),
                 MainButton("Again", () => MenuInterface.i.play(), "retry")))
-            .Spaced(Theme.Margin).Padded(Theme.Margin)))
+            .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
         .With(new ResultScreen(), AdPieces.AdBreak(main));
+
+    /// <summary>
+    /// An upright window has the promotion tile at the right, at mid height, and room to spare below it: there the card
+    /// keeps all of its values in view.
+    /// </summary>
+    sealed class LowerWhenUpright : UIComponent
+    {
+        static readonly Vector2 Middle = new(0.5f), Low = new(0.5f, 0.85f);
+
+        protected override void OnLateFrame() => Owner.Get<UIStack>()!.Alignment = Canvas is { IsUpright: true } ? Low : Middle;
+    }
 
     /// <summary>A snapshot pinned askew to the card's top edge.</summary>
     static SceneObject Highlights(ImageShare share)
