@@ -9,7 +9,7 @@ static class StoreScreens
     public static SceneObject Build(Storefront store, string icon, SceneObject? footer, params SceneObject[] extras)
     {
         var grid = Grid(StoreProducts.TileWidth, StoreProducts.TileHeight).Padded(new(Theme.Gap, Theme.Margin));
-        grid.Get<UILayout>()!.Alignment = new(0.5f, 1);
+        grid.Get<UILayout>()!.Alignment = new(0.5f, 0);
         store.productGrid = grid.Transform;
         var header = Row(IconButton("Back", "back", store.close).AnswersBack(), Icon(icon, Theme.MediumIcon), Title().Out(out store.titleText))
             .Pinned(0, 1);
