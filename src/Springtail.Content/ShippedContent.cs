@@ -24,6 +24,9 @@ public static class ShippedContent
         SceneLoader.Register(Pier.SceneName, Pier.Build);
         SceneLoader.Register(BigTop.SceneName, BigTop.Build);
         AppResources.Register(Starter.Resource, Starter.Build);
+        AppResources.Register(Spinner.Resource, Spinner.Build);
+        AppResources.Register(Heavy.Resource, Heavy.Build);
+        AppResources.Register(Robot.Resource, Robot.Build);
     }
 
     /// <summary>Each file under Data is a text resource, by its path without the extension.</summary>

@@ -63,7 +63,13 @@ static class PlayCommand
         if (fullyUpgraded)
             MenuInterface.i.debugSetMaxLeveledValues();
         if (character != null)
-            GameManager.i.setCurrentCharacterInternal(Find(GameManager.i.characterCatalog, character).createUnique(new() { ["id"] = character }));
+        {
+            var item = Find(GameManager.i.characterCatalog, character);
+            // Without a template of its own the game would quietly play the starter.
+            if (AppResources.Load<SceneObject>(item.data.getString("Prototype", "")) == null)
+                throw new DriveException($"{character} has no template");
+            GameManager.i.setCurrentCharacterInternal(item.createUnique(new() { ["id"] = character }));
+        }
         if (level != null)
             GameManager.i.loadLocation(Find(GameManager.i.locationCatalog, level));
         game.Until("Play");

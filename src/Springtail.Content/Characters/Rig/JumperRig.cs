@@ -15,7 +15,7 @@ public sealed class JumperRig
         ragdoll.Muscles.hardCollisionEvent.Wire(Controller.gotHardCollision);
         Follow(ragdoll.Root);
         AddTrail(tuning.Shape);
-        MakeBreakable(ragdoll.Root, tuning.BreaksAt);
+        MakeBreakable(ragdoll.Root, tuning.BreaksAt, tuning.BreakBurst);
     }
 
     public SceneObject Template { get; }
@@ -77,11 +77,11 @@ public sealed class JumperRig
         Controller.directionTrailWidthObjects = [middle.AddChild("Back").At(-half, 0).Transform, middle.AddChild("Front").At(half, 0).Transform];
     }
 
-    void MakeBreakable(SceneObject body, string[] bones)
+    void MakeBreakable(SceneObject body, string[] bones, float burst)
     {
         Controller.breakOnHitJoints = [.. bones.Select(bone => body.FindBone(bone).Get<HingeLink>()!)];
         Controller.setCopyPositionOnHit = [.. bones.Select(bone => Skeleton.FindBone(bone).Get<CopyTransformInReferenceSpace>()!)];
         foreach (var bone in bones)
-            body.FindBone(bone).Add<LooseWhenBroken>();
+            body.FindBone(bone).Add(new LooseWhenBroken { burst = burst });
     }
 }

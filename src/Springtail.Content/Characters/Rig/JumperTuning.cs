@@ -46,4 +46,7 @@ public sealed record JumperTuning
 
     /// <summary>The bones whose joints snap in a crash.</summary>
     public string[] BreaksAt { get; init; } = [];
+
+    /// <summary>Metres per second with which a snapped bone flies off.</summary>
+    public float BreakBurst { get; init; } = 2.5f;
 }
