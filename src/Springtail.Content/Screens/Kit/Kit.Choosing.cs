@@ -14,7 +14,8 @@ public static partial class Kit
         var pages = tabs.Select(static tab => tab.Page).ToArray();
         (strip.Buttons, strip.Pages) = (buttons, pages);
         return Column(
-                Row(buttons).Named("Tabs").Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Flat(Theme.Ink.WithAlpha(0.45f), 26)),
+                // The strip hugs its tabs, in the middle of whatever width the tabbed area has.
+                Row(Row(buttons).Named("Tabs").Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Flat(Theme.Ink.WithAlpha(0.45f), 26))),
                 Pile(pages).Named("Tab pages"))
             .Named("Tabbed").Spaced(Theme.Gap).With(strip);
     }
