@@ -12,6 +12,7 @@ public sealed class CashCurrencyTests : IDisposable
         var progress = stage.Add(new PrefsBundle { storageName = "Progress" });
         gems = stage.Add(new Currency { prefsId = new(progress, "Gems") }, "Gems");
         stage.Add(new Cashier());
+        stage.Add(new GameplayStats { storageName = "stats" });
         cash = stage.Add(new CashCurrency { purchasesPrefsId = new(progress, "purchases") });
         var pack = new CurrencyStoreProduct { price = new() { target = cash, id = "gems_small", amount = 0.99f }, packageAmount = new(gems, 20) };
         stage.Add(new SceneObject("Pack", new UIRect()).With(pack));
@@ -49,6 +50,24 @@ public sealed class CashCurrencyTests : IDisposable
         Assert.Equal(0, gems.amount);
         Assert.False(cash.hasPurchased());
         Assert.Empty(service.Confirmed);
+    }
+
+    [Fact]
+    public void Rules_for_payers_and_for_the_others_change_sides_with_the_first_purchase()
+    {
+        GameplayStatLimitter Rule(bool forPayers) => new()
+        {
+            limitId = $"rule{forPayers}",
+            limitType = GameplayStatLimitter.LimitType.SESSIONS,
+            // A threshold that the new game has already passed, so that only the purchase decides.
+            firstTimeLimit = -1,
+            purchaseLimits = forPayers,
+            nonPurchaseLimits = !forPayers,
+        };
+        Assert.Equal((false, true), (Rule(true).isLimited(), Rule(false).isLimited()));
+
+        cash.ProcessPurchase(service.Bought("gems_small", "T-4"));
+        Assert.Equal((true, false), (Rule(true).isLimited(), Rule(false).isLimited()));
     }
 
     [Fact]
