@@ -8,6 +8,9 @@ public static partial class PhysicsWorld
     static readonly List<BodyLink> links = [];
     static readonly List<Shape2D> movingSolids = [];
 
+    /// <summary>How many bodies, shapes and links the world holds, so that unloading can be seen to leave none behind.</summary>
+    public static (int Bodies, int Shapes, int Links) Population => (bodies.Count, shapes.Count, links.Count);
+
     internal static void Add(Body2D body) => bodies.Insert(bodies.FindLastIndex(other => other.Depth <= body.Depth) + 1, body);
 
     internal static void Add(Shape2D shape) => shapes.Add(shape);
