@@ -44,7 +44,7 @@ public static class BigTop
             body,
             new BoxShape2D { Size = new(0.36f, SkittleHeight), Friction = 0.5f },
             new Body2DState { target = body, zeroVelocities = true },
-            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Knock, destroyAfterHitTime = -1, hitParticleAmount = 6 },
+            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Knock, destroyAfterHitTime = -1, hitParticleAmount = 6, hitSoundFxId = SoundIds.Knock },
             new MeshView(look.Build()));
     }
 }

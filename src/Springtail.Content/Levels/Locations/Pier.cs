@@ -33,7 +33,7 @@ public static class Pier
             body,
             new CircleShape2D { Radius = Radius, Friction = 0.5f, Bounciness = 0.6f },
             new Body2DState { target = body, zeroVelocities = true },
-            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Toy, destroyAfterHitTime = -1, hitParticleAmount = 8 },
+            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Toy, destroyAfterHitTime = -1, hitParticleAmount = 8, hitSoundFxId = SoundIds.Pop },
             new MeshView(look.Build()));
     }
 }

@@ -30,7 +30,7 @@ public static class Rooftops
                 .Paint(Paints.Ink).Extrude([new(-0.04f, -0.15f), new(0.04f, -0.15f), new(0.06f, 0.2f), new(-0.06f, 0.2f)], 0.02f, -0.04f).Build()));
         return new SceneObject("LiveWire").With(new MeshView(look.Build())).With(
             new SceneObject("Cable") { Tag = ColliderTags.IMMEDIATE_FAIL }.At((from + to) / 2, height)
-                .With(new BoxShape2D { Size = new(to - from, 0.12f), Meets = Layers.Jumpers }),
+                .With(new BoxShape2D { Size = new(to - from, 0.12f), Meets = Layers.Jumpers }, new HitSoundFx { hitLayers = Layers.Jumpers, hitSoundFxId = SoundIds.Zap }),
             sign,
             new SceneObject("Sparks").At(from + 0.2f, height).With(
                 new MeshView(new MeshBuilder().Glow(Color.Hex(0xFFF3A0)).Sphere(default, 0.12f).Build()),
