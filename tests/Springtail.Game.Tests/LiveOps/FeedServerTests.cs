@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using static Springtail.Game.Tests.FeedServer;
+
+namespace Springtail.Game.Tests;
+
+/// <summary>News and promotions from a real server on this machine, which may answer well, badly or not at all.</summary>
+public sealed class FeedServerTests : IDisposable
+{
+    const string GoodNews = """
+        {"news": [{"id": "server-hello", "title": "Hello from the server", "content": "A gift. Take it?",
+            "commodityValue": {"target": {"name": "Coins", "type": "Currency"}, "amount": 30}}]}
+        """;
+
+    readonly FeedServer server = new();
+    readonly string outer = Directory.CreateTempSubdirectory("springtail-feeds-").FullName;
+
+    string Folder => Path.Combine(outer, "data");
+
+    string MediaUrl => server.Root + "/media/tile.gif";
+
+    static float Coins => Commodities.GetCommodityForName("Coins")!.amount;
+
+    static ServerNewsManager News => SceneObject.FindAll<ServerNewsManager>()[0];
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(outer, recursive: true);
+    }
+
+    Driver Start()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, "config.json"),
+            $$"""{"newsUrl": "{{server.Root}}/news.json", "promotionsUrl": "{{server.Root}}/promotions.json"}""");
+        return Driver.Start(Profile.PastTutorials, new() { DataFolder = Folder }).Until("Play");
+    }
+
+    string Promotions(string id, string url, string type = "gif") => $$"""
+        {"ads": [{"id": "{{id}}", "placement": "mainTile", "type": "{{type}}", "url": "{{url}}", "detail": "Server Sprint",
+            "link": "https://springtail.invalid/apps/sunball"}]}
+        """;
+
+    [Fact]
+    public void Feeds_and_media_from_the_server_are_kept_and_shown_once_it_has_gone()
+    {
+        ShippedContent.Register();
+        server.Answer("/news.json", GoodNews)
+            .Answer("/promotions.json", Promotions("servertile", MediaUrl))
+            .Answer("/media/tile.gif", (byte[])AppResources.Load<object>("Web/media/sunball")!);
+
+        using (var game = Start())
+        {
+            game.Until(() => WWWCache.IsURLCached(MediaUrl)).Until("Server Sprint");
+            var before = Coins;
+            game.Click("News").Until("Hello from the server").Click("Yes").Wait(1);
+            Assert.Equal(before + 30, Coins);
+
+            server.Dispose();
+            game.Restart().Until("Play").Until("Server Sprint").Wait(1);
+            Assert.True(WWWCache.IsURLCached(MediaUrl));
+            var kept = SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!.json["news"]![0]!["id"]!.ToString();
+            Assert.Equal(("server-hello", true, false), (kept, News.hasAnyNews(), News.hasUnreadNews()));
+            game.Click("News").Wait(1);
+            Assert.Equal(before + 30, Coins);
+        }
+    }
+
+    public static TheoryData<string> Answers => ["silent", "cut", "huge", "malformed", "hostile"];
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void A_bad_answer_harms_nothing_and_stalls_no_frame(string answer)
+    {
+        var feedManner = answer switch { "silent" => Manner.Silent, "cut" => Manner.Cut, "huge" => Manner.Huge, _ => Manner.Good };
+        var news = answer switch
+        {
+            "malformed" => "<html>rubbish</html>",
+            "hostile" => """
+                {"news": [7, {"id": {}},
+                    {"id": "../../escape", "title": "Bad link", "link": "link:file:///etc/hosts", "type": "NOT_A_TYPE",
+                        "commodityValue": {"target": {"name": "Coins", "type": "Currency"}, "amount": -50}},
+                    {"id": "survivor", "title": "Still here", "content": "The rest of the feed is read."}]}
+                """,
+            _ => GoodNews,
+        };
+        var promotions = answer == "malformed" ? """{"ads": [{"id": "tile", "placement": """ : answer == "hostile"
+            ? """
+                {"ads": [{"id": "../../a", "placement": "mainTile", "type": "../../../escape", "url": "file:///etc/hosts"},
+                    {"id": "b", "placement": "mainTile", "type": "gif", "url": "ROOT/../../../escape.gif", "rewardId": "Coins", "rewardAmount": -5},
+                    {"id": "c", "placement": "mainTile", "type": "exe", "url": "ROOT/media/tile.exe"}, "not an ad"]}
+                """.Replace("ROOT", server.Root)
+            : Promotions("tile", MediaUrl);
+        server.Answer("/news.json", news, feedManner).Answer("/promotions.json", promotions, feedManner)
+            .Answer("/media/tile.gif", new byte[4096], answer == "hostile" ? Manner.Good : feedManner);
+
+        using var game = Start();
+        var before = Coins;
+        var slowest = 0.0;
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            var clock = Stopwatch.StartNew();
+            game.Frames();
+            slowest = Math.Max(slowest, clock.Elapsed.TotalSeconds);
+        }
+
+        Assert.True(slowest < 0.5, $"A frame took {slowest:0.00} s.");
+        Assert.Equal(before, Coins);
+        Assert.False(WWWCache.IsURLCached(MediaUrl), "Broken media is not kept.");
+        Assert.False(game.Sees("Server Sprint"));
+        Assert.Equal(["data"], Directory.GetFileSystemEntries(outer).Select(Path.GetFileName));
+        if (answer == "hostile")
+        {
+            // The two broken entries are skipped; the link and the reward of the third are dropped.
+            Assert.Equal(2, News.getUnreadNewsAmount());
+            game.Click("News").Wait(1).Click("OK").Wait(1).Click("News").Wait(1).Click("OK").Wait(1);
+            Assert.Equal(before, Coins);
+        }
+        game.TakeErrors();
+
+        game.Click("Play").Until(() => GameManager.i.inGame);
+    }
+}
