@@ -47,7 +47,7 @@ public static class CannonShot
         var details = level.Details();
         details.specialCollectablePosition = level.AddChild("Chest").At(target.Center.X, 6.5f).Transform;
         details.startingLine = StartingLine(level);
-        details.pickUps = MinigameStage.Coins(level, Arc());
+        details.pickUps = LocationStage.Coins(level, Arc());
         level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsToFire, Prompt = "Fuse " });
         scene.Add(level);
     }

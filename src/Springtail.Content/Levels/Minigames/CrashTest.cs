@@ -49,7 +49,7 @@ public static class CrashTest
         var start = level.AddChild("Start").At(seat.X, seat.Y + 0.9f);
         start.Transform.LocalRotation = Rotations.AboutZ(RailSlope * 0.5f);
         details.startingLine = [start.Transform, start.Transform];
-        details.pickUps = MinigameStage.Coins(level, CoinArc());
+        details.pickUps = LocationStage.Coins(level, CoinArc());
         controller.activatePickupsAtGameStart = 10;
         level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsForTheScore, ScoreToReach = ScoreToReach, Prompt = "Time " });
         scene.Add(level);

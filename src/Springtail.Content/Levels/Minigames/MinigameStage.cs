@@ -34,15 +34,4 @@ static class MinigameStage
             new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(bed.Width - 0.4f, height), Offset = new(0, height / 2 - 0.3f) },
             trigger);
     }
-
-    /// <summary>Coins in a row, switched on at random by the minigame.</summary>
-    public static PickUps Coins(SceneObject level, IEnumerable<Vector2> places)
-    {
-        var coins = level.AddChild("PickUps");
-        foreach (var place in places)
-            coins.AddChild("Coin").At(place.X, place.Y).With(PickUpModels.Coin()).With(
-                new CircleShape2D { IsTrigger = true, Radius = 0.35f, Meets = Layers.Jumpers },
-                new PickUp { id = "coin", hitLayers = Layers.Jumpers, magnetStrength = 0.5f, soundFxId = SoundIds.Coin });
-        return coins.Add<PickUps>().Bursting(level);
-    }
 }

@@ -46,7 +46,7 @@ public static class WindTunnel
         var details = level.Details();
         details.specialCollectablePosition = level.AddChild("Chest").At(1.5f, 9).Transform;
         details.startingLine = PlayPlane.StartingLine(level, bed);
-        details.pickUps = MinigameStage.Coins(level, CoinColumn());
+        details.pickUps = LocationStage.Coins(level, CoinColumn());
         scene.Add(level);
     }
 

@@ -21,7 +21,7 @@ static class LocationStage
             startingLine = PlayPlane.StartingLine(level, trampoline.Beds[0].Plan),
             cameraController = PlayPlane.FollowCamera(level, cameraUpperLeft, cameraLowerRight),
         });
-        level.Details().pickUps = MinigameStage.Coins(level, coins);
+        level.Details().pickUps = Coins(level, coins);
         return level;
     }
 
@@ -43,4 +43,18 @@ static class LocationStage
             net.Owner.Add(new MeshView(TrampolineLook.Net(TrampolineRig.NetHeight)));
         return trampoline.Root;
     }
+
+    /// <summary>Coins that the level switches on a few at a time, which burst when picked up.</summary>
+    public static PickUps Coins(SceneObject level, IEnumerable<Vector2> places)
+    {
+        var coins = level.AddChild("PickUps");
+        foreach (var place in places)
+            coins.AddChild(Coin(place));
+        return coins.Add<PickUps>().Bursting(level);
+    }
+
+    /// <summary>One coin, which any jumper can pick up.</summary>
+    public static SceneObject Coin(Vector2 place) => new SceneObject("Coin").At(place.X, place.Y).With(PickUpModels.Coin()).With(
+        new CircleShape2D { IsTrigger = true, Radius = 0.35f, Meets = Layers.Jumpers },
+        new PickUp { id = "coin", hitLayers = Layers.Jumpers, magnetStrength = 0.5f, soundFxId = SoundIds.Coin });
 }
