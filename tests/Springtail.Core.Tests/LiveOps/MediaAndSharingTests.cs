@@ -49,6 +49,42 @@ public sealed class MediaAndSharingTests : IDisposable
         Assert.Equal(kept, new CrossPromoAd { needLocales = need, skipLocales = skip }.ValidForLocale(country, region));
 
     [Fact]
+    public void A_write_cut_short_is_thrown_away_at_the_next_start()
+    {
+        var (whole, cut) = ("https://a.test/whole", "https://a.test/cut");
+        var folder = DataFiles.PathOf(WWWCache.CACHE_FOLDER);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, WWWCache.URLToCacheKey(whole, "gif")), "media");
+        File.WriteAllText(Path.Combine(folder, WWWCache.URLToCacheKey(cut, "gif") + ".tmp"), "med");
+
+        stage.Add(new WWWCache());
+
+        Assert.True(WWWCache.IsURLCached(whole));
+        Assert.False(WWWCache.IsURLCached(cut));
+        Assert.Single(DataFiles.List(WWWCache.CACHE_FOLDER));
+    }
+
+    [Fact]
+    public void Over_its_size_the_cache_lets_go_of_the_files_used_longest_ago_but_not_of_recent_ones()
+    {
+        var folder = DataFiles.PathOf(WWWCache.CACHE_FOLDER);
+        Directory.CreateDirectory(folder);
+        int[] daysAgo = [20, 30, 1, 2];
+        foreach (var days in daysAgo)
+        {
+            var file = Path.Combine(folder, WWWCache.URLToCacheKey($"https://a.test/{days}", "gif"));
+            File.WriteAllBytes(file, new byte[2048]);
+            File.SetLastWriteTimeUtc(file, WallClock.UtcNow.AddDays(-days));
+        }
+        WWWCache.cacheSizeKB = 3;
+
+        stage.Add(new WWWCache());
+
+        Assert.Equal([false, false, true, true], daysAgo.Select(days => WWWCache.IsURLCached($"https://a.test/{days}")));
+        Assert.Equal(2, DataFiles.List(WWWCache.CACHE_FOLDER).Length);
+    }
+
+    [Fact]
     public void A_portrait_picture_has_its_top_edge_on_the_right() =>
         Assert.Equal([4u, 1, 5, 2, 6, 3], SharingManager.rotateTextureGrid([1, 2, 3, 4, 5, 6], width: 3, height: 2));
 
