@@ -27,6 +27,7 @@ public static class ShippedContent
         AppResources.Register(Spinner.Resource, Spinner.Build);
         AppResources.Register(Heavy.Resource, Heavy.Build);
         AppResources.Register(Robot.Resource, Robot.Build);
+        AppResources.Register(Dog.Resource, Dog.Build);
     }
 
     /// <summary>Each file under Data is a text resource, by its path without the extension.</summary>
