@@ -22,8 +22,23 @@ static class BenchCommand
             Measure(game, run, figures);
             if (run.Jumper.failed)
                 throw new DriveException("The jumper crashed, so these are not the figures of play");
+            figures["levelChangeMs"] = LevelChange(game);
         }));
         return command;
+    }
+
+    /// <summary>The slowest of a trip through every location and back, from the request to the level in place.</summary>
+    static double LevelChange(Driver game)
+    {
+        var slowest = 0.0;
+        foreach (var location in GameManager.i.locationCatalog.all.Append(GameManager.i.currentLocation!).ToList())
+        {
+            var start = Stopwatch.GetTimestamp();
+            GameManager.i.loadLocation(location);
+            game.Until(() => GameManager.i.levelDetails != null && !LevelManager.i.levelLoading, withinSeconds: 10);
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return Math.Round(slowest);
     }
 
     static void Measure(Driver game, PlayedRun run, JObject figures)
