@@ -94,6 +94,11 @@ public sealed class CommodityTests : IDisposable
         stage.Wait(3 * 60 + 1);
         Assert.Equal(10, energy.amount);
         Assert.Equal(0, new Energy()._fraction);
+
+        // A refill that meets more than the maximum, as after the maximum was lowered, takes none of it away.
+        energy.setMaxAmount(8);
+        stage.Wait(61);
+        Assert.Equal(10, energy.amount);
     }
 
     [Fact]

@@ -82,6 +82,19 @@ public sealed class ItemExchangeTests : IDisposable
         Assert.Equal("nest", Held);
     }
 
+    [Fact]
+    public void An_opened_prize_is_paid_for_only_when_it_has_somewhere_to_go()
+    {
+        var opener = stage.Add(new ContainerOpener());
+        coins.add(100, false);
+        Give("nest");
+        foreach (var inventory in new[] { null, bag })
+            opener.openImmediately(new ItemContainer { price = new(coins, 30) }.setContent("nest", catalog, inventory));
+        opener.openImmediately(new ItemContainer { price = new(coins, 30) }.setContent("twig", catalog, bag));
+
+        Assert.Equal(("nest twig", 70f), (Held, coins.amount));
+    }
+
     Item Give(string id) => bag.add(catalog[id]!)!;
 
     void Start(bool registerItems = true)

@@ -58,7 +58,8 @@ public partial class Commodity : StaticCommodity
     {
         if (!canBeAdded(amount, triggerDialogs))
         {
-            if (cropAmountToMax && isSound(amount))
+            // Cropping fills up to the maximum, and never takes away what is held above it.
+            if (cropAmountToMax && isSound(amount) && maxAmount > this.amount)
                 setAmount(maxAmount);
             return false;
         }

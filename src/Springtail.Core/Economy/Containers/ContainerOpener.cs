@@ -75,7 +75,9 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
 
     static bool hasRoomFor(CommonContainer container) => container.getContentObject() switch
     {
-        Item => container is ItemContainer item && item.couldBeAddedToTarget(),
+        // An item with no inventory to go to would be paid for and never given.
+        Item => container is ItemContainer item && (item is ItemModifierContainer || item.targetInventory != null)
+            && item.couldBeAddedToTarget(),
         CommonValue value => value.canBeAddToTarget(true),
         MultiValue bundle => bundle.canBeAddedToTargets(true),
         _ => false,
