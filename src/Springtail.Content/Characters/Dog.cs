@@ -120,11 +120,10 @@ public static class Dog
         body.Paint(coat.Tag).Sphere(neck + new Vector3(0.06f, -0.14f, 0), new Vector3(0.04f, 0.04f, 0.02f));
         if (coat.Cape)
         {
-            // Knotted at the collar and laid over the back, flaring towards the tail.
-            body.Paint(cape).Box(center + new Vector3(0.02f, size.Y * 0.5f, 0), new(size.X * 0.72f, 0.03f, size.Y * 1.4f), 0.015f)
-                .Paint(capeLining).Box(center + new Vector3(-0.31f, size.Y * 0.36f, 0), new(0.03f, 0.16f, size.Y * 1.5f), 0.012f)
-                .Paint(cape).Box(center + new Vector3(-0.31f, size.Y * 0.34f, 0), new(0.035f, 0.2f, size.Y * 1.45f), 0.012f)
-                .Paint(capeLining).Sphere(neck + new Vector3(-0.06f, 0.06f, -0.1f), 0.04f);
+            // Laid over the back like a blanket, with a gold hem, and knotted at the collar.
+            body.Paint(capeLining).Dome(center + new Vector3(-0.02f, 0.01f, 0), new(size.X * 0.45f, size.Y * 0.6f, size.Y * 0.7f))
+                .Paint(cape).Dome(center + new Vector3(-0.02f, 0.03f, 0), new(size.X * 0.44f, size.Y * 0.6f, size.Y * 0.69f))
+                .Paint(cape).Sphere(neck + new Vector3(-0.04f, 0.02f, -0.1f), 0.045f);
         }
         return body;
     }

@@ -54,8 +54,8 @@ public static class Heavy
             .Tube([new(0.98f, -0.22f, -0.55f), new(1.02f, -0.3f, -0.25f), new(1.04f, -0.24f, 0), new(1.02f, -0.3f, 0.25f), new(0.98f, -0.22f, 0.55f)], 0.1f, 0.05f),
         Extras = static (hang, shape, look) =>
         {
-            hang(Bones.Hips, new MeshBuilder().Paint(gold).Torus(new(0, 0.1f, 0), shape.TorsoSize.X * 0.52f, 0.05f)
-                .Paint(Color.Hex(0xFFF2B0)).Sphere(new(0.02f, 0.1f, -shape.TorsoSize.X * 0.54f), new Vector3(0.07f, 0.06f, 0.03f)));
+            hang(Bones.Hips, new MeshBuilder().Paint(gold).Torus(new(0, 0.12f, 0), shape.TorsoSize.X * 0.47f, 0.032f)
+                .Paint(Color.Hex(0xFFF2B0)).Sphere(new(0.02f, 0.12f, -shape.TorsoSize.X * 0.5f), new Vector3(0.07f, 0.055f, 0.03f)));
             foreach (var wrist in (string[])[Bones.Forearm, Bones.FarForearm])
                 hang(wrist, new MeshBuilder().Paint(Color.Hex(0xD6283B)).Torus(new(0, 0.1f - shape.Forearm.Length, 0), shape.Forearm.Thickness * 0.5f, 0.03f));
         },

@@ -12,6 +12,7 @@ static class PlayCommand
         var player = new Option<string>("--player") { Required = true }.AcceptOnlyFromAmong(Player.Kinds);
         var level = new Option<string?>("--level") { Description = "A location's or a minigame's id." };
         var character = new Option<string?>("--character") { Description = "A character's id." };
+        var outfit = new Option<string?>("--outfit") { Description = "What the character wears, such as outfit2." };
         var upgrades = new Option<string>("--upgrades") { DefaultValueFactory = _ => "min" }.AcceptOnlyFromAmong("min", "max");
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 20 };
         var fps = new Option<int>("--fps") { DefaultValueFactory = _ => 60 };
@@ -21,7 +22,7 @@ static class PlayCommand
         var size = new SizeOption();
         var command = new Command("play", $"Let a stand-in play. A success is a run of {MostJumps} jumps.")
         {
-            player, level, character, upgrades, seeds, fps, jumps, shots, every, size,
+            player, level, character, outfit, upgrades, seeds, fps, jumps, shots, every, size,
         };
         command.SetAction(given => Report.Of(figures =>
         {
@@ -42,7 +43,7 @@ static class PlayCommand
                     Width = given.GetValue(size).Width,
                     Height = given.GetValue(size).Height,
                 });
-                Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(upgrades) == "max");
+                Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(outfit), given.GetValue(upgrades) == "max");
                 var start = GameTime.RealNow;
                 var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed))
                 {
@@ -58,7 +59,7 @@ static class PlayCommand
         return command;
     }
 
-    static void Choose(Driver game, string? level, string? character, bool fullyUpgraded)
+    static void Choose(Driver game, string? level, string? character, string? outfit, bool fullyUpgraded)
     {
         if (fullyUpgraded)
             MenuInterface.i.debugSetMaxLeveledValues();
@@ -68,8 +69,13 @@ static class PlayCommand
             // Without a template of its own the game would quietly play the starter.
             if (AppResources.Load<SceneObject>(item.data.getString("Prototype", "")) == null)
                 throw new DriveException($"{character} has no template");
-            GameManager.i.setCurrentCharacterInternal(item.createUnique(new() { ["id"] = character }));
+            var chosen = item.createUnique(new() { ["id"] = character });
+            if (outfit != null)
+                chosen.setStateTo(new JObject { ["outfit"] = outfit });
+            GameManager.i.setCurrentCharacterInternal(chosen);
         }
+        else if (outfit != null)
+            throw new DriveException("--outfit needs a --character");
         if (level != null)
             GameManager.i.loadLocation(Find(GameManager.i.locationCatalog, level));
         game.Until("Play");
