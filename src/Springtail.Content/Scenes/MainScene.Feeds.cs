@@ -43,6 +43,7 @@ public sealed partial class MainScene
             Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()),
                 AddRating(overlays), AddNews())
                 .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright());
+        AddInvitationDialog();
     }
 
     SceneObject AddNews()

@@ -5,6 +5,7 @@ public sealed partial class MainScene
     const int RunsBeforeAdBreaks = 10;
     const float SecondsBeforeBanners = 600;
     const float SecondsWithoutBreaksAfterVideo = 180;
+    const int ReferralReward = 50;
 
     /// <summary>Sheets and ads belong to services outside the game, so they lie over all of it.</summary>
     const int ServiceCanvasOrder = 1000;
@@ -26,6 +27,39 @@ public sealed partial class MainScene
         AddAds();
         Panel(MenuPanels.MAIN).With(AdPieces.Banner(this));
         AddConsent();
+        AddServiceProbes();
+    }
+
+    /// <summary>Invitations, the offer wall and the ad test screen, which only the developer panel reaches.</summary>
+    void AddServiceProbes()
+    {
+        Add(new ReferralInviteManager
+        {
+            gotInstallInfo = new() { type = MessageBox.Type.OK, title = "A friend has joined!", content = "Here is your ${reward}." },
+            referredInstallInfo = new() { type = MessageBox.Type.OK, title = "Welcome, friend!", content = "Your friend gets ${reward} too." },
+            referredInstallReward = new(Coins, ReferralReward),
+            installedFromReferenceReward = new(Coins, ReferralReward),
+            installCounter = new(Progress, "referredInstalls"),
+            invitesSentCounter = new(Progress, "invitationsSent"),
+            remoteActive = new(RemoteTuning, "invitations", true),
+        });
+        var offerWall = Add(new OfferWallManager
+        {
+            awardCurrencies = [Coins, Gems],
+            currencyAwardMessage = new() { type = MessageBox.Type.OK, title = "Offer complete", content = "You earned ${amount}." },
+            currencyAwardErrorMessage = new() { type = MessageBox.Type.OK, title = "Offer wall", content = "That reward is not one of ours." },
+            connectionErrorMessage = new() { type = MessageBox.Type.OK, title = "Offer wall", content = "There are no offers just now." },
+        });
+        DeveloperCards.Add(LiveOpsCard.Build(Invitations, offerWall, Coins, ServiceConfig.Current.StoreUrl));
+    }
+
+    ReferralInviteDialog Invitations { get; } = new();
+
+    /// <summary>It must lie over the developer panel, so it comes after the screens.</summary>
+    void AddInvitationDialog()
+    {
+        Add(Invitations);
+        DialogCanvas.Owner.With(LiveOpsCard.InvitationDialog(Invitations));
     }
 
     void AddAds()

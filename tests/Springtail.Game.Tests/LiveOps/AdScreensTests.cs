@@ -55,4 +55,20 @@ public sealed class AdScreensTests
         Assert.Equal(gems, GameManager.i.hardCurrency.amount);
         Assert.Equal((1, 1), (GameTime.Scale, SoundOutput.ListenerVolume));
     }
+
+    [Fact]
+    public void Bought_no_ads_take_breaks_banners_and_billboards_away_for_good_and_leave_videos_for_rewards()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").Click("gems bar").Click("£2.99").Click("Buy").Until("It's yours!").Click("OK").Wait(0.5);
+
+        game.Restart().Until("Play");
+        Assert.True(SceneObject.Find("Progress")!.Get<PrefsBundle>()!.prefs.getBool("noAds"));
+        Assert.False(InterstialAdManager.i.canShowInterstials() || BannerAdManager.i.canShowBanners() || InGameAdManager.i.inGameAdsActive);
+
+        var coins = GameManager.i.softCurrency.amount;
+        MenuInterface.i.goToResultScreen();
+        game.Wait(1).Click("Watch for coins").Wait(5.2).Click("Close").Wait(1);
+        Assert.Equal(coins + 50, GameManager.i.softCurrency.amount);
+    }
 }
