@@ -25,6 +25,8 @@ sealed class Ledger
 
     public void SpendForEver(Driver game, Random dice)
     {
+        // Said on standard output, for a test that fills the disk under the game and empties it again.
+        SettingsStore.FailingChanged += () => Console.WriteLine(SettingsStore.IsFailing ? "saving failed" : "saving resumed");
         while (true)
         {
             var roll = dice.Next(8);
