@@ -111,6 +111,9 @@ public sealed class FeedServerTests : IDisposable
         Assert.Equal(["data"], Directory.GetFileSystemEntries(outer).Select(Path.GetFileName));
         if (answer == "hostile")
         {
+            // The answers come over a real socket in real time, however fast the game's clock runs on a busy machine.
+            for (var waited = Stopwatch.StartNew(); News.getUnreadNewsAmount() < 2 && waited.Elapsed.TotalSeconds < 10; Thread.Sleep(10))
+                game.Frames();
             // The two broken entries are skipped; the link and the reward of the third are dropped.
             Assert.Equal(2, News.getUnreadNewsAmount());
             game.Click("News").Wait(1).Click("OK").Wait(1).Click("News").Wait(1).Click("OK").Wait(1);
