@@ -81,7 +81,11 @@ public sealed partial class MainScene
     }
 
     /// <summary>What the framework hears from the screens, once they exist.</summary>
-    void AddFrameworkLinks() => Panel(MenuPanels.RESULT_SCREEN).With(new CountsGameplay { attribution = Attribution });
+    void AddFrameworkLinks()
+    {
+        Panel(MenuPanels.RESULT_SCREEN).With(new CountsGameplay { attribution = Attribution });
+        CoinStore.Owner.With(new CountsCoinStoreOpening { attribution = Attribution });
+    }
 
     static MessageBoxView Ask(string title, string content) =>
         new() { type = MessageBox.Type.YES_NO, title = title, content = content, callbackOnlyOnOK = true };
@@ -95,5 +99,13 @@ public sealed partial class MainScene
         public Attribution attribution = null!;
 
         protected override void OnEnable() => attribution.markGameplay();
+    }
+
+    /// <summary>Each opening of the coin store is an attribution event.</summary>
+    sealed class CountsCoinStoreOpening : SceneComponent
+    {
+        public Attribution attribution = null!;
+
+        protected override void OnEnable() => attribution.markCoinStoreOpen();
     }
 }

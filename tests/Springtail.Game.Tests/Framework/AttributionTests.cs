@@ -26,4 +26,16 @@ public sealed class AttributionTests
             game.Restart(kill: true).Until("Play");
         }
     }
+
+    [Fact]
+    public void Each_opening_of_the_coin_store_is_an_attribution_event()
+    {
+        RecordingAnalytics analytics = null!;
+        using var game = Driver.Start(Profile.PastTutorials, new() { BeforeFirstFrame = () => analytics = RecordingAnalytics.Provide() });
+        game.Until("Play").Wait(1);
+        Assert.DoesNotContain("CoinStoreOpen", analytics.Events);
+
+        game.Click("coins bar").Wait(0.5).Tap(Key.Escape).Wait(0.5).Click("coins bar").Wait(0.5);
+        Assert.Equal(2, analytics.Events.Count(name => name == "CoinStoreOpen"));
+    }
 }
