@@ -53,6 +53,26 @@ public sealed class CashCurrencyTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_that_finds_no_room_is_kept_pending_until_there_is_room()
+    {
+        (gems.hasMaxLimit, gems.maxAmount) = (true, 10);
+        var bought = service.Bought("gems_small", "T-5");
+        cash.ProcessPurchase(bought);
+        stage.Frames();
+        Assert.Equal(0, gems.amount);
+        Assert.False(cash.hasPurchased());
+        Assert.Empty(service.Confirmed);
+
+        // The service brings it again at the next start, when there is room.
+        gems.maxAmount = 100;
+        cash.ProcessPurchase(bought);
+        stage.Frames();
+        Assert.Equal(20, gems.amount);
+        Assert.Equal(["gems_small"], cash.getPurchases());
+        Assert.Equal(["T-5"], service.Confirmed);
+    }
+
+    [Fact]
     public void Rules_for_payers_and_for_the_others_change_sides_with_the_first_purchase()
     {
         GameplayStatLimitter Rule(bool forPayers) => new()

@@ -7,6 +7,9 @@ public partial class CashCurrency
     /// <summary>The product that started the latest purchase. It takes the completion when it sells what was bought.</summary>
     CashProduct? buyer;
 
+    /// <summary>Whether a listener of the running completion handed the goods out.</summary>
+    bool delivered;
+
     public void startPurchaseProcedure(CashCurrencyValue value, CashProduct? buyer = null)
     {
         if (!isInitialized())
@@ -58,22 +61,26 @@ public partial class CashCurrency
         return false;
     }
 
-    /// <summary>Answers whether the purchase was taken. An invalid one, or one that nothing sells, is left pending.</summary>
+    /// <summary>
+    /// Answers whether the purchase was taken. An invalid one, or one whose goods nothing could hand out (nothing sells
+    /// it, or there is no room for it), is neither recorded nor confirmed, and waits for the next start.
+    /// </summary>
     public bool onPurchaseComplete(PlatformProduct product)
     {
         if (!CashProduct.isProductValid(product, this))
             return false;
         endBlocking();
-        if (!restoringPurchases && Storefronts.i?.findProduct(product, buyer) == null)
+        Analytics.i?.recordCurrencyBeforeValues();
+        debug($"IAP BILLER: Purchase Complete: {product.id}");
+        delivered = false;
+        onPurchaseCompleteEvent.Raise(product);
+        if (!delivered)
         {
-            Log.Warning($"IAP BILLER: Nothing sells {product.id} yet; the purchase waits for the next start");
+            Log.Warning($"IAP BILLER: Nothing could hand out {product.id}; the purchase waits for the next start");
             return false;
         }
 
         record(product);
-        Analytics.i?.recordCurrencyBeforeValues();
-        debug($"IAP BILLER: Purchase Complete: {product.id}");
-        onPurchaseCompleteEvent.Raise(product);
         if (restoringPurchases)
         {
             restoredProductAmount++;
@@ -116,7 +123,7 @@ public partial class CashCurrency
         purchaseInvalidProductMessage.open();
     }
 
-    void deliverPurchase(PlatformProduct product) => Storefronts.i?.deliver(product, buyer);
+    void deliverPurchase(PlatformProduct product) => delivered |= Storefronts.i?.deliver(product, buyer) == true;
 
     void listenForCompletion(Action<PlatformProduct> listener)
     {

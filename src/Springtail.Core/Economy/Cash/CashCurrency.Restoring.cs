@@ -21,5 +21,5 @@ public partial class CashCurrency
         restoringPurchases = false;
     }
 
-    public void restoreProductPurchase(PlatformProduct product) => Storefronts.i?.broadcastProductPurchase(product);
+    public void restoreProductPurchase(PlatformProduct product) => delivered |= Storefronts.i?.broadcastProductPurchase(product) == true;
 }

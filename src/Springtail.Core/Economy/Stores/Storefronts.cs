@@ -17,7 +17,7 @@ public class Storefronts : SingletonBehaviour<Storefronts>
     }
 
     /// <summary>Delivers once, however many stores list the product.</summary>
-    public void broadcastProductPurchase(PlatformProduct product) => deliver(product, null);
+    public bool broadcastProductPurchase(PlatformProduct product) => deliver(product, null);
 
     /// <summary>
     /// The product that started the purchase delivers it when it sells it; otherwise the first store or stand-alone
