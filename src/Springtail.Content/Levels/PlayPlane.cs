@@ -36,9 +36,18 @@ public static class PlayPlane
             followSpeed = 0.14f,
             followFovSpeed = 0.1f,
         };
+        var camera = new SceneCamera { FieldOfView = CameraFieldOfView };
+        // Below full detail the far props are drawn without their lighting.
+        var plainFarProps = new ReplaceShaders
+        {
+            targetCamera = camera,
+            replaceShader = Art.Sky.Unlit,
+            replaceTag = Art.Sky.FarTag,
+            maximumQualityLevel = Display.HighestQuality,
+        };
         level.AddChild(new SceneObject("Camera")
             .At((upperLeft.X + lowerRight.X) / 2, lowerRight.Y, -CameraDistance)
-            .With(new SceneCamera { FieldOfView = CameraFieldOfView }, controller));
+            .With(camera, controller, plainFarProps));
         return controller;
     }
 }

@@ -130,7 +130,7 @@ public static class MoonScenery
         var b = new MeshBuilder().Paint(hull).Box(default, new(0.8f, 0.8f, 0.8f), 0.1f);
         foreach (var side in (float[])[-1, 1])
             b.Paint(Color.Hex(0x2B3B7A)).Box(new(side * 1.5f, 0, 0), new(1.8f, 0.7f, 0.05f)).Paint(Paints.Steel).Box(new(side * 0.55f, 0, 0), new(0.4f, 0.08f, 0.08f));
-        return new SceneObject("Satellite").With(new MeshView(b.Build(), new() { IsHazy = false }),
+        return new SceneObject("Satellite") { Tag = Sky.FarTag }.With(new MeshView(b.Build(), new() { IsHazy = false }),
             new Drift { Speed = dice.Range(0.6f, 0.9f), Span = 120, Spin = new(8, 14, 3) });
     }
 }

@@ -32,7 +32,7 @@ public static class NightSky
             planet.Detail(10).Paint(land.Darker(0.2f), land).Sphere(direction * radius * 0.93f, radius * dice.Range(0.22f, 0.38f));
         }
         planet.Paint(Color.White.WithAlpha(0.9f)).Sphere(new(0, radius * 0.9f, -radius * 0.2f), new Vector3(radius * 0.5f, radius * 0.18f, radius * 0.5f));
-        return new SceneObject("Planet").At(at.X, at.Y, at.Z).With(new MeshView(planet.Build(), new() { IsHazy = false }),
+        return new SceneObject("Planet") { Tag = Sky.FarTag }.At(at.X, at.Y, at.Z).With(new MeshView(planet.Build(), new() { IsHazy = false }),
             new Drift { Spin = new(0, 2, 0) });
     }
 }

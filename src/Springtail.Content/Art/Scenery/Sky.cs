@@ -7,6 +7,11 @@ public static class Sky
 
     static readonly Material distant = new() { IsLit = false, IsHazy = false };
 
+    /// <summary>On far props that a camera may draw unlit, with <see cref="Unlit"/>, when detail is low.</summary>
+    public const string FarTag = "Far";
+
+    public static Material Unlit => distant;
+
     /// <summary>A backdrop that runs through the colours, from the horizon up, with a sun in it.</summary>
     public static SceneObject Gradient(Vector2 sun, params Color[] colors)
     {

@@ -78,5 +78,7 @@ static class HudScreen
         Title("", Theme.HeadingText).Out(out hud.timeLeft),
         hud.localMultiplayerInstructions = Title("Take turns, and mind each other!", Theme.BodyText).Inactive(),
         hud.countdown = Title("Get ready!").Inactive(),
-        hud.timeOverInfo = Title("Time is up!").Inactive()).Pinned(0.5f, 1);
+        // Nothing else takes the call down, so it clears itself once it has been read.
+        hud.timeOverInfo = Title("Time is up!").With(new DeactivateAfterTimeout { trigger = DeactivateAfterTimeout.StartTrigger.WhenEnabled, delay = 3 })
+            .Inactive()).Pinned(0.5f, 1);
 }

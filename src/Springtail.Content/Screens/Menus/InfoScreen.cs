@@ -9,11 +9,27 @@ static class InfoScreen
             Card("How to play",
                 Line("trick_tuck", "Tuck and spin", Label("Hold Space or the mouse")),
                 Line("trick_layout", "Open up to land", Label("Let go")),
-                Line("pause", "Pause", Label("Escape"))),
+                Line("pause", "Pause", Label("Escape")),
+                ScoringTips()),
             Card("Statistics",
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
                 Line("mascot", "Version", VersionNumber())));
+
+    static SceneObject ScoringTips()
+    {
+        var tips = new MessageBoxViewOpener
+        {
+            view =
+            {
+                mood = MessageBox.Mood.INFO,
+                title = "How scoring works",
+                content = "Every trick scores. Different tricks in a row build a streak, and a clean landing keeps it.",
+                smallContent = "A crash or a landing on your head ends the run.",
+            },
+        };
+        return Button("Scoring", tips.open, icon: "help").With(tips);
+    }
 
     static SceneObject VersionNumber()
     {

@@ -10,15 +10,23 @@ static class MainMenu
             IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu())).Pinned(0, 1),
         Row(
             IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin),
-            IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin),
+            Unseen(IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin), "SEEN_MINIGAMES"),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin),
             IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin)).Pinned(0, 1).BelowTheCornerWhenUpright(),
-        Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.8f),
+        Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).With(new GradientEffect { vertex1 = Theme.Coin.Lighter(0.45f), vertex2 = Theme.Coin })).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
             Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
+
+    /// <summary>A "New" mark on an entry until the player first opens it.</summary>
+    static SceneObject Unseen(SceneObject entry, string key)
+    {
+        var mark = new ShowOnlyOnce { showId = key };
+        entry.GetInChildren<UIButton>()!.Clicked.Wire(mark.markAsViewed, true);
+        return entry.With(Badge("New").With(mark));
+    }
 
     /// <summary>
     /// Beside the three buttons of the top left corner; an upright window leaves no room there beside the currencies,
