@@ -80,7 +80,8 @@ public sealed partial class MainScene
         var missions = new MissionsDialog { missions = MissionList, showSoundFX = SoundIds.PanelSwish };
         var achievements = new AchievementList();
         Outside.Provide<IAchievementPresenter>(achievements);
-        overlays.With(MissionScreens.MissionList(missions), achievements.Root, MissionScreens.LootBox(new LootboxOpenerDialog()));
+        overlays.With(MissionScreens.MissionList(missions).With(new CoversMainMenu()), achievements.Root.With(new CoversMainMenu()),
+            MissionScreens.LootBox(new LootboxOpenerDialog()));
 
         var attention = new ActivateIfChallengeActionNeeded { target = Badge().Pinned(1, 1, 0) };
         Challenges.challengesChangedEvent.Wire(attention.updateState);

@@ -25,4 +25,21 @@ public class ScreenshotTests
         stage.Frames();
         Assert.Null(capturer.getAsSprites());
     }
+
+    [Fact]
+    public void Nothing_is_photographed_while_the_recording_is_paused()
+    {
+        using var stage = new TestStage();
+        var recorder = stage.Add(new ReplayRecorder { ready = true });
+        var capturer = stage.Add(new ScreenshotCapturer());
+        recorder.startRecording();
+        recorder.pauseRecording();
+        recorder.markHilight(10, 10, 0);
+        stage.Frames();
+        Assert.Equal((0, 0), (recorder.capturesTaken, capturer.screenshotsTaken));
+        recorder.continueRecording();
+        recorder.markHilight(10, 10, 0);
+        stage.Frames();
+        Assert.Equal((1, 1), (recorder.capturesTaken, capturer.screenshotsTaken));
+    }
 }

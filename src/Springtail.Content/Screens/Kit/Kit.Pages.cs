@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A page whose body lays itself out.</summary>
     public static SceneObject FreePage(string title, Action onBack, SceneObject body) => Scrim(0.5f).Named($"{title} page").With(
         Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1),
-        body.Filling(new(0, Theme.HeaderHeight, 0, 0)).With(new UIGroup(), new Entrance()));
+        body.Filling(new(0, Theme.PageTop, 0, 0)).With(new UIGroup(), new Entrance()));
 
     public static SceneObject Card(string title, params SceneObject[] rows)
     {

@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float Tight = 8, Gap = 16, Margin = 24;
     public const float ButtonHeight = 64, BigButtonHeight = 96, HeaderHeight = 104, CardWidth = 560;
+
+    /// <summary>Where a page's body begins: under the title, and under the two rows of bars at the top right.</summary>
+    public const float PageTop = 128;
     public const float SmallText = 18, BodyText = 24, HeadingText = 30, TitleText = 44, SmallestText = 16;
     public const float SmallIcon = 40, MediumIcon = 64, LargeIcon = 112;
 

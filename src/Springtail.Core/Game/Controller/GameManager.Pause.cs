@@ -27,7 +27,10 @@ public partial class GameManager
         if (!wasInGame)
             return;
         if (result is MessageBox.Result.OK or MessageBox.Result.CUSTOM1)
+        {
             releaseCharacterControls();
+            ReplayRecorder.i.continueRecording();
+        }
         else
             ReplayRecorder.i.stopRecording();
     }

@@ -18,7 +18,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
     /// <summary>For a video backend to set.</summary>
     public bool supported, hasRecording;
 
-    bool hasNewRecording;
+    bool hasNewRecording, paused;
     double recordingStartTime, pauseStartTime, totalPauseTime;
     float hilightIntensity = -1;
 
@@ -48,7 +48,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
         if (!mayRecord || recording)
             return;
         (capturesTaken, hilightTime, hilightIntensity) = (0, -1, -1);
-        (recordingStartTime, totalPauseTime, recording) = (GameTime.RealNow, 0, true);
+        (recordingStartTime, totalPauseTime, recording, paused) = (GameTime.RealNow, 0, true, false);
         if (ScreenshotCapturer.hasInstance)
             ScreenshotCapturer.i.clearAll();
         log("ReplayRecorder: Started recording");
@@ -57,7 +57,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
     public void pauseRecording()
     {
         if (mayRecord && recording)
-            pauseStartTime = GameTime.RealNow;
+            (pauseStartTime, paused) = (GameTime.RealNow, true);
     }
 
     public void continueRecording()
@@ -65,7 +65,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
         // Most continues follow no pause at all.
         if (mayRecord && recording && pauseStartTime > recordingStartTime)
             totalPauseTime += GameTime.RealNow - pauseStartTime;
-        pauseStartTime = 0;
+        (pauseStartTime, paused) = (0, false);
     }
 
     public void stopRecording()
@@ -76,10 +76,13 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
         log("ReplayRecorder: Stopped recording");
     }
 
-    /// <summary>Counts unless there has been a stronger one. The point is in screen pixels.</summary>
+    /// <summary>
+    /// Counts unless there has been a stronger one. The point is in screen pixels. Nothing is taken while the recording is
+    /// paused: a body still bouncing under the continue offer would be photographed with the offer over it.
+    /// </summary>
     public void markHilight(float x, float y, int intensity)
     {
-        if (!mayRecord || !recording || intensity < hilightIntensity)
+        if (!mayRecord || !recording || paused || intensity < hilightIntensity)
             return;
         capturesTaken++;
         (hilightTime, hilightIntensity) = ((float)(GameTime.RealNow - recordingStartTime - totalPauseTime), intensity);
