@@ -27,9 +27,9 @@ public partial class GameModeManager
         ArcadeScore.i.streakEnded(true);
     }
 
-    protected static void showBounceResult(CharacterController c, float landingPerfection)
+    protected static void showBounceResult(CharacterController c, float landingPerfection, bool mayPraise = true)
     {
-        var praise = c.controls.actionKeyPressed ? null : praiseFor(c, landingPerfection);
+        var praise = mayPraise && !c.controls.actionKeyPressed ? praiseFor(c, landingPerfection) : null;
         if (praise != null)
             SoundFXManager.i?.play(praise);
         var status = praise == PRAISE_BEST ? InGameHud.JumpStatus.BEST : InGameHud.JumpStatus.OK;

@@ -47,8 +47,10 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
         if (!quiet)
             showJumpInfo(c);
         endStreakOnBadLanding(c, audible: !quiet);
-        if (!quiet && landedWell && c.totalJumps > 0)
-            showBounceResult(c, landingPerfection);
+        // A landing the body could not be read from is still shown, only without praise.
+        var crashLanding = c.bounceType is CharacterController.BounceType.FrontDrop or CharacterController.BounceType.HeadFirst;
+        if (!quiet && c.totalJumps > 0 && !crashLanding)
+            showBounceResult(c, landingPerfection, mayPraise: landedWell);
         if (!quiet && c.totalJumps == JUMPS_WITH_TUTORIAL_BUTTON)
             hud.tutorialButton.SetActive(false);
 

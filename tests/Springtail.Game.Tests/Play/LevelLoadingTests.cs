@@ -1,0 +1,41 @@
+namespace Springtail.Game.Tests;
+
+public class LevelLoadingTests
+{
+    static GameManager Session => GameManager.i;
+
+    [Fact]
+    public void A_location_left_before_its_load_is_seen_gives_back_the_gravity_it_found()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Wait(0.5);
+        var calm = PhysicsWorld.Gravity;
+        var moon = Session.locationCatalog.getItemWithId("location_moonbase")!;
+        var garden = Session.locationCatalog.getItemWithId(ItemIds.BackGarden)!;
+
+        Session.loadLocation(moon);
+        game.Until(() => LevelManager.i.levelLoaded);
+        Assert.NotEqual(calm, PhysicsWorld.Gravity);
+        Session.loadLocation(garden);
+        Session.loadLocation(moon);
+        game.Until(() => LevelManager.i.levelLoaded);
+        Session.loadLocation(garden);
+        game.Until(() => LevelManager.i.levelLoaded).Wait(0.2);
+
+        Assert.Equal(calm, PhysicsWorld.Gravity);
+        Assert.Equal(ItemIds.BackGarden, Session.currentLocation!.id);
+    }
+
+    [Fact]
+    public void A_location_whose_scene_is_missing_falls_back_to_the_default_and_the_main_menu()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Wait(0.5);
+        var broken = Item.createPrototype(new JObject { ["id"] = "location_nowhere", ["Scene"] = "Nowhere" });
+
+        Session.loadLocation(broken);
+        game.Until(() => LevelManager.i is { levelLoaded: true, levelLoading: false }).Wait(0.2).ExpectError("no scene named Nowhere");
+
+        Assert.Equal(ItemIds.BackGarden, Session.currentLocation!.id);
+        Assert.NotNull(Session.levelDetails);
+        Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN));
+    }
+}
