@@ -87,12 +87,33 @@ public sealed partial class MainScene
         Add(Menu);
     }
 
+    static readonly string[] Tips =
+    [
+        "Hold Space or the mouse to flip. Let go to land.",
+        "Flip during a trick for more points.",
+        "Two can play in the bigger places.",
+    ];
+
+    /// <summary>One line under the bar, another at each load.</summary>
+    static SceneObject LoadingTips() => Element("Tips").Sized(Theme.CardWidth, Theme.BodyText * 1.5f)
+        .With([.. Tips.Select(tip => Label(tip).Filling().Inactive())])
+        .With(new ActivateChildsBackToBack());
+
+    /// <summary>Testers are told that what they play is not the finished game; players and developers are not.</summary>
+    static SceneObject TestBuildNote() => Element("Test build").Sized(Theme.CardWidth, Theme.SmallText * 1.5f).With(new VersionInstancer
+    {
+        templateObject = SmallPrint("A test build: what you see may change.").Filling(),
+        activeIn = new() { debug = false, production = false },
+    });
+
     void AddLevels()
     {
         Levels.uiCanvas = MenuCanvas;
         Levels.loadingDialogRoot = DialogCanvas.Owner.AddChild(Dialog("Loading",
             Heading("Tightening the springs"),
-            ProgressBar().Out(out Levels.loadingProgressionDisplay!)).Inactive());
+            ProgressBar().Out(out Levels.loadingProgressionDisplay!),
+            LoadingTips(),
+            TestBuildNote()).Inactive());
         Levels.levelLoadedEvent.Wire(Game.levelLoaded);
         Levels.levelLoadFailedEvent.Wire(Game.levelLoadFailed);
         Add(Levels);

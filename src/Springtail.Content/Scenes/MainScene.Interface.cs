@@ -51,6 +51,7 @@ public sealed partial class MainScene
         DeveloperCards.Add(KitSamples.SettingButtons(this));
         DeveloperCards.Add(MessageSamples.Card(this));
         DeveloperCards.Add(VideoSample.Card());
+        DeveloperCards.Add(ScreenshotCard.Build());
         var (card, panel) = DialogSamples.Build();
         DeveloperCards.Add(card);
         InterfaceDialogs.Add(panel);

@@ -59,7 +59,8 @@ public sealed partial class MainScene
         };
         scene.Add(Element("Stores").With(new UICanvas { Order = StoreCanvasOrder }).With(
             StoreScreens.Build(CoinStore, "coins", null, StoreScreens.Promo(promo)),
-            StoreScreens.Build(GemStore, "gems", Button("Restore purchases", Cash.showRestorePurchaseInfo, Theme.Muted),
+            StoreScreens.Build(GemStore, "gems", Button("Restore purchases", Cash.showRestorePurchaseInfo, Theme.Muted)
+                    .With(new SteamActivator { showState = SteamActivator.State.ShowWhenNotOnSteam }),
                 StoreScreens.SaleBanner(out var gemSale)),
             StoreScreens.Build(EnergyStore, "energy", null),
             StoreScreens.Build(JumperStore, "characters", null)));

@@ -5,7 +5,12 @@ public static class StartUpScenes
 {
     public const string Loader = "Loader", Logo = "Logo";
 
-    public static void BuildLoader(Scene scene) => scene.Add(Backdrop().With(new InitialLoader { nextSceneName = Logo }));
+    /// <summary>
+    /// Nothing has set a pace yet, and an unsynced window would draw the blank frames as fast as it could; the main scene's
+    /// settings take over from this.
+    /// </summary>
+    public static void BuildLoader(Scene scene) =>
+        scene.Add(Backdrop().With(new TargetFrameRate(), new InitialLoader { nextSceneName = Logo }));
 
     public static void BuildLogo(Scene scene)
     {

@@ -119,8 +119,6 @@ public partial class Timer
         duration = other.duration;
         skipPrice = other.skipPrice;
         persistent = other.persistent;
-        speedUpTime = other.speedUpTime;
-        completeNotification = other.completeNotification;
         return this;
     }
 

@@ -7,9 +7,13 @@ public partial class Timers
 
     public static string getFullIDFieldKey(string prefix) => prefix + TIMER_ID_SUFFIX;
 
-    /// <summary>Starts a new timer like the template, and claims it.</summary>
-    public Timer addWithTemplate(Timer template, PrefsId prefsId, string key, Action<Timer.Result, Timer, int>? listener) =>
-        claim(addFor(prefsId, key, new Timer().copyValuesFrom(template)), listener);
+    /// <summary>Starts a new timer like the template, with its speed-up and its notice, and claims it.</summary>
+    public Timer addWithTemplate(Timer template, PrefsId prefsId, string key, Action<Timer.Result, Timer, int>? listener)
+    {
+        var timer = new Timer().copyValuesFrom(template);
+        (timer.speedUpTime, timer.completeNotification) = (template.speedUpTime, template.completeNotification);
+        return claim(addFor(prefsId, key, timer), listener);
+    }
 
     /// <summary>Claims the owner's running timer, if there is one. It takes the template's duration.</summary>
     public Timer? getWithTemplate(Timer? template, PrefsId prefsId, string key, Action<Timer.Result, Timer, int>? listener) =>
