@@ -107,6 +107,18 @@ public sealed partial class MainScene
             };
             training.Owner.With(badge).With(status, new StatusRefresh { status = status });
         }
+        if (buttons.FirstOrDefault(b => b.Owner.Name == "Play") is { } play)
+        {
+            // The chest floats in the next run while its wait is over.
+            var chest = Row(Icon("coin_chest")).Named("Chest waiting").Padded(new(6, 4)).On(Skins.Flat(Theme.Alert, 14))
+                .Pinned(1, 1, -Theme.Tight).Inactive();
+            play.Owner.With(chest).With(new TimedAccessActivator
+            {
+                timedAccess = HourlyChestAccess,
+                target = chest,
+                mode = TimedAccessActivator.Mode.ACTIVATE_WHEN_ACCESS,
+            });
+        }
         if (buttons.FirstOrDefault(b => b.Owner.Name == "Powerups") is { } powerups)
         {
             // No sink sells powerups, so the badge says only that some are waiting.

@@ -23,7 +23,26 @@ static class EconomyCards
             Row(Button("+50 XP", () => main.Experience.add(50, true)), Button("Level", () => main.Experience.xpDialog?.openInfoDialog()))
                 .With(new XPTests()),
             Button("Analytics report", report.report),
+            NextPurchase(main),
             Wallet(main.Wallet)).With(tests, report);
+    }
+
+    /// <summary>How many coins the cheapest next purchase still needs, as the rewards that size themselves see it.</summary>
+    static SceneObject NextPurchase(MainScene main)
+    {
+        var missing = new CommoditySinksMissingValueText
+        {
+            sinks = main.NextPurchases,
+            limitCommodityTo = main.Coins,
+            missingTemplate = "Next ${unit}: ${value} to go",
+            notMissingTemplate = "The next ${unit} can be bought now",
+            notAvailableText = "Nothing left to buy",
+            missingColor = Theme.Ink,
+            notMissingColor = Theme.Go,
+            notAvailableColor = Theme.SoftInk,
+        };
+        return Row(Label().Out(out missing.text), Button("Refresh", missing.updateText)).Named("Next purchase").Spaced(Theme.Tight)
+            .With(missing);
     }
 
     /// <summary>Every commodity and what the player holds of it, as the overview screen shows them.</summary>

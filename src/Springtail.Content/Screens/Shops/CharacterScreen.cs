@@ -25,7 +25,15 @@ static class CharacterScreen
         outfits.Clicked.Wire(row.sendCustomEvent, Customize);
         var owned = Row(row.tuneButton, dress).Named("Owned").Spaced(Theme.Tight);
         owned.Add(new ShownInModes { Row = row, Modes = [InventoryItemListing.Mode.SELECT] });
-        return ShopCards.Showcase(row, ShopCards.ShowcaseWidth, row.selectButton, row.getButton, row.getWithCashButton, owned);
+        return ShopCards.Showcase(row, ShopCards.ShowcaseWidth, row.selectButton, row.getButton, row.getWithCashButton, JumpLevel(row), owned);
+    }
+
+    /// <summary>How far the character's jump is trained, on the characters the player has.</summary>
+    static SceneObject JumpLevel(InventoryItemListing row)
+    {
+        var viewer = new LeveledValueViewer { valueId = "jump_power" };
+        var level = Row(Icon("height"), Label("Jump"), Label().Out(out viewer.levelInfo)).Named("Jump level").Spaced(Theme.Tight);
+        return level.With(viewer, new ShownInModes { Row = row, Modes = [InventoryItemListing.Mode.SELECT] });
     }
 
     static void Choose(Item character) => MenuInterface.i.userSelectedCharacter(character);
