@@ -53,16 +53,25 @@ public partial class CashCurrency : SingletonStaticCommodity<CashCurrency>, IPur
 
     public CashCurrencyValue? getValueWithProduct(PlatformProduct product) => values.Find(value => value.itemInfo?.id == product.id);
 
-    /// <summary>A price that comes after the service is ready takes the details that the service has at once.</summary>
+    /// <summary>
+    /// A price that comes after the service is ready takes the details that the service has at once, and stands in for
+    /// the earlier price of its id, so that stores rebuilt at every level-up leave no trail of old prices behind.
+    /// </summary>
     public void registerProduct(CashCurrencyValue value)
     {
-        if (!values.Contains(value))
-            values.Add(value);
         if (billerReady)
         {
             value.setDetailsFrom(getProductWithId(value.id));
+            var earlier = values.FindIndex(registered => registered.id == value.id);
+            if (earlier < 0)
+                values.Add(value);
+            else
+                values[earlier] = value;
             return;
         }
+
+        if (!values.Contains(value))
+            values.Add(value);
 
         debug($"IAP BILLER: Added product {value.id}/{value.type}/{value.amount} to register list");
         if (!configuration.Exists(product => product.Id == value.id))
