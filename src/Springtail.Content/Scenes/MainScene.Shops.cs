@@ -38,6 +38,7 @@ public sealed partial class MainScene
         Dress(PrizeMachine, "PrizeMachineSpins", SpinPrices);
         OfferGems(PrizeMachine);
         Dress(FreeSpin, "FreeSpins", [0]);
+        NextPurchases.targets = [.. NextPurchases.targets, Add(new AlternativePriceSweepstakeSink { target = PrizeMachine }, "PrizeMachineGems")];
         var animation = new GachaMachineAnimation
         {
             dailySpin = FreeSpin,
@@ -104,5 +105,14 @@ public sealed partial class MainScene
             stepIndexStorage = new(Progress, spins),
         };
         machine.emptySweepstakeMessage = new() { title = "All won!", content = "There is nothing left in the machine for you. Well done!" };
+        machine.modifiers = [NoGemsInPlaytests(machine.winValues)];
     }
+
+    /// <summary>In a playtest the machines pay no gems, so that the gems that testers hold tell only of runs and stores.</summary>
+    SweepstakeModifier NoGemsInPlaytests(AutoCommodityValueContainer[] prizes) => new()
+    {
+        versionCondition = new() { debug = false, alpha = false, beta = false, production = false },
+        overwriteWinValues = true,
+        winValues = [.. prizes.Where(prize => prize._value?.target != Gems)],
+    };
 }

@@ -65,6 +65,15 @@ public sealed partial class MainScene
             StoreScreens.Build(EnergyStore, "energy", null),
             StoreScreens.Build(JumperStore, "characters", null)));
 
+        // The remote settings take a product off sale with "CashProductActive_" and its id set to false.
+        (CoinStore.settingsBundle, GemStore.settingsBundle, JumperStore.settingsBundle) = (RemoteTuning, RemoteTuning, RemoteTuning);
+        foreach (var store in new Storefront[] { CoinStore, EnergyStore })
+            store.Owner.With(new StoreMessageHandlers()).Get<StoreMessageHandlers>()!.handle(StoreProducts.ShowGemStore, _ =>
+            {
+                store.close();
+                GemStore.open();
+            });
+
         Sales.activeCampaignPrefsId = new(Progress, "activeSale");
         Sales.timerPrefsId = new(Progress, "saleTimer");
         (Sales.storefront, Sales.banners, Sales.campaigns) = (GemStore, [gemSale], [StarterSale(), WeekendSale()]);

@@ -117,6 +117,20 @@ public class CashCurrencyTests
     }
 
     [Fact]
+    public void A_swap_leads_to_the_gem_store_and_the_remote_settings_take_a_pack_off_sale()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var remote = SceneObject.FindAll<PrefsBundle>().Single(bundle => bundle.Name == "RemoteTuning");
+        remote.prefs.setBool("CashProductActive_gems_small", false);
+
+        game.Click("energy bar").Until("Quick breather").Click("More gems").Until("Starter pack");
+        Assert.False(game.Sees("Quick breather"));
+        var packs = SceneObject.FindAll<CurrencyStoreProduct>(includeInactive: true).Where(pack => pack.price.id.StartsWith("gems_")).ToList();
+        Assert.Equal(["gems_medium", "gems_large"], packs.Where(pack => pack.Owner.ActiveSelf).Select(pack => pack.price.id));
+        Assert.Equal(3, packs.Count);
+    }
+
+    [Fact]
     public void A_bundle_delivers_each_of_its_products_once_and_no_receipt_reaches_the_log()
     {
         using var game = Driver.Start(Profile.PastTutorials);

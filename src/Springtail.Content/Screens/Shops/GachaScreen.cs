@@ -27,7 +27,12 @@ static class GachaScreen
             free, spin, Row(SmallPrint("or spin for"), ValueTag(out paid.alternativePriceDisplay)).Named("Or gems").Spaced(Theme.Tight),
             wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440);
         var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin));
-        var parts = new[] { new SceneObject("PrizeMachine").With(paid), new SceneObject("FreeSpin").With(daily), new SceneObject("Drum").With(animation) };
+        var parts = new[]
+        {
+            new SceneObject("PrizeMachine").With([.. paid.modifiers, paid]),
+            new SceneObject("FreeSpin").With([.. daily.modifiers, daily]),
+            new SceneObject("Drum").With(animation),
+        };
         return FreePage("Prize machine", Leave, body).With(parts);
     }
 

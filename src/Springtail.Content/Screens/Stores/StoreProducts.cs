@@ -4,6 +4,9 @@ namespace Springtail.Content.Screens;
 static class StoreProducts
 {
     public const float TileWidth = 232, TileHeight = 360;
+
+    /// <summary>What a tile priced in gems asks of its store: to show the gems for sale instead.</summary>
+    public const string ShowGemStore = "showGemStore";
     const float PriceWidth = 184, ProductIcon = 88;
 
     public static void Register()
@@ -29,12 +32,14 @@ static class StoreProducts
             CashButton(pack.purchase, out pack.cashDisplay));
     }
 
-    /// <summary>An amount of one currency for another, through the cashier.</summary>
+    /// <summary>An amount of one currency for gems, through the cashier, with the way to more gems beneath.</summary>
     static SceneObject Swap()
     {
         var swap = new CommodityStoreProduct();
         var amount = ValueTag(out swap.amountDisplay);
-        return Tile(swap, amount, null, out _, out _, ShopKit.PriceButton("Swap", swap.purchase, out swap.valueDisplay).Sized(PriceWidth));
+        var moreGems = new SendMessageToStorefront { method = ShowGemStore };
+        return Tile(swap, amount, null, out _, out _, ShopKit.PriceButton("Swap", swap.purchase, out swap.valueDisplay).Sized(PriceWidth),
+            Button("More gems", moreGems.send, Theme.Muted).Sized(PriceWidth, Theme.ButtonHeight).With(moreGems));
     }
 
     static SceneObject Unlock()

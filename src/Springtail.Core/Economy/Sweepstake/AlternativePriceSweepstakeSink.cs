@@ -9,7 +9,7 @@ public class AlternativePriceSweepstakeSink : CommoditySink
     {
         var price = target.alternativePrice;
         var fits = limitCommodityTo == null || price.target == limitCommodityTo;
-        return target.sinkValue(null) != null && fits ? price : null;
+        return fits && target.sinkValue(null) != null ? price : null;
     }
 
     public override Unit getUnit() => target.getUnit();
