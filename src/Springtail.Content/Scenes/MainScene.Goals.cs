@@ -85,10 +85,16 @@ public sealed partial class MainScene
 
         var attention = new ActivateIfChallengeActionNeeded { target = Badge().Pinned(1, 1, 0) };
         Challenges.challengesChangedEvent.Wire(attention.updateState);
+
+        // The day's prize rides on the tile until it is claimed; the tile itself waits for the first set.
+        var prize = new ActivateIfUncompletedTimedChallengesAvailable { target = Icon("gift", Theme.SmallIcon).Pinned(0, 1, 0) };
+        Challenges.challengesChangedEvent.Wire(prize.updateState);
+        var tile = Tile("Challenges", "challenges", () => MenuInterface.i.goToDailyChallengesMenu()).With(attention.target, prize.target);
+        var available = new ActivateIfTimedChallengesAvailable { target = tile };
+        Challenges.challengesChangedEvent.Wire(available.updateState);
         return
         [
-            Pile(Tile("Challenges", "challenges", () =>
-                MenuInterface.i.goToDailyChallengesMenu()).With(attention.target)).With(attention),
+            Pile(tile).With(attention, prize, available),
             Tile("Missions", "missions", missions.openXPLevelBased),
             Tile("Awards", "trophy", Achievements.showAchievementsNativeUI),
         ];
