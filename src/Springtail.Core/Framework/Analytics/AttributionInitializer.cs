@@ -58,7 +58,6 @@ public class AttributionInitializer : SingletonBehaviour<AttributionInitializer>
             return;
 
         sleeping = to;
-        if (debug)
-            Log.Info(to ? "AttributionInitializer: Attribution Sleeping" : "AttributionInitializer: Attribution Awaked");
+        Log.Info(to ? "AttributionInitializer: Attribution Sleeping" : "AttributionInitializer: Attribution Awaked");
     }
 }
