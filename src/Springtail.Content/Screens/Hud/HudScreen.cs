@@ -74,10 +74,19 @@ static class HudScreen
         hud.coinCollectInfo = PriceTag("coin").Out(out hud.coinsInfoText),
         hud.trickSetupButton = Button("Tricks", () => MenuInterface.i.goToTrickMenu()).ForPointer()).Pinned(0.5f, 0.5f).Inactive();
 
+    /// <summary>"Get ready!", then "Go!", then out of the way until the next round calls it again.</summary>
+    static SceneObject Countdown()
+    {
+        var (ready, go) = (Title("Get ready!"), Title("Go!").Colored(Theme.Coin));
+        var calls = new UIAnimationSwitch { frames = [new(ready, 1.5f), new(go, 1)], repeated = false };
+        var clears = new DeactivateAfterTimeout { trigger = DeactivateAfterTimeout.StartTrigger.WhenEnabled, delay = 2.5f };
+        return Pile(ready, go.Inactive()).Named("Countdown").With(calls, clears).Inactive();
+    }
+
     static SceneObject TwoPlayerNotes(InGameHud hud) => Column(
         Title("", Theme.HeadingText).Out(out hud.timeLeft),
         hud.localMultiplayerInstructions = Title("Take turns, and mind each other!", Theme.BodyText).Inactive(),
-        hud.countdown = Title("Get ready!").Inactive(),
+        hud.countdown = Countdown(),
         // Nothing else takes the call down, so it clears itself once it has been read.
         hud.timeOverInfo = Title("Time is up!").With(new DeactivateAfterTimeout { trigger = DeactivateAfterTimeout.StartTrigger.WhenEnabled, delay = 3 })
             .Inactive()).Pinned(0.5f, 1);

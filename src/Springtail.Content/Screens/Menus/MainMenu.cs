@@ -13,7 +13,11 @@ static class MainMenu
             Unseen(IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin), "SEEN_MINIGAMES"),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin),
             IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin)).Pinned(0, 1).BelowTheCornerWhenUpright(),
-        Row(Icon("mascot", Theme.LargeIcon), Title("Springtail", 96).With(new GradientEffect { vertex1 = Theme.Coin.Lighter(0.45f), vertex2 = Theme.Coin })).Pinned(0.5f, 0.8f),
+        Row(
+            Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = Vector2.Zero, rotAmount = 6, rotSpeed = 1.4f }),
+            Title("Springtail", 96).With(
+                new GradientEffect { vertex1 = Theme.Coin.Lighter(0.45f), vertex2 = Theme.Coin },
+                new UIAnimationPulseAudioBeat { scale = 0.035f, speed = 0.25f })).Pinned(0.5f, 0.8f),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
@@ -25,7 +29,7 @@ static class MainMenu
     {
         var mark = new ShowOnlyOnce { showId = key };
         entry.GetInChildren<UIButton>()!.Clicked.Wire(mark.markAsViewed, true);
-        return entry.With(Badge("New").With(mark));
+        return entry.With(Badge("New").With(mark, new UIAnimationPulse { scale = 0.15f, speed = 0.4f, frequency = 2 }));
     }
 
     /// <summary>

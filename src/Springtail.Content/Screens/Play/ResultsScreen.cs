@@ -46,7 +46,8 @@ static class ResultsScreen
             recordId = key,
             valueType = whole ? PrefsRecordViewer.ValueType.Int : PrefsRecordViewer.ValueType.Float,
             onRecordSoundFX = key == GameplayResults.TOTAL_SCORE ? SoundIds.NewRecord : "",
-            recordDisplay = Row(Icon("crown"), SmallPrint("New best!")).Spaced(Theme.Tight).Inactive(),
+            recordDisplay = Row(Icon("crown"), SmallPrint("New best!")).Spaced(Theme.Tight)
+                .With(new UIAnimationScale { scaleFrom = new(0.4f, 0.4f, 1), speed = 0.35f, easing = Easing.BackOut }).Inactive(),
         };
         record.bestDisplayRoot = Row(SmallPrint("Best"), SmallPrint().Out(out record.bestDisplay)).Spaced(Theme.Tight).Inactive();
         return Line(icon, label, Row(record.recordDisplay, record.bestDisplayRoot, Result(key, whole)).With(record));
