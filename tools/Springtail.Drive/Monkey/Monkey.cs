@@ -20,6 +20,11 @@ sealed partial class Monkey(int seed)
     public List<string> Errors { get; } = [];
     public int Actions { get; private set; }
 
+    /// <summary>The managed heap after a full collection, once everything has been loaded once, and at the end.</summary>
+    public double? MemoryAtFirstHome { get; private set; }
+
+    public double MemoryAtEnd { get; private set; }
+
     public void Play(double minutes)
     {
         using var game = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = dice.Next(2) == 0 });
@@ -32,10 +37,12 @@ sealed partial class Monkey(int seed)
             {
                 GoHome(game);
                 nextHome = Played(game) + HomeEverySeconds;
+                MemoryAtFirstHome ??= HeapMegabytes();
             }
         }
         GoHome(game);
         Collect(game);
+        MemoryAtEnd = HeapMegabytes();
     }
 
     double Played(Driver game) => game.Clock.Uptime.TotalSeconds - skipped;
@@ -86,6 +93,8 @@ sealed partial class Monkey(int seed)
                 Errors.Add($"{firstLine} (after: {string.Join(", ", recent)})");
         }
     }
+
+    static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 }

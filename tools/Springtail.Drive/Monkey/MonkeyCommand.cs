@@ -23,6 +23,7 @@ static class MonkeyCommand
                 figures["stuck"] = monkey.Stuck.Count > 0;
                 figures["stuckAt"] = new JArray(monkey.Stuck);
                 figures["actions"] = monkey.Actions;
+                figures["heapMegabytes"] = new JArray(monkey.MemoryAtFirstHome ?? monkey.MemoryAtEnd, monkey.MemoryAtEnd);
             }
             if (monkey.Errors.Count > 0)
                 throw new DriveException(string.Join('\n', monkey.Errors));
