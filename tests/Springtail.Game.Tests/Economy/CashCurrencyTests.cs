@@ -123,7 +123,7 @@ public class CashCurrencyTests
         var remote = SceneObject.FindAll<PrefsBundle>().Single(bundle => bundle.Name == "RemoteTuning");
         remote.prefs.setBool("CashProductActive_gems_small", false);
 
-        game.Click("energy bar").Until("Quick breather").Click("More gems").Until("Starter pack");
+        game.Click("energy bar").Until("Quick breather").Wait(0.5).CheckLayout().Click("More gems").Until("Starter pack");
         Assert.False(game.Sees("Quick breather"));
         var packs = SceneObject.FindAll<CurrencyStoreProduct>(includeInactive: true).Where(pack => pack.price.id.StartsWith("gems_")).ToList();
         Assert.Equal(["gems_medium", "gems_large"], packs.Where(pack => pack.Owner.ActiveSelf).Select(pack => pack.price.id));
