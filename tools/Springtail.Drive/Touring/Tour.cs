@@ -30,6 +30,7 @@ sealed partial class Tour(string folder, (int Width, int Height) size, int seed)
             Menus(game);
             Dialogs(game);
             Play(game);
+            Characters(game);
             Levels(game);
         }
         using (var game = Driver.Start(Profile.PastTutorials, Options() with { ReleaseMode = "debug" }))

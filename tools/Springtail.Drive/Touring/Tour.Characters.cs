@@ -1,0 +1,39 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Drive;
+
+sealed partial class Tour
+{
+    /// <summary>Every other character at the top of a jump, in every pose and in a crash.</summary>
+    void Characters(Driver game)
+    {
+        var first = Session.currentCharacter;
+        foreach (var character in Session.characterCatalog.all.Where(item => item.id != first?.id))
+        {
+            if (AppResources.Load<SceneObject>(character.data.getString("Prototype", "")) == null)
+                continue;
+            var name = character.id.Replace("character_", "", StringComparison.Ordinal);
+            Stop(game, $"{name}-play", () =>
+            {
+                BackToMainMenu(game);
+                Session.setCurrentCharacterInternal(character.createUnique(new() { ["id"] = character.id }));
+                game.Click("Play").Until(() => Jumper?.jumpPhase == JumpPhase.Up).Wait(0.5);
+            });
+            Stop(game, $"{name}-pose-tuck", () => Airborne(game).SetKey(Key.Space, down: true), () => Land(game.SetKey(Key.Space, down: false)), 0.3);
+            foreach (var trick in Tricks)
+                Stop(game, $"{name}-pose-{trick}", () => Airborne(game).Press(Sight.Spot(Pad(trick))), () => Land(game.Release()), 0.3);
+            // Knocked out in the air, so that a robot comes apart where it can be seen.
+            Stop(game, $"{name}-crash", () => { Airborne(game).Wait(0.3); Jumper!.setToHit(false); }, () =>
+            {
+                // A level reached in the run may put its box over the continue offer.
+                if (game.TryUntil(() => game.Sees("No thanks") || (MessageBox.hasInstance && MessageBox.i.isOpen()), 6))
+                    DismissBoxes(game);
+                if (game.Sees("No thanks"))
+                    game.Click("No thanks");
+            }, settleSeconds: 1.2);
+        }
+        BackToMainMenu(game);
+        if (first != null)
+            Session.setCurrentCharacterInternal(first);
+    }
+}
