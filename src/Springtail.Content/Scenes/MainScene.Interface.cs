@@ -49,6 +49,7 @@ public sealed partial class MainScene
             return;
         DeveloperCards.Add(KitSamples.Build());
         DeveloperCards.Add(KitSamples.SettingButtons(this));
+        DeveloperCards.Add(KitSamples.Entrances());
         DeveloperCards.Add(MessageSamples.Card(this));
         DeveloperCards.Add(VideoSample.Card());
         DeveloperCards.Add(ScreenshotCard.Build());

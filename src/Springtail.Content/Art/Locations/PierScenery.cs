@@ -21,7 +21,8 @@ public static class PierScenery
                 Boat(Paints.Yellow).At(-40, 0, 80),
                 Gull(dice).At(6, 11, 14),
                 Gull(dice).At(-9, 13, 20),
-                Gull(dice).At(20, 16, 30));
+                Gull(dice).At(20, 16, 30),
+                HangingGull().At(-3, 9, 26));
         foreach (var part in (MeshBuilder[])[Sea(), Deck(dice), Front(dice), Far()])
             scenery.Add(new MeshView(part.Build()));
         return scenery;
@@ -148,12 +149,19 @@ public static class PierScenery
         return new SceneObject("Boat").With(new MeshView(b.Build()), new Drift { Speed = 0.4f, Span = 160, Bob = 0.2f });
     }
 
-    static SceneObject Gull(Dice dice)
+    static SceneObject Gull(Dice dice) =>
+        new SceneObject("Gull").With(new MeshView(gullShape()), new Drift { Speed = dice.Range(1.2f, 2.2f), Span = 80, Bob = 0.6f });
+
+    /// <summary>One that hangs on the sea wind over the bed, rocked about its place by the gusts.</summary>
+    static SceneObject HangingGull() => new SceneObject("HangingGull").With(new MeshView(gullShape()),
+        new CameraShake { bigRadius = 0.7f, bigSpeed = 0.25f, smallRadius = 0.08f, smallSpeed = 1.6f });
+
+    static Mesh gullShape()
     {
         var b = new MeshBuilder().Paint(Color.White).Sphere(default, new Vector3(0.35f, 0.16f, 0.16f));
         foreach (var side in (float[])[-1, 1])
             b.Paint(Color.White, Paints.Steel).Extrude([new(0, 0), new(side * 0.9f, 0.25f), new(side * 0.4f, 0.05f)], 0.03f);
         b.Paint(Paints.Yellow).Cylinder(new(0.33f, 0, 0), new(0.5f, -0.03f, 0), 0.05f, 0.01f);
-        return new SceneObject("Gull").With(new MeshView(b.Build()), new Drift { Speed = dice.Range(1.2f, 2.2f), Span = 80, Bob = 0.6f });
+        return b.Build();
     }
 }

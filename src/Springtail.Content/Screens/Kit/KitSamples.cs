@@ -19,4 +19,23 @@ static class KitSamples
                 Tile("Garden", "locations", null), Tile("Hall", "trophy", null), Tile("Pier", "star", null),
                 Tile("Rooftops", "crown", null), Tile("Big top", "gift", null))),
             ("List", Scrolling(Column([.. Enumerable.Range(1, 12).Select(static row => Label($"Row {row}"))])).Sized(0, 240))));
+
+    /// <summary>The automatic entrance, each row in the style of its depth, played again on request.</summary>
+    public static SceneObject Entrances()
+    {
+        var rows = Column(Label("Slides in"), Label("from the top"), Button("Of its row", null)).With(new AutoUIAnimated());
+        var animator = new AutoUIAnimator
+        {
+            depthSettings =
+            [
+                new() { method = AutoUIAnimator.AnimMethod.None },
+                new() { method = AutoUIAnimator.AnimMethod.Slide, easing = Easing.BackOut, time = new(0.4f, 0.1f) },
+            ],
+        };
+        return Card("Entrances", rows, Button("Again", () =>
+        {
+            rows.SetActive(false);
+            rows.SetActive(true);
+        })).With(animator);
+    }
 }

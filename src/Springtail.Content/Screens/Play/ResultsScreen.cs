@@ -3,19 +3,30 @@ namespace Springtail.Content.Screens;
 /// <summary>How the run went, against the location's records. The next run is one click away.</summary>
 static class ResultsScreen
 {
-    public static SceneObject Build(MainScene main) => FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
-        Scrolling(Column(
-            Row(Card(
-                Contested("score", "Score", GameplayResults.TOTAL_SCORE),
-                Contested("jumps", "Jumps", GameplayResults.JUMPS),
-                Contested("flip", "Flips", GameplayResults.FLIPS, whole: false),
-                Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
-                Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
-                Highlights(main.HighlightShare)).Wide(Theme.CardWidth)),
-            Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins),
-                MainButton("Again", () => MenuInterface.i.play(), "retry")))
-            .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
-        .With(new ResultScreen(), AdPieces.AdBreak(main));
+    public static SceneObject Build(MainScene main)
+    {
+        var snapshot = Highlights(main.HighlightShare);
+        var newMark = Badge().Named("NewReplay");
+        var replay = Button("Replay", () => GameManager.i.viewReplayButtonPressed()).Named("Replay").With(newMark);
+        return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
+                Scrolling(Column(
+                    Row(Card(
+                        Contested("score", "Score", GameplayResults.TOTAL_SCORE),
+                        Contested("jumps", "Jumps", GameplayResults.JUMPS),
+                        Contested("flip", "Flips", GameplayResults.FLIPS, whole: false),
+                        Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
+                        Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
+                        snapshot).Wide(Theme.CardWidth)),
+                    Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
+                        MainButton("Again", () => MenuInterface.i.play(), "retry")))
+                    .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
+            .With(new ResultScreen(), AdPieces.AdBreak(main))
+            // Checked each time the screen opens. Where a run can be watched again its video stands in for the snapshot,
+            // and a mark shows until it is watched. This edition films nothing, so the snapshot shows.
+            .With(new ActivateIfRecordingAvailable { target = replay },
+                new ActivateIfNewRecordingAvailable { target = newMark },
+                new ActivateIfRecordingNotSupportedOrNotAvailable { target = snapshot });
+    }
 
     /// <summary>
     /// An upright window has the promotion tile at the right, at mid height, and room to spare below it: there the card
