@@ -38,4 +38,24 @@ public class LevelLoadingTests
         Assert.NotNull(Session.levelDetails);
         Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN));
     }
+
+    [Fact]
+    public void Each_load_tips_the_player_with_the_next_line_in_turn()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Wait(0.5);
+        var moon = Session.locationCatalog.getItemWithId("location_moonbase")!;
+        var garden = Session.locationCatalog.getItemWithId(ItemIds.BackGarden)!;
+
+        var tips = new List<string>();
+        foreach (var location in (Item[])[moon, garden, moon, garden])
+        {
+            Session.loadLocation(location);
+            game.Until(() => SceneObject.Find("Tips") != null);
+            tips.Add(SceneObject.Find("Tips")!.Transform.Children.ToArray().Single(tip => tip.Owner.ActiveSelf).Owner.Get<UIText>()!.Text);
+            game.Until(() => LevelManager.i is { levelLoaded: true, levelLoading: false }).Wait(0.2);
+        }
+
+        Assert.Equal(3, tips.Take(3).Distinct().Count());
+        Assert.Equal(tips[0], tips[3]);
+    }
 }
