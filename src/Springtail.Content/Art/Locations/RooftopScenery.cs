@@ -25,7 +25,7 @@ public static class RooftopScenery
                 NightSky.Stars(dice, 160, from: 30),
                 Sky.Sunlight(Color.Hex(0xB9C4FF), 0.3f),
                 Neon("NeonLeft", new(-9.5f, 7.2f, 7.5f), neonPink, 0.55f),
-                Neon("NeonRight", new(10.5f, 9.4f, 11), neonBlue, 0.35f),
+                Neon("NeonRight", new(8.6f, 6.6f, 11), neonBlue, 0.35f),
                 Blimp().At(-30, 24, 70));
         foreach (var part in (MeshBuilder[])[Roof(dice), Neighbours(dice), Skyline(dice, 55, 26, 0.6f), Skyline(dice, 110, 60, 0.35f)])
             scenery.Add(new MeshView(part.Build()));
