@@ -37,6 +37,24 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(70f, coins.amount);
     }
 
+    [Fact]
+    public void Only_an_upgrade_that_can_be_started_is_offered_as_the_next_purchase()
+    {
+        owned.add(owned.referenceCatalog["hopper"]!);
+        coins.add(100, false);
+        var sink = stage.Add(new TuneSink { inventory = owned });
+        stage.Add(new TuneScreen());
+        Assert.Equal(10f, sink.sinkValue(null)?.amount);
+
+        Assert.True(Spring.startUpgrade());
+        sink.clearCache();
+        Assert.Null(sink.sinkValue(null));
+
+        stage.Wait(31);
+        sink.clearCache();
+        Assert.Equal(20f, sink.sinkValue(null)?.amount);
+    }
+
     [Theory]
     [InlineData(99, 2)]
     [InlineData(-4, 0)]

@@ -60,7 +60,7 @@ public class TuneScreen : SingletonBehaviour<TuneScreen>
         Owner.SetActive(false);
     }
 
-    /// <summary>The first item with an upgrade that can be paid now, and its price; else the last eligible item, and no price.</summary>
+    /// <summary>The first item with an upgrade that can be started and paid now, and its price; else the last eligible item, and no price.</summary>
     public LeveledValueItem? getFirstAvailableItem(Inventory inventory, out CommodityValue? value, Item? itemFilter, Currency? currencyFilter)
     {
         var eligible = inventory.all.OfType<LeveledValueItem>()
@@ -68,7 +68,8 @@ public class TuneScreen : SingletonBehaviour<TuneScreen>
         value = null;
         foreach (var item in eligible)
         {
-            value = item.leveledValues.Select(attribute => attribute.getNextUpgradePrice())
+            // A running upgrade cannot be bought again, so its price is no offer.
+            value = item.leveledValues.Where(attribute => attribute.runningTimer == null).Select(attribute => attribute.getNextUpgradePrice())
                 .FirstOrDefault(price => price?.canBeDecFromTarget(false) == true && (currencyFilter ?? price.target) == price.target);
             if (value != null)
                 return item;
