@@ -21,4 +21,23 @@ static class RewardMessages
         view.readyCallback.Wire(opener.doubleLastOpenedContainer);
         return view;
     }
+
+    /// <summary>
+    /// The chest opens as a run ends, over the results or the menu, so beside the doubling it offers the next run: the
+    /// player who keeps it as it is plays on with the same click. The cross or Escape keeps it and stays.
+    /// </summary>
+    public static MessageBoxView DoubleableOrPlay(string title, ContainerOpener opener)
+    {
+        var view = Received(title);
+        (view.type, view.closeXButtonVisible) = (MessageBox.Type.CUSTOM, true);
+        view.content += $" Double it for {opener.doublePrice.getAmountString(true)}?";
+        view.customButtons = ["Double it", "Play"];
+        view.readyCallback.Wire(opener.doubleLastOpenedContainer);
+        view.readyCallback.Wire(result =>
+        {
+            if (result == MessageBox.Result.CUSTOM2)
+                MenuInterface.i.play();
+        });
+        return view;
+    }
 }

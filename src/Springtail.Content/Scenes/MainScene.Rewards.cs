@@ -43,7 +43,7 @@ public sealed partial class MainScene
                 amountMaxCap = HourlyChestMost,
             },
         };
-        HourlyCoins.gotItemMessage = RewardMessages.Doubleable("Treasure chest", Opener);
+        HourlyCoins.gotItemMessage = RewardMessages.DoubleableOrPlay("Treasure chest", Opener);
         HourlyCoins.gotItemMessageNoDouble = RewardMessages.Received("Treasure chest");
         Add(HourlyCoins);
     }

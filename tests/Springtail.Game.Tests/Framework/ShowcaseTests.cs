@@ -21,7 +21,7 @@ public sealed class ShowcaseTests
             Assert.Same(shown ?? chest, chest);
             shown = chest;
 
-            game.Click("No").Wait(1);
+            game.Tap(Key.Escape).Wait(1);
             Assert.False(chest.IsActive);
         }
     }

@@ -9,7 +9,7 @@ public sealed class ShareRewardTests
         var session = GameManager.i;
         game.Click("Play").Until(() => session.levelDetails!.currentCharacterController!.totalJumps == 3);
         session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
-        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Until("Treasure chest").Click("No").Wait(1);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Until("Treasure chest").Tap(Key.Escape).Wait(1);
         var coins = session.softCurrency.amount;
         // Without a renderer no highlight is taken, so the run's picture is painted here.
         var picture = new Texture(64, 36);

@@ -16,7 +16,7 @@ public class MenuHintTests
         game.Until(GameModeManagerSinglePlayer.isBasicTutorialsShown, withinSeconds: 60);
 
         GameManager.i.modeManager.onCharacterGotFatalHit(Jumper);
-        game.Until("Treasure chest").Click("No").Until(CoinsHint).Wait(6);
+        game.Until("Treasure chest").Tap(Key.Escape).Until(CoinsHint).Wait(6);
         Assert.False(game.Sees(CoinsHint));
         game.Tap(Key.Escape).Until(GoldHint).Click("Settings").Wait(0.5);
         Assert.False(game.Sees(GoldHint));
