@@ -65,6 +65,7 @@ public static partial class Props
             line.AddChild("Towel").At(length * ((i + 0.8f) / (towels.Length + 0.6f) - 0.5f), Height)
                 .With(new ClothSheet { Size = size }, new ClothView { Mesh = towel.Build(), Material = cloth });
         }
-        return line;
+        // A towel that was out of sight, with the scenery or the level, hangs from where it is and not from where it was.
+        return line.With(new ClothStarter());
     }
 }
