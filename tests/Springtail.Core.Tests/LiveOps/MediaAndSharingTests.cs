@@ -84,6 +84,37 @@ public sealed class MediaAndSharingTests : IDisposable
         Assert.Equal(2, DataFiles.List(WWWCache.CACHE_FOLDER).Length);
     }
 
+    [Theory]
+    [InlineData(3, 2, 0, 0, "..x..x...")]
+    [InlineData(1, 0, 0, 0, "xxxxxxxxx")]
+    [InlineData(0, 3, 0, 0, "xxx......")]
+    [InlineData(1, 0, 60, 0, ".........")]
+    [InlineData(1, 0, 0, 100, "...xxxxxx")]
+    public void A_promotion_is_shown_by_its_turn_its_limit_and_its_times(int show, int max, int minInterval, int minSession, string shown)
+    {
+        const string url = "https://a.test/tile";
+        var folder = DataFiles.PathOf(WWWCache.CACHE_FOLDER);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, WWWCache.URLToCacheKey(url, "gif")), "media");
+        stage.Add(new WWWCache());
+        var ad = new CrossPromoAd
+        {
+            id = "tile", url = url, type = "gif", showInterval = show, maxShowCount = max, minIntervalTime = minInterval,
+            minSessionTime = minSession,
+        };
+
+        // One offer every 30 seconds, each counted, whether shown or not.
+        var seen = "";
+        for (var offer = 0; offer < shown.Length; offer++)
+        {
+            stage.Wait(30);
+            seen += ad.ShouldShow ? "x" : ".";
+            ad.MarkShown();
+        }
+
+        Assert.Equal(shown, seen);
+    }
+
     [Fact]
     public void A_portrait_picture_has_its_top_edge_on_the_right() =>
         Assert.Equal([4u, 1, 5, 2, 6, 3], SharingManager.rotateTextureGrid([1, 2, 3, 4, 5, 6], width: 3, height: 2));
