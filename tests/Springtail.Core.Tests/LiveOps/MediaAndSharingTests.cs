@@ -99,7 +99,12 @@ public sealed class MediaAndSharingTests : IDisposable
         stage.Add(new WWWCache());
         var ad = new CrossPromoAd
         {
-            id = "tile", url = url, type = "gif", showInterval = show, maxShowCount = max, minIntervalTime = minInterval,
+            id = "tile",
+            url = url,
+            type = "gif",
+            showInterval = show,
+            maxShowCount = max,
+            minIntervalTime = minInterval,
             minSessionTime = minSession,
         };
 
