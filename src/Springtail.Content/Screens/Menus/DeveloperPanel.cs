@@ -20,7 +20,25 @@ static class DeveloperPanel
             Button("As owned", main.Menu.debugSetNormalLeveledValues),
             Button("Strongest", main.Menu.debugSetMaxLeveledValues)),
         Button("Free upgrades", main.Menu.debugSetFreeLeveledValues),
-        Button("Reset tutorials", main.Tutorial.resetShownForAllGroups));
+        Button("Reset tutorials", main.Tutorial.resetShownForAllGroups),
+        FinishHint("Basic"),
+        TutorialState());
+
+    /// <summary>Counts one hint as fully seen, as if the player had gone through all its showings.</summary>
+    static SceneObject FinishHint(string group)
+    {
+        var finish = new TutorialsMarkShown { logOnAwake = false, logGroup = group, setAsFullyCompleted = true };
+        return Button($"Finish the {group} hint", finish.log).With(finish);
+    }
+
+    /// <summary>Whether the hints that every new player must see have all been shown, as of opening the page.</summary>
+    static SceneObject TutorialState()
+    {
+        var (done, due) = (Label("First hints: all seen"), Label("First hints: some still to come"));
+        return Row(done, due).With(
+            new ActivateBasedOnTutorialState { target = done, afterMandatoryTutorials = true },
+            new ActivateBasedOnTutorialState { target = due, afterMandatoryTutorials = true, not = true });
+    }
 
     public static SceneObject Samples()
     {

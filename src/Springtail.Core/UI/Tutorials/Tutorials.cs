@@ -12,9 +12,17 @@ public class Tutorials : SingletonBehaviour<Tutorials>
     public int versionIndexForWeb;
     public string[] mandatoryTutorialGroups = [];
 
-    // Found on first use: components that are created earlier already ask.
-    public TutorialGroup[] groups => field ??=
-        [.. versions.ElementAtOrDefault(versionIndexForMobiles)?.GetAllInChildren<TutorialGroup>(includeInactive: true) ?? []];
+    // Found on first use: components that are created earlier already ask. Nothing is kept while the root is not yet
+    // given, or an early question would leave the registry empty for good.
+    public TutorialGroup[] groups
+    {
+        get
+        {
+            if (field == null && versions.ElementAtOrDefault(versionIndexForMobiles) is { } root)
+                field = [.. root.GetAllInChildren<TutorialGroup>(includeInactive: true)];
+            return field ?? [];
+        }
+    }
 
     /// <summary>By the name of the group's object.</summary>
     public TutorialGroup? getGroup(string name)

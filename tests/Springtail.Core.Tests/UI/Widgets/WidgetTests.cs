@@ -129,6 +129,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Tutorials_asked_before_their_groups_are_given_still_find_them_later()
+    {
+        var tutorials = stage.Add(new Tutorials());
+        Assert.Null(tutorials.getGroup("Basic"));
+
+        var root = new SceneObject("Groups");
+        root.AddChild("Basic").Add(new TutorialGroup { id = "Basic" });
+        tutorials.versions = [stage.Add(root)];
+        Assert.NotNull(tutorials.getGroup("Basic"));
+    }
+
+    [Fact]
     public void Switching_effects_off_spares_the_announcer_and_on_restores_the_mix()
     {
         var mixer = new Mixer();
