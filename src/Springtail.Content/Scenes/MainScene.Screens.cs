@@ -27,7 +27,7 @@ public sealed partial class MainScene
         Panel(CURRENCY_DISPLAYS).With(CurrencyBar.Build(Coins, place: 0));
         Panel(CURRENCY_DISPLAYS_HARD).With(CurrencyBar.Build(Gems, place: 1), CurrencyBar.Build(Energy));
         if (Version.i.mode == Version.Mode.DEBUG)
-            DialogCanvas.Owner.With(DeveloperPanel.Build([DeveloperPanel.Cheats(this), DeveloperPanel.Samples(), .. DeveloperCards]));
+            DialogCanvas.Owner.With(DeveloperPanel.Build([DeveloperPanel.Cheats(this), DeveloperPanel.Samples(), .. DeveloperCards, DeveloperPanel.Tutorials()]));
 
         scene.Add(DialogCanvas.Owner.With(
         [

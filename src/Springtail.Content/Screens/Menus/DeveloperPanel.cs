@@ -20,9 +20,9 @@ static class DeveloperPanel
             Button("As owned", main.Menu.debugSetNormalLeveledValues),
             Button("Strongest", main.Menu.debugSetMaxLeveledValues)),
         Button("Free upgrades", main.Menu.debugSetFreeLeveledValues),
-        Button("Reset tutorials", main.Tutorial.resetShownForAllGroups),
-        FinishHint("Basic"),
-        TutorialState());
+        Button("Reset tutorials", main.Tutorial.resetShownForAllGroups));
+
+    public static SceneObject Tutorials() => Card("Hints", Row(FinishHint("Basic"), TutorialState()).Spaced(Theme.Gap));
 
     /// <summary>Counts one hint as fully seen, as if the player had gone through all its showings.</summary>
     static SceneObject FinishHint(string group)
