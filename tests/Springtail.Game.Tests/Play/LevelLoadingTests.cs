@@ -58,4 +58,22 @@ public class LevelLoadingTests
         Assert.Equal(3, tips.Take(3).Distinct().Count());
         Assert.Equal(tips[0], tips[3]);
     }
+
+    [Theory]
+    [InlineData("beta", true)]
+    [InlineData("user-testing", true)]
+    [InlineData("production", false)]
+    [InlineData("debug", false)]
+    public void Only_testers_are_told_while_a_level_loads_that_their_build_may_change(string mode, bool told)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { ReleaseMode = mode }).Wait(0.5);
+
+        Session.loadLocation(Session.locationCatalog.getItemWithId("location_moonbase")!);
+        game.Until(() => SceneObject.Find("Tips") != null);
+        var note = SceneObject.Find("Test build")!.Get<VersionInstancer>()!.instance;
+        Assert.Equal(told, note is { IsActive: true });
+        if (told)
+            Assert.Equal("A test build: what you see may change.", note!.Get<UIText>()!.Text);
+        game.Until(() => LevelManager.i is { levelLoaded: true, levelLoading: false });
+    }
 }
