@@ -155,7 +155,14 @@ sealed partial class Tour
         game.TryUntil(() => game.Sees("No thanks") || !Session.inGame, 5);
         if (game.Sees("No thanks"))
             game.Click("No thanks");
-        DismissBoxes(game.Wait(2));
+        // A level reached in the run opens its box a little after the results.
+        for (var tries = 0; tries < 4 && !game.Sees("Again") && !game.Sees("Play"); tries++)
+        {
+            // Its button answers Escape.
+            if (!MessageBox.hasInstance || !MessageBox.i.isOpen())
+                game.Tap(Key.Escape);
+            DismissBoxes(game.Wait(1));
+        }
         game.Click(game.Sees("Again") ? "Again" : "Play");
         return game.Until(() => Jumper?.jumpPhase == JumpPhase.Up);
     }
