@@ -121,6 +121,20 @@ public sealed class MediaAndSharingTests : IDisposable
     }
 
     [Fact]
+    public void The_other_apps_badge_without_its_manager_leaves_its_target_alone()
+    {
+        var target = stage.Add(new Tag()).Owner;
+        target.SetActive(false);
+
+        stage.Add(new CrossPromoNewsActivator { target = target });
+        stage.Frames();
+
+        Assert.False(target.ActiveSelf);
+    }
+
+    sealed class Tag : SceneComponent;
+
+    [Fact]
     public void A_portrait_picture_has_its_top_edge_on_the_right() =>
         Assert.Equal([4u, 1, 5, 2, 6, 3], SharingManager.rotateTextureGrid([1, 2, 3, 4, 5, 6], width: 3, height: 2));
 
