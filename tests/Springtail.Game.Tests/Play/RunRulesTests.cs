@@ -76,10 +76,12 @@ public class RunRulesTests
         Assert.Equal(100, records.getRecord(null, "score"));
     }
 
-    [Fact]
-    public void A_level_opened_by_itself_starts_playing()
+    [Theory]
+    [InlineData(BackGarden.SceneName)]
+    [InlineData(Pier.SceneName)]
+    public void A_level_opened_by_itself_starts_playing(string level)
     {
-        using var game = Driver.Start(new DriveOptions { Level = BackGarden.SceneName });
+        using var game = Driver.Start(new DriveOptions { Level = level });
         game.Until(() => GameManager.i is { inGame: true }).Until(() => Jumper.jumpPhase == JumpPhase.Up);
         Assert.Single(SceneObject.FindAll<LevelDetails>());
     }

@@ -19,7 +19,8 @@ sealed class JumperFloats : SceneComponent
 
     protected override void OnFrameEnd()
     {
-        if (GameManager.i.levelDetails?.currentCharacterController is not { } jumper || jumper == equipped)
+        // A level opened by itself runs a few frames before the main scene is there.
+        if (!GameManager.hasInstance || GameManager.i.levelDetails?.currentCharacterController is not { } jumper || jumper == equipped)
             return;
         equipped = jumper;
         var root = jumper.muscleRoot.Owner;
