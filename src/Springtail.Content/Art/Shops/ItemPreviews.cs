@@ -3,36 +3,27 @@ namespace Springtail.Content.Art;
 /// <summary>
 /// The little 3D models that stand on the shops' cards. Each is a resource named after its item, so that a catalog entry
 /// names its own under "iconObject". A character's model is taken from its play template, posed at rest and without its
-/// body; a character whose template has not been made yet shows the starter in its own colours.
+/// body.
 /// </summary>
 public static class ItemPreviews
 {
     public const string Prefix = "Previews/";
 
-    /// <summary>Used while a character has no template of its own.</summary>
-    static readonly Dictionary<string, Color> stand_in = new()
-    {
-        ["character_spinner"] = Color.Hex(0xB46BFF),
-        ["character_heavy"] = Color.Hex(0xFF8A3D),
-        ["character_robot"] = Color.Hex(0xB8C4D6),
-        ["character_dog"] = Color.Hex(0xC98B52),
-    };
-
     public static void Register()
     {
         foreach (var (id, template) in Characters())
-            AppResources.Register(Prefix + id, () => Character(template, stand_in.GetValueOrDefault(id, Color.White)));
+            AppResources.Register(Prefix + id, () => Character(template));
         foreach (var (id, look) in PlaceModels.Looks)
             AppResources.Register(Prefix + id, () => PlaceModels.Build(look));
     }
 
     /// <summary>The character's look alone: its meshes on plain bones, at rest.</summary>
-    public static SceneObject Character(string template, Color standInTint)
+    public static SceneObject Character(string template)
     {
-        var (source, tint) = AppResources.Load<SceneObject>(template) is { } own ? (own, Color.White) : (Starter.Build(), standInTint);
+        var source = AppResources.Load<SceneObject>(template) ?? throw new ArgumentException($"There is no character template {template}");
         var look = source.Transform.Find("Look")?.Owner ?? source;
         Dictionary<SceneObject, SceneObject> copies = [];
-        var preview = new SceneObject("Preview").With(Copy(look.Transform, tint, copies));
+        var preview = new SceneObject("Preview").With(Copy(look.Transform, copies));
         // The outfit parts follow the item on the card as they do in play.
         if (look.GetInChildren<ItemStateObjectModifier>(includeInactive: true) is { } outfits)
         {
@@ -58,7 +49,7 @@ public static class ItemPreviews
             yield return ((string)item["id"]!, (string?)item["Prototype"] ?? Starter.Resource);
     }
 
-    static SceneObject Copy(Transform bone, Color tint, Dictionary<SceneObject, SceneObject> copies)
+    static SceneObject Copy(Transform bone, Dictionary<SceneObject, SceneObject> copies)
     {
         var copy = copies[bone.Owner] = new SceneObject(bone.Name);
         if (!bone.Owner.ActiveSelf)
@@ -66,10 +57,9 @@ public static class ItemPreviews
         (copy.Transform.LocalPosition, copy.Transform.LocalRotation, copy.Transform.LocalScale) =
             (bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
         foreach (var view in bone.Owner.Components.OfType<MeshView>().Where(static view => view.Mesh != null))
-            copy.Add(new MeshView(view.Mesh!) { Materials = view.Materials, Tint = view.Tint * tint });
-        // The colours mark the clothes; the face keeps its own.
+            copy.Add(new MeshView(view.Mesh!) { Materials = view.Materials, Tint = view.Tint });
         foreach (var child in bone.Children)
-            copy.AddChild(Copy(child, child.Name == Bones.Head ? Color.White : tint, copies));
+            copy.AddChild(Copy(child, copies));
         return copy;
     }
 }
