@@ -79,6 +79,10 @@ public class RunRulesTests
     [Theory]
     [InlineData(BackGarden.SceneName)]
     [InlineData(Pier.SceneName)]
+    [InlineData(SportsHall.SceneName)]
+    [InlineData(Rooftops.SceneName)]
+    [InlineData(BigTop.SceneName)]
+    [InlineData(MoonBase.SceneName)]
     public void A_level_opened_by_itself_starts_playing(string level)
     {
         using var game = Driver.Start(new DriveOptions { Level = level });
