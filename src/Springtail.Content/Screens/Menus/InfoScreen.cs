@@ -10,11 +10,19 @@ static class InfoScreen
                 Line("trick_tuck", "Tuck and spin", Label("Hold Space or the mouse")),
                 Line("trick_layout", "Open up to land", Label("Let go")),
                 Line("pause", "Pause", Label("Escape")),
+                Tips(),
                 ScoringTips()),
             Card("Statistics",
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
                 Line("mascot", "Version", VersionNumber())));
+
+    /// <summary>One short tip at a time, each for a few seconds.</summary>
+    static SceneObject Tips() => Pile(
+            SmallPrint("Tip: a tuck spins faster than a layout."),
+            SmallPrint("Tip: the arrow keys steer you back over the mat."),
+            SmallPrint("Tip: slow motion gives you time to land."))
+        .Named("Tips").With(new AutoTimedSwitch { switchTime = 4 });
 
     static SceneObject ScoringTips()
     {
