@@ -18,7 +18,7 @@ static class ResultsScreen
                         Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
                         snapshot).Wide(Theme.CardWidth)),
                     Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
-                        MainButton("Again", () => MenuInterface.i.play(), "retry").With(new KeyForButton { key = Key.Space })))
+                        MainButton("Again", () => MenuInterface.i.play(), "retry")))
                     .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
             .With(new ResultScreen(), AdPieces.AdBreak(main))
             // Checked each time the screen opens. Where a run can be watched again its video stands in for the snapshot,

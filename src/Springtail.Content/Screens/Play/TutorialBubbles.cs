@@ -31,7 +31,7 @@ static class TutorialBubbles
                 place: OnTheMenu),
             Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right.", seconds: ReadingSeconds,
                 place: OnTheResults),
-            Hint("ResultsButtons", "retry", "Space or Again starts the next run. Escape goes back.",
+            Hint("ResultsButtons", "retry", "Again starts the next run. Escape goes back.",
                 seconds: ReadingSeconds, place: OnTheResults));
         tutorials.versions = [groups];
         tutorials.mandatoryTutorialGroups = ["Basic", "ReleaseButton", "AutomaticJump", "LandingSuccess", "LandingFail"];
