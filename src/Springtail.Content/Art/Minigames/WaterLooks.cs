@@ -23,7 +23,8 @@ public static class WaterLooks
             splashSoundFXId = SoundIds.Splash,
             warmUpPosition = warmUpPosition,
         };
-        var root = new SceneObject("WaterEffects").With(effects);
+        // The surface service places the splashes; the pond is flat, so it answers where one asks.
+        var root = new SceneObject("WaterEffects").With(effects, new WaterSystem());
         for (var i = 0; i < splashes.Length; i++)
             root.AddChild($"Splash{i}").With(splashes[i]).With(new SceneObject("Ring").With(Ring()));
         root.AddChild("Drops").With(effects.dripleEffect);

@@ -35,7 +35,9 @@ public static class Rooftops
             new SceneObject("Sparks").At(from + 0.2f, height).With(
                 new MeshView(new MeshBuilder().Glow(Color.Hex(0xFFF3A0)).Sphere(default, 0.12f).Build()),
                 new SceneLight { Kind = LightKind.Point, Color = Color.Hex(0xFFE27A), Intensity = 1.2f, Range = 3 },
-                new LightFlicker { MinLightIntensity = 0, MaxLightIntensity = 1.4f, AccelerateTime = 0.05f }));
+                new LightFlicker { MinLightIntensity = 0, MaxLightIntensity = 1.4f, AccelerateTime = 0.05f },
+                // A light this small is not worth drawing for a jumper far up or down the roofs.
+                new LightOptimize { availableDistance = 12 }));
     }
 
     /// <summary>The door of the stair hut, which a jumper standing beside it can open with a click.</summary>
