@@ -105,6 +105,10 @@ sealed partial class Tour
                 MenuInterface.i.userSelectedLocation(location);
                 game.Until(() => LevelManager.i.lastLoadedLevelName == scene && MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN), 30);
             });
+            // In play, with the jumper on the mat and then at the top of a jump.
+            Stop(game, $"level-{location.id}-mat", () => Airborne(game).TryUntil(() => Jumper?.jumpPhase == JumpPhase.Bounce, 6), settleSeconds: 0);
+            Stop(game, $"level-{location.id}-top", () => Airborne(game).TryUntil(() => Jumper?.jumpPhase == JumpPhase.Down, 6), () => BackToMainMenu(game),
+                settleSeconds: 0);
         }
     }
 
