@@ -14,4 +14,21 @@ public class ScoreTests
             ArcadeScore.i.reportScoreEvent($"trick_{trick}");
         Assert.Equal((points, streak), (ArcadeScore.i.currentTotalScore, ArcadeScore.i.getAmountOfEventsInStreak()));
     }
+
+    [Fact]
+    public void A_trick_multiplier_is_shown_with_a_point_whatever_the_players_language()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            using var game = Driver.Start(Profile.PastTutorials).Click("Play");
+            ArcadeScore.i.reportScoreEvent("trick_tuck", 1.5f);
+            Assert.StartsWith("1.5x", ArcadeScore.i.scoreMessageText.Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
 }

@@ -36,7 +36,7 @@ public partial class ArcadeScore
         // Switched off first, so that its entrance plays again.
         scoreDisplayRoot.SetActive(false);
         scoreAmountText.Text = fill(scoreAmountTemplate, "amount", $"{points}");
-        scoreMessageText.Text = (multiplier == 1 ? "" : $"{multiplier}x") + fill(scoreMessageTemplate, "message", message);
+        scoreMessageText.Text = (multiplier == 1 ? "" : multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) + "x") + fill(scoreMessageTemplate, "message", message);
         if (scoreStreakText != null)
         {
             var percent = (int)MathF.Floor((streakBonus - 1) * 100 / PERCENT_STEP) * PERCENT_STEP;
