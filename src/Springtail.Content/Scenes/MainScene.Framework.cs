@@ -22,7 +22,14 @@ public sealed partial class MainScene
 
     public RemoteSettingsManager RemoteSettings { get; } = new();
 
-    public Timers Timers { get; } = new() { storageName = "Timers", readOnAwake = true };
+    public Timers Timers { get; } = new()
+    {
+        storageName = "Timers",
+        readOnAwake = true,
+        timeStartedSound = SoundIds.TimerStart,
+        confirmTimerSkipSoundFx = SoundIds.SignalInfo,
+        timerSkipSoundFx = SoundIds.TimerSkip,
+    };
 
     public Attribution Attribution { get; } = new();
 
