@@ -15,6 +15,9 @@ public sealed class LocalAds : IAdService
     /// <summary>Makes every show fail, as a broken ad would.</summary>
     public bool FailsToShow { get; set; }
 
+    /// <summary>Hanging, it claims every requested ad is ready, and then shows nothing and never answers.</summary>
+    public ServiceFault Fault { get; set; }
+
     public bool HasUserId { get; private set; }
 
     public bool? GdprConsent { get; private set; }
@@ -25,34 +28,41 @@ public sealed class LocalAds : IAdService
 
     static IAdPresenter? Presenter => Outside.Find<IAdPresenter>();
 
-    public void Listen(AdFormat format, Action<AdEvent> listener) => listeners[format] = listener;
+    bool Hangs => Fault == ServiceFault.Hangs;
 
-    public void Start(string appId, bool logging) => (started, logs, isShowing) = (true, logging, false);
+    public void Listen(AdFormat format, Action<AdEvent> listener) => listeners[ThrowIfBroken(format)] = listener;
 
-    public void SetUserId(string userId) => HasUserId = userId != "";
+    public void Start(string appId, bool logging) => (started, logs, isShowing) = (ThrowIfBroken(true), logging, false);
 
-    public void SetGdprConsent(bool given) => GdprConsent = given;
+    public void SetUserId(string userId) => HasUserId = ThrowIfBroken(userId) != "";
 
-    public void SetLgpdConsent(bool given) => LgpdConsent = given;
+    public void SetGdprConsent(bool given) => GdprConsent = ThrowIfBroken(given);
 
-    public void SetUsPrivacy(string privacyString) => UsPrivacy = privacyString;
+    public void SetLgpdConsent(bool given) => LgpdConsent = ThrowIfBroken(given);
 
-    public void ShowTestScreen() => Presenter?.ShowTestScreen(
-        $"Started: {started}, user id set: {HasUserId}\nGDPR: {GdprConsent}, LGPD: {LgpdConsent}, US privacy: {UsPrivacy}"
+    public void SetUsPrivacy(string privacyString) => UsPrivacy = ThrowIfBroken(privacyString);
+
+    public void ShowTestScreen() => Presenter?.ShowTestScreen(ThrowIfBroken("")
+        + $"Started: {started}, user id set: {HasUserId}\nGDPR: {GdprConsent}, LGPD: {LgpdConsent}, US privacy: {UsPrivacy}"
         + string.Concat(requestedAt.Keys.Select(ad => $"\n{ad.Format} {ad.Id}: {(IsAvailable(ad.Format, ad.Id) ? "ready" : "not ready")}")));
 
     public void Request(AdFormat format, string placementId)
     {
-        requestedAt[(format, placementId)] = GameTime.RealNow;
+        requestedAt[(ThrowIfBroken(format), placementId)] = GameTime.RealNow;
+        if (Hangs)
+            return;
+
         Tell(format, new(AdEventKind.RequestStarted, placementId));
         Tell(format, new(IsAvailable(format, placementId) ? AdEventKind.Available : AdEventKind.Unavailable, placementId));
     }
 
-    public bool IsAvailable(AdFormat format, string placementId) =>
-        started && !isShowing && requestedAt.TryGetValue((format, placementId), out var at) && GameTime.RealNow >= at + LoadSeconds;
+    public bool IsAvailable(AdFormat format, string placementId) => ThrowIfBroken(started)
+        && requestedAt.TryGetValue((format, placementId), out var at) && (Hangs || !isShowing && GameTime.RealNow >= at + LoadSeconds);
 
     public void Show(AdFormat format, string placementId)
     {
+        if (ThrowIfBroken(Hangs))
+            return;
         if (FailsToShow || !IsAvailable(format, placementId) || Presenter is not { } presenter)
         {
             Tell(format, new(AdEventKind.Failed, placementId));
@@ -72,6 +82,9 @@ public sealed class LocalAds : IAdService
 
     public void ShowBanner(string placementId, bool atTop)
     {
+        if (ThrowIfBroken(Hangs))
+            return;
+
         Tell(AdFormat.Banner, new(AdEventKind.RequestStarted, placementId));
         if (!started || FailsToShow || double.IsInfinity(LoadSeconds) || Presenter is not { } presenter)
         {
@@ -84,7 +97,13 @@ public sealed class LocalAds : IAdService
         Tell(AdFormat.Banner, new(AdEventKind.Shown, placementId));
     }
 
-    public void DestroyBanner(string placementId) => Presenter?.HideBanner();
+    public void DestroyBanner(string placementId)
+    {
+        ThrowIfBroken(placementId);
+        Presenter?.HideBanner();
+    }
+
+    T ThrowIfBroken<T>(T value) => Fault == ServiceFault.Throws ? throw new InvalidOperationException("The ad service is not there.") : value;
 
     void Tell(AdFormat format, AdEvent news)
     {

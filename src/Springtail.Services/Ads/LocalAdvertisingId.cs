@@ -5,10 +5,18 @@ public sealed class LocalAdvertisingId : IAdvertisingIdService
 {
     const string Key = "ADVERTISING_ID";
 
-    public bool IsAvailable => true;
+    /// <summary>Hanging, it takes the question and never answers.</summary>
+    public ServiceFault Fault { get; set; }
+
+    public bool IsAvailable => Fault == ServiceFault.Throws ? throw new InvalidOperationException("The advertising id is not there.") : true;
 
     public void Fetch(Action<string> received)
     {
+        if (Fault == ServiceFault.Throws)
+            throw new InvalidOperationException("The advertising id is not there.");
+        if (Fault == ServiceFault.Hangs)
+            return;
+
         if (!SettingsStore.HasKey(Key))
             SettingsStore.SetString(Key, Guid.NewGuid().ToString());
         received(SettingsStore.GetString(Key));

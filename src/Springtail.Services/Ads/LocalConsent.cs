@@ -13,19 +13,42 @@ public sealed class LocalConsent : IConsentService
         new(ServiceConfig.Current.ConsentNotRequiredId, false),
     ];
 
+    /// <summary>Hanging, it never answers, neither at the start nor from the settings.</summary>
+    public ServiceFault Fault { get; set; }
+
     public void Initialise(Action<ConsentStatus> ready, Action<string> failed)
     {
+        if (Hangs())
+            return;
         if (Outside.Find<IConsentPresenter>() is null)
             failed("There is no screen to ask on");
         else
             ready(new(MustCollect: !SettingsStore.HasKey(AnswerKey), Consents));
     }
 
-    public void ShowFirstScreen(Action<IReadOnlyList<ServiceConsent>> answered) => Outside.Get<IConsentPresenter>().AskConsent(accepted =>
+    public void ShowFirstScreen(Action<IReadOnlyList<ServiceConsent>> answered)
     {
-        SettingsStore.SetInt(AnswerKey, accepted ? 1 : 0);
-        answered(Consents);
-    });
+        if (Hangs())
+            return;
 
-    public void Reset() => SettingsStore.Delete(AnswerKey);
+        Outside.Get<IConsentPresenter>().AskConsent(accepted =>
+        {
+            SettingsStore.SetInt(AnswerKey, accepted ? 1 : 0);
+            answered(Consents);
+        });
+    }
+
+    public void Reset()
+    {
+        Hangs();
+        SettingsStore.Delete(AnswerKey);
+    }
+
+    // Throws when broken.
+    bool Hangs() => Fault switch
+    {
+        ServiceFault.Throws => throw new InvalidOperationException("The consent service is not there."),
+        ServiceFault.Hangs => true,
+        _ => false,
+    };
 }

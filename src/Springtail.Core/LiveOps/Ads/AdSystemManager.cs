@@ -46,7 +46,7 @@ public class AdSystemManager : SingletonBehaviour<AdSystemManager>
             CallAfter(1, showIntegrationTest);
     }
 
-    public void showIntegrationTest() => service.ShowTestScreen();
+    public void showIntegrationTest() => attempt(() => service.ShowTestScreen(), nameof(AdSystemManager), verbose);
 
     public void setGDPRUserConsent(bool to)
     {
@@ -66,18 +66,28 @@ public class AdSystemManager : SingletonBehaviour<AdSystemManager>
         consentChanged($"Set user CCPA consent to: {to} {privacyString}");
     }
 
-    /// <summary>A service that throws costs the game its ads, and nothing else.</summary>
-    internal static void attempt(Action call, string caller, bool verbose)
+    /// <summary>A service that throws costs the game that service, and nothing else. False when it threw.</summary>
+    internal static bool attempt(Action call, string caller, bool verbose)
     {
         try
         {
             call();
+            return true;
         }
         catch (Exception error)
         {
             if (verbose)
                 Log.Warning($"{caller}: {error} {error.Message}");
+            return false;
         }
+    }
+
+    /// <summary>A service that throws has nothing to offer.</summary>
+    internal static bool ask(Func<bool> question, string caller, bool verbose)
+    {
+        var answer = false;
+        attempt(() => answer = question(), caller, verbose);
+        return answer;
     }
 
     protected override void OnFirstFrame()

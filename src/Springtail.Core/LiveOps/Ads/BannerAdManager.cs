@@ -105,17 +105,19 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
     void destroyActive()
     {
         activeBannerState = false;
-        if (!string.IsNullOrEmpty(activePlacementId))
-            AdSystemManager.service.DestroyBanner(activePlacementId);
+        if (activePlacementId is { Length: > 0 } id)
+            AdSystemManager.attempt(() => AdSystemManager.service.DestroyBanner(id), nameof(BannerAdManager), verbose);
     }
 
     void showQueued()
     {
         activeResultCallback = queuedResultCallback ?? activeResultCallback;
         (activeBannerState, activePlacementId, activeAlignBannerAtTop) = (true, queuedBannerPlacementId, queuedAlignBannerAtTop);
-        if (!string.IsNullOrEmpty(activePlacementId))
+        if (activePlacementId is { Length: > 0 } id)
         {
-            AdSystemManager.service.ShowBanner(activePlacementId, activeAlignBannerAtTop);
+            // A service that throws stays asked, so that it is not asked again every frame.
+            if (!AdSystemManager.attempt(() => AdSystemManager.service.ShowBanner(id, activeAlignBannerAtTop), nameof(BannerAdManager), verbose))
+                onAdEvent(new(AdEventKind.Failed, id));
             return;
         }
 

@@ -42,8 +42,9 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
 
     public bool isInterstialVisible() => interstialVisible;
 
-    public bool isInterstialLoaded(string? placementId) => AdSystemManager.isRunning
-        && AdSystemManager.service.IsAvailable(AdFormat.Interstitial, AdPlacementIdMappings.i.getInterstitialNativeId(placementId));
+    public bool isInterstialLoaded(string? placementId) => AdSystemManager.isRunning && AdSystemManager.ask(
+        () => AdSystemManager.service.IsAvailable(AdFormat.Interstitial, AdPlacementIdMappings.i.getInterstitialNativeId(placementId)),
+        nameof(InterstialAdManager), verbose);
 
     public void lockUntilUsageTime(float duration) => interstitialsLockedUntilUsageTime = GameplayStats.i._totalUseTime + duration;
 

@@ -66,8 +66,8 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
 
     protected override void OnDestroy() => audio.restore();
 
-    static bool isAvailable(string nativeId) =>
-        AdSystemManager.isRunning && AdSystemManager.service.IsAvailable(AdFormat.Rewarded, nativeId);
+    bool isAvailable(string nativeId) => AdSystemManager.isRunning
+        && AdSystemManager.ask(() => AdSystemManager.service.IsAvailable(AdFormat.Rewarded, nativeId), nameof(VideoAdManager), verbose);
 
     IEnumerable<Wait> showWhenAvailable(Request request)
     {

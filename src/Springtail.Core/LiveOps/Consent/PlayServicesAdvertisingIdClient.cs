@@ -29,7 +29,12 @@ public class PlayServicesAdvertisingIdClient : SingletonBehaviour<PlayServicesAd
         }
 
         CallAfter(timeout, setError);
-        Outside.Get<IAdvertisingIdService>().Fetch(id => MainThread.Post(() => received(id)));
+        if (!AdSystemManager.attempt(
+            () => Outside.Get<IAdvertisingIdService>().Fetch(id => MainThread.Post(() => received(id))), nameof(PlayServicesAdvertisingIdClient), debug))
+        {
+            Cancel(setError);
+            setError();
+        }
     }
 
     public bool isAdvertisingIDInitialized() => initialized;
@@ -75,5 +80,6 @@ public class PlayServicesAdvertisingIdClient : SingletonBehaviour<PlayServicesAd
 /// <summary>Whether the platform's services, which hand out the advertising id, are there.</summary>
 public static class IsGooglePlayServicesAvailable
 {
-    public static bool IsPlayServicesAvailable() => Outside.Find<IAdvertisingIdService>()?.IsAvailable == true;
+    public static bool IsPlayServicesAvailable() =>
+        AdSystemManager.ask(() => Outside.Find<IAdvertisingIdService>()?.IsAvailable == true, nameof(IsGooglePlayServicesAvailable), false);
 }

@@ -38,7 +38,7 @@ public partial class PrivacyManager
     public void revokeTargettedAdsPressed(bool on)
     {
         updateToggleButtonState();
-        service.ShowFirstScreen(applyConsent);
+        askService(() => service.ShowFirstScreen(applyConsent), ifBroken: message => Log.Warning($"PrivacyManager: The consent service failed: {message}"));
     }
 
     public void viewPrivacyPolicy() => viewPrivacyPolicyCallback.Raise();

@@ -31,14 +31,17 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     /// <summary>The consent service's last word was no. Whatever is learnt about the country, that stands.</summary>
     internal bool hasReportedRefusal { get; private set; }
 
+    int consentAnswers;
+
     static IConsentService service => Outside.Get<IConsentService>();
 
-    public void startDetectionProcedure() => service.Initialise(consentServiceReady, consentServiceFailed);
+    public void startDetectionProcedure() => askService(() => service.Initialise(consentServiceReady, consentServiceFailed));
 
-    public void resetConsent() => service.Reset();
+    public void resetConsent() => askService(service.Reset, ifBroken: _ => { });
 
     public void applyConsent(IReadOnlyList<ServiceConsent> consents)
     {
+        consentAnswers++;
         currentAdConsentState = false;
         foreach (var (templateId, given) in consents)
         {
@@ -122,13 +125,28 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     void consentServiceReady(ConsentStatus status)
     {
         if (status.MustCollect)
-            service.ShowFirstScreen(applyConsent);
+            askService(() => service.ShowFirstScreen(applyConsent));
         else
             applyConsent(status.Consents);
     }
 
+    /// <summary>A service that throws is taken for one that failed; a fault of the game's own, after it answered, is not.</summary>
+    void askService(Action call, Action<string>? ifBroken = null)
+    {
+        var answersBefore = consentAnswers;
+        try
+        {
+            call();
+        }
+        catch (Exception error) when (consentAnswers == answersBefore)
+        {
+            (ifBroken ?? consentServiceFailed)(error.Message);
+        }
+    }
+
     void consentServiceFailed(string message)
     {
+        consentAnswers++;
         Log.Warning($"PrivacyManager: The consent service failed: {message}");
         BlockAllConsents(false);
         updateToggleButtonState();
