@@ -84,5 +84,14 @@ public sealed class BedRig
     // Round and slippery, so that a jumper who lands on it ends up on the mat or on the ground, never perched between.
     SceneObject BuildEdge(int side) => new SceneObject("Edge") { Tag = ColliderTags.TRAMPOLINE_EDGE }
         .At(side * (Plan.Width + EdgeWidth) / 2, -EdgeWidth / 4)
-        .With(new CircleShape2D { Radius = EdgeWidth / 2, Friction = 0, Bounciness = 0.3f });
+        .With(new CircleShape2D { Radius = EdgeWidth / 2, Friction = 0, Bounciness = 0.3f }, FrameSound());
+
+    // The frame rings under the pad; a body that lies on it only thuds.
+    static HitSoundFx FrameSound() => new()
+    {
+        hitLayers = Layers.Jumpers,
+        hitSoundFxId = SoundIds.Clang,
+        repeatedSoundFx = SoundIds.HitsSoft,
+        repeatedSoundFxTimeLimit = 0.3f,
+    };
 }

@@ -125,6 +125,7 @@ public sealed partial class MainScene
         Score.streakAdvancedCallback.Wire(Hud.streakLevelIncreased);
         Score.streakAdvancedCallback.Wire(Sounds.play, SoundIds.Score);
         Score.streakDeclinedCallback.Wire(Hud.streakLevelDecreased);
+        Score.streakDeclinedCallback.Wire(Sounds.play, SoundIds.StreakLost);
         Score.streakResetedCallback.Wire(Hud.streakLevelReseted);
         Add(Score);
     }
@@ -139,7 +140,13 @@ public sealed partial class MainScene
         {
             timerTemplate = new() { duration = 5 * Minute },
             setTimeFromItemDataKey = "duration",
-            activatedMessage = new() { title = "${name}", content = "${description}", smallContent = "It lasts for ${time}." },
+            activatedMessage = new()
+            {
+                title = "${name}",
+                content = "${description}",
+                smallContent = "It lasts for ${time}.",
+                openSoundFx = SoundIds.Powerup,
+            },
         }),
     });
 

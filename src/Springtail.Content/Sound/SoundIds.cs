@@ -20,7 +20,6 @@ public static class SoundIds
     public const string SignalError = "SignalError";
     public const string TimerStart = "TimerStart";
     public const string TimerSkip = "TimerSkip";
-    public const string TimerEnd = "TimerEnd";
     public const string TimeUp = "TimeUp";
     public const string LogoSwell = "LogoSwell";
     public const string LogoJingle = "LogoJingle";
@@ -55,7 +54,6 @@ public static class SoundIds
     public const string Whoosh = "Whoosh";
     public const string AirRush = "AirRush";
     public const string Coin = "Coin";
-    public const string Gem = "Gem";
     public const string Score = "Score";
     public const string StreakLost = "StreakLost";
     public const string Powerup = "Powerup";

@@ -15,6 +15,7 @@ public sealed class JumperRig
         ragdoll.Muscles.hardCollisionEvent.Wire(Controller.gotHardCollision);
         Follow(ragdoll.Root);
         AddTrail(tuning.Shape);
+        AddRush(ragdoll.Root);
         MakeBreakable(ragdoll.Root, tuning.BreaksAt, tuning.BreakBurst);
     }
 
@@ -76,6 +77,20 @@ public sealed class JumperRig
         Controller.directionTrail = middle.Add<TrailView>();
         Controller.directionTrailWidthObjects = [middle.AddChild("Back").At(-half, 0).Transform, middle.AddChild("Front").At(half, 0).Transform];
     }
+
+    // The air rushes past a fast fall or a quick flip, and is silent at a bounce's slow top.
+    static void AddRush(SceneObject body) => body.With(SoundBoard.Player(SoundIds.AirRush), new SpeedToAudio
+    {
+        audioMinSpeed = 5,
+        audioMaxSpeed = 16,
+        audioMinRotation = 300,
+        audioMaxRotation = 1000,
+        audioMinVolume = 0.1f,
+        audioMaxVolume = 0.9f,
+        audioMinPitch = 0.8f,
+        audioMaxPitch = 1.3f,
+        smoothing = 0.85f,
+    });
 
     void MakeBreakable(SceneObject body, string[] bones, float burst)
     {

@@ -37,5 +37,28 @@ public static class SportsHall
         new MeshView(Ring()),
         new ObjectRotate { endAngles = new(0, 30, 0), speed = 0.3f },
         new CircleShape2D { IsTrigger = true, Radius = HoopRadius * 0.6f, Meets = Layers.Jumpers },
-        new ArcadeScoreTrigger { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Hoop });
+        new ArcadeScoreTrigger { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Hoop },
+        new HoopChime());
+
+    /// <summary>Rings and sparkles as its hoop scores.</summary>
+    sealed class HoopChime : SceneComponent
+    {
+        const int Sparkles = 12;
+
+        ArcadeScoreTrigger trigger = null!;
+        bool scored;
+
+        protected override void OnCreate() => trigger = Get<ArcadeScoreTrigger>()!;
+
+        protected override void OnPhysicsStep()
+        {
+            if (trigger.triggered && !scored)
+            {
+                SoundFXManager.i?.play(SoundIds.Hoop);
+                if (ParticleEffects.hasInstance)
+                    ParticleEffects.i.get("ItemHit")?.EmitFrom(Transform.Position, Sparkles);
+            }
+            scored = trigger.triggered;
+        }
+    }
 }

@@ -87,7 +87,7 @@ public static class CrashTest
             target = sled,
             randomStartTime = false,
             startImmediately = false,
-            startSound = SoundIds.Whoosh,
+            startSound = SoundIds.Piston,
             startParticleSystem = "ItemVanish",
         });
         return launcher.With(new MeshView(CrashTestScenery.RailMesh(RailLength + 1.2f)));
@@ -116,7 +116,14 @@ public static class CrashTest
                     body,
                     new BoxShape2D { Size = new(size, size), Friction = 0.6f },
                     new Body2DState { target = body, zeroVelocities = true },
-                    new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = MinigameScoring.Crate, destroyAfterHitTime = -1, hitParticleAmount = 8 },
+                    new HitToGetPoints
+                    {
+                        hitLayers = Layers.Jumpers,
+                        scoreEventId = MinigameScoring.Crate,
+                        destroyAfterHitTime = -1,
+                        hitParticleAmount = 8,
+                        hitSoundFxId = SoundIds.Rubble,
+                    },
                     new MeshView(CrashTestScenery.CrateMesh(size, (row + i) % 3))));
             }
         }
@@ -136,7 +143,7 @@ public static class CrashTest
         var shape = new BoxShape2D { Size = new(0.45f, 0.45f), Friction = 0.6f, Bounciness = 0.2f };
         var special = new MinigameDynamicSpecialObject { rigidbody2d = body, collider2d = shape, randomInitialRotation = true };
         new SceneObject("Rubble") { Layer = Layers.Prop }.With(body, shape, special,
-            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = MinigameScoring.Crate, destroyAfterHitTime = 4, hitParticleAmount = 6 },
+            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = MinigameScoring.Crate, destroyAfterHitTime = 4, hitParticleAmount = 6, hitSoundFxId = SoundIds.Knock },
             new MeshView(CrashTestScenery.CrateMesh(0.45f, 2)));
         return special;
     }

@@ -20,6 +20,7 @@ static class MinigameStage
             cameraController = PlayPlane.FollowCamera(level, cameraUpperLeft, cameraLowerRight),
         });
         level.Add(controller);
+        level.Add(new SuccessCheer { Controller = controller });
         return level;
     }
 
@@ -33,5 +34,21 @@ static class MinigameStage
         return new SceneObject("Goal").At(bed.Center.X, bed.Center.Y).With(
             new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(bed.Width - 0.4f, height), Offset = new(0, height / 2 - 0.3f) },
             trigger);
+    }
+
+    /// <summary>The band cheers the moment an attempt succeeds, however the minigame judged it.</summary>
+    sealed class SuccessCheer : SceneComponent
+    {
+        public MinigameController Controller { get; init; } = null!;
+
+        bool cheered;
+
+        protected override void OnPhysicsStep()
+        {
+            var success = Controller.manager?.success == true;
+            if (success && !cheered)
+                SoundFXManager.i?.play(SoundIds.Cheer);
+            cheered = success;
+        }
     }
 }

@@ -83,7 +83,7 @@ public static class WindTunnel
             randomInitialRotation = true,
         };
         var ball = new SceneObject("BeachBall") { Layer = Layers.Prop }.With(body, shape, special,
-            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = MinigameScoring.Ball, destroyAfterHitTime = -1, hitParticleAmount = 6 },
+            new HitToGetPoints { hitLayers = Layers.Jumpers, scoreEventId = MinigameScoring.Ball, destroyAfterHitTime = -1, hitParticleAmount = 6, hitSoundFxId = SoundIds.Pop },
             new MeshView(WindTunnelScenery.BeachBall(radius, color)));
         // No keep-out area: the bed's entry trigger fills the whole tunnel, and the balls push each other apart anyway.
         return special;

@@ -12,7 +12,8 @@ static class HudScreen
         Notes(hud),
         RoundPanel(hud),
         Title().Out(out hud.minigameInfo).Pinned(0.5f, 0.72f).Inactive(),
-        slowMotion.slowdownMarker = Title("Slow motion", Theme.HeadingText).Pinned(0.5f, 0.8f).Inactive(),
+        slowMotion.slowdownMarker = Title("Slow motion", Theme.HeadingText).Pinned(0.5f, 0.8f)
+            .With(new ActivationSoundFX { onActivationSoundFX = SoundIds.SlowMotion }).Inactive(),
         Element("LostCoins").Sized(200, 20).Pinned(0.5f, 0, 0).Out(out game.commodityThrowAwayArea));
 
     // Off the focus, or the jump key would press whichever button has it.

@@ -30,7 +30,7 @@ static class PowerupOffer
             hideAfterAskToView = false,
             timerTemplate = new() { duration = 300 },
             setTimeFromItemDataKey = "duration",
-            activatedMessage = new() { title = "${name}", content = "It lasts for ${time}." },
+            activatedMessage = new() { title = "${name}", content = "It lasts for ${time}.", openSoundFx = SoundIds.Powerup },
             askToViewMessage = new()
             {
                 type = MessageBox.Type.OK_CANCEL,

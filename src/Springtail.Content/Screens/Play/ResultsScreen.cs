@@ -48,6 +48,10 @@ static class ResultsScreen
         return picture.Named("Highlights").With(new UIShadow(), new ScreenshotThumbnails { image = image }, share);
     }
 
+    /// <summary>A short tune for a score short of the best: a shrug for a weak run, a tune for a good one, a fanfare for a near miss.</summary>
+    static readonly PrefsRecordViewer.PercentageResultSoundFx[] ScoreMoods =
+        [new(SoundIds.ResultLow, 0.5f), new(SoundIds.ResultGood, 0.9f), new(SoundIds.ResultClose, 1)];
+
     /// <summary>A result beside the best so far, or the news that it is the best.</summary>
     static SceneObject Contested(string icon, string label, string key, bool whole = true)
     {
@@ -57,6 +61,7 @@ static class ResultsScreen
             recordId = key,
             valueType = whole ? PrefsRecordViewer.ValueType.Int : PrefsRecordViewer.ValueType.Float,
             onRecordSoundFX = key == GameplayResults.TOTAL_SCORE ? SoundIds.NewRecord : "",
+            percentageSounds = key == GameplayResults.TOTAL_SCORE ? ScoreMoods : [],
             recordDisplay = Row(Icon("crown"), SmallPrint("New best!")).Spaced(Theme.Tight)
                 .With(new UIAnimationScale { scaleFrom = new(0.4f, 0.4f, 1), speed = 0.35f, easing = Easing.BackOut }).Inactive(),
         };

@@ -19,9 +19,8 @@ static class RouletteCard
             spinStepAmount = new(10, 8),
             autoOpenWinningContainer = true,
             priceCanBeDoubled = false,
-            stepSoundFx = SoundIds.MachineBall,
-            lastStepSoundFx = SoundIds.MachineSpinStop,
-            startSoundFx = SoundIds.MachineSpin,
+            stepSoundFx = SoundIds.WheelStep,
+            lastStepSoundFx = SoundIds.WheelStop,
         };
         roulette.emptySweepstakeMessage = new() { title = "Roulette", content = "Nothing to win." };
         return Card("Roulette", Pile(grid, pointer).With(roulette.containersDisplay, roulette), Button("Spin the wheel", roulette.startSweepstake));

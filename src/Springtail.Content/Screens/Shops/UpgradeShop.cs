@@ -12,7 +12,12 @@ static class UpgradeShop
             itemGrid = grid.Transform,
             titleTextTemplate = "Train ${name}",
             tuneItemPrototype = BuildRow(),
-            upgradeCompleteNotification = new() { title = "Training done", text = "${item_name} is better at ${value_name}." },
+            upgradeCompleteNotification = new()
+            {
+                title = "Training done",
+                text = "${item_name} is better at ${value_name}.",
+                soundFxId = SoundIds.Upgrade,
+            },
         };
         var page = FreePage("Training", Leave, Scrolling(grid)).Out(out screen.titleText).With(screen).Inactive();
         return Element(nameof(UpgradeShop)).Filling().With(page).With(new Covering { Page = page, Covered = covers });

@@ -41,7 +41,6 @@ static class JumperEffects
         {
             Voices = 4,
         }.Rising(0.0625f, highest: 2, pause: 1.6f),
-        new(SoundIds.Gem, 1.3f, -22, s => s.Run(Glockenspiel, "E6 B6 E7", 0.05f).InSmallRoom()),
         new(SoundIds.Score, 0.8f, -23, s => s.Hit(Bubble, 523, gain: 0.6f).Run(Marimba, "C5 G5", 0.055f))
         {
             Voices = 3,
