@@ -135,7 +135,6 @@ public sealed partial class MainScene
         Crashes.crashInfoMessage.readyCallback.Wire(visibility.updateState);
         Crashes.forwardToSetSafeMode.Wire(() => SettingsManager.i?.setSafeMode());
         Crashes.forwardToSendCrashInfo.Wire(() => App.OpenUrl(ServiceConfig.Current.ContactUrl));
-        Add(Crashes);
         return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility);
     }
 }

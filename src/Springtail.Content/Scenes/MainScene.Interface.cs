@@ -28,6 +28,8 @@ public sealed partial class MainScene
         Add(new WordFilter());
 
         Settings.audioMixer = SoundBoard.Mixer;
+        // Before the settings, which switch recording off at every start: a crash must find it as the last run left it.
+        Add(Crashes);
         Add(Settings);
 
         ScreenFormat.content = (UIRect)Panels.Transform;

@@ -1,0 +1,76 @@
+namespace Springtail.Game.Tests;
+
+public sealed class GoalsInPlayTests
+{
+    static Currency Coins => GameManager.i.softCurrency;
+
+    [Fact]
+    public void The_tenth_run_completes_its_mission_and_unlocks_an_achievement_each_once()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        GameplayStats.i.totalGameplays = 9;
+        GameplayStats.i.SetCustomStat("total_gameplays", 9);
+        var regular = Missions.i.getAllMissions().Single(mission => mission.id == "regular");
+        // The hourly chest would pay at the end of the first run too.
+        GameManager.i.hourlyCoinsManager.disabled = true;
+
+        var (before, bonus) = PlayARun(game);
+        game.Until("Warming up");
+        Assert.Equal(Mission.State.REWARDED, regular.getState());
+        Assert.Equal(before + bonus + regular.reward!.amount, Coins.amount);
+
+        (before, bonus) = PlayARun(game);
+        Assert.Equal(before + bonus, Coins.amount);
+        Assert.False(game.Sees("Warming up"));
+    }
+
+    [Fact]
+    public void A_challenge_advances_with_each_run_pays_once_and_is_renewed_the_next_day()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        GameManager.i.hourlyCoinsManager.disabled = true;
+        // A set of one challenge, to play a known number of runs.
+        var challenges = TimedChallenges.i;
+        challenges.missionTemplates = [.. challenges.missionTemplates.Where(t => t.conditionTemplates[0].key == "daily_gameplays")];
+        challenges.createNewChallengesIfNeeded(force: true);
+        var challenge = Assert.Single(challenges.getCurrentChallenges());
+        var goal = (int)challenge.conditions[0].value;
+        GameplayStats.i.SetCustomStat("daily_gameplays", goal - 2);
+
+        PlayARun(game);
+        MenuInterface.i.goToMainMenu();
+        game.Wait(0.5).Click("Challenges").Wait(0.5);
+        Assert.True(game.Sees($"{(goal - 1) * 100 / goal}%"), $"The row shows {goal - 1} of {goal} runs.");
+        Assert.False(challenge.isCompleted());
+
+        var (before, bonus) = PlayARun(game);
+        Assert.Equal(Mission.State.REWARDED, challenge.getState());
+        Assert.True(game.Sees($"{challenge.description}: {challenge.reward!.amount} coins"), "A toast says what it paid.");
+        Assert.Equal(before + bonus + challenge.reward!.amount, Coins.amount);
+
+        (before, bonus) = PlayARun(game);
+        Assert.Equal(before + bonus, Coins.amount);
+
+        MenuInterface.i.goToMainMenu();
+        game.Wait(0.5).Click("Challenges").Wait(0.5).Click("Open the box").Wait(0.5).Click("Open").Wait(1.5);
+        Assert.True(challenges.isFinalRewardClaimed());
+        Assert.False(game.Sees("Open the box"));
+
+        game.SkipClock(25 * 3600).Wait(3);
+        var renewed = Assert.Single(challenges.getCurrentChallenges());
+        Assert.NotSame(challenge, renewed);
+        Assert.False(renewed.isCompleted() || challenges.isFinalRewardClaimed());
+    }
+
+    /// <summary>A short run that ends in a crash. Answers the coins held as it ended, and the bonus it paid.</summary>
+    static (float Before, int Bonus) PlayARun(Driver game)
+    {
+        var session = GameManager.i;
+        MenuInterface.i.goToMainMenu();
+        game.Wait(0.5).Click("Play").Until(() => session.levelDetails!.currentCharacterController!.totalJumps == 3);
+        var before = Coins.amount;
+        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(1);
+        return (before, session.gameplayResults.getInt(GameplayResults.BONUS_COINS));
+    }
+}
