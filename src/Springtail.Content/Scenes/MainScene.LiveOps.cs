@@ -51,6 +51,7 @@ public sealed partial class MainScene
             connectionErrorMessage = new() { type = MessageBox.Type.OK, title = "Offer wall", content = "There are no offers just now." },
         });
         DeveloperCards.Add(LiveOpsCard.Build(Invitations, offerWall, Coins, ServiceConfig.Current.StoreUrl));
+        DeveloperCards.Add(FeedbackScreens.CrashTools(Crashes));
     }
 
     ReferralInviteDialog Invitations { get; } = new();

@@ -40,4 +40,16 @@ public sealed class CrashReportTests
         game.Restart().Until("Play").Wait(1);
         Assert.False(game.Sees("Crash"));
     }
+
+    [Fact]
+    public void An_error_raised_on_the_developer_page_is_offered_at_the_next_start()
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new() { ReleaseMode = "debug" }).Until("Play").Wait(1);
+        game.Click("Developer").Wait(0.5).Click("Native crash").Click("Raise an error").Wait(0.5);
+        game.ExpectError("Not Supported").ExpectError("Debug exception");
+        game.Click("Crash message").Until("All well").Click("OK").Wait(0.5);
+
+        game.Restart().Until("Play").Wait(1).Click("Crash").Until("Sorry about that").CheckLayout().Click("No").Wait(0.5);
+        Assert.False(game.Sees("Crash"));
+    }
 }

@@ -62,6 +62,25 @@ public sealed class GoalsInPlayTests
         Assert.False(renewed.isCompleted() || challenges.isFinalRewardClaimed());
     }
 
+    [Theory]
+    [InlineData(false, 18)]
+    [InlineData(true, 20)]
+    public void A_skip_retried_after_buying_gems_charges_only_if_its_challenge_is_still_open(bool newDay, float gemsLeft)
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var gems = Commodities.GetCommodityForName("Gems")!;
+        gems.dec(gems.amount, triggerDialogs: false);
+        var skipped = TimedChallenges.i.getCurrentChallenges()[0];
+
+        game.Click("Challenges").Wait(0.5).Click("Skip").Until("Not enough gems").Click("OK").Click("£0.99").Until("Test store");
+        if (newDay)
+            TimedChallenges.i.createNewChallengesIfNeeded(force: true);
+        game.Click("Buy").Wait(1);
+
+        Assert.Equal(gemsLeft, gems.amount);
+        Assert.Equal(newDay ? Mission.State.OPEN : Mission.State.REWARDED, skipped.getState());
+    }
+
     /// <summary>A short run that ends in a crash. Answers the coins held as it ended, and the bonus it paid.</summary>
     static (float Before, int Bonus) PlayARun(Driver game)
     {

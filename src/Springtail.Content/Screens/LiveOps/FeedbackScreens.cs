@@ -14,6 +14,14 @@ static class FeedbackScreens
                 Body("See what else we have made."),
                 Button("Our other games", () => CrossPromoManager.i.showCrossPromoNews())));
 
+    /// <summary>For trying the crash reports: their message, and the two kinds of failure.</summary>
+    public static SceneObject CrashTools(CrashReporter crashes) => Card("Crash reports",
+        Body("An error raised here is kept as a report, and offered at the next start."),
+        Row(
+            Button("Crash message", crashes.openCrashInfoMessage),
+            Button("Raise an error", crashes.generateException),
+            Button("Native crash", crashes.generateNativeCrash)));
+
     public static SceneObject Stars(RatingStarsDialog dialog)
     {
         SceneObject[] lit = [.. Enumerable.Range(0, StarCount).Select(_ => Icon("star", 48))];

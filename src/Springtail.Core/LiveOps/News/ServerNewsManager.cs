@@ -35,8 +35,9 @@ public partial class ServerNewsManager : SceneComponent
         newsViews = [];
         if (bundle.json["news"] is JArray entries)
             Feed.readEach(entries, "NewsManager", accept);
-        else
+        else if (bundle.json["news"] == null)
             log("no news on prefs");
+        // Also after a feed whose news are no list, or the badge would go on counting the news that were dropped.
         updateInfo();
     }
 
