@@ -10,6 +10,7 @@ public sealed partial class MainScene
     {
         messageBox = new() { type = MessageBox.Type.CUSTOM, closeXButtonVisible = true },
         fullscreenDialog = new(),
+        videoPlayer = new(),
     };
 
     public CrashReporter Crashes { get; } = new()
@@ -65,12 +66,14 @@ public sealed partial class MainScene
         Promotions.messageBox.readyCallback.Wire(Promotions.OnMessageBoxResult);
         Privacy.countryDetector.countryDetectionCallback.Wire(Promotions.ReceiveCountryCode);
         Privacy.countryDetector.countryDetectionFailedCallback.Wire(Promotions.CountryDetectionFailed);
-        Add(new WWWCache());
+        var media = Add(new WWWCache());
         Add(Promotions);
-        Add(new CrossPromoManager { androidPageUrlDyn = new(RemoteTuning, "studioPage", ServiceConfig.Current.StoreUrl) });
+        var studio = Add(new CrossPromoManager { androidPageUrlDyn = new(RemoteTuning, "studioPage", ServiceConfig.Current.StoreUrl) });
         AddFeed("PromotionFeed", ServiceConfig.Current.PromotionsUrl, Promotions.LoadCrossPromoAdsFromPrefs);
         overlays.With(PromotionScreens.FullScreen(Promotions.fullscreenDialog));
-        Panel(MenuPanels.CROSS_PROMO_LAYER).With(PromotionScreens.Tile());
+        Panel(MenuPanels.CROSS_PROMO_LAYER).With(PromotionScreens.Tile(Promotions.videoPlayer!, studio));
+        Panel(MenuPanels.RESULT_SCREEN).With(new CrossPromoPlacementPopup { placementId = "results" });
+        DeveloperCards.Add(Card("Promotions", Button("Clear media cache", media.PurgeAll)));
     }
 
     /// <summary>A feed is kept from run to run, so that the last one is used when its server cannot be reached.</summary>

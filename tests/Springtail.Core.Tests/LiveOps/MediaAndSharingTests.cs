@@ -45,6 +45,10 @@ public sealed class MediaAndSharingTests : IDisposable
     [InlineData(null, "US/California,", "US", "Ohio", true)]
     [InlineData(null, "US/California", "US", "California", false)]
     [InlineData(null, "US", null, null, false)]
+    [InlineData("US", null, null, null, false)]
+    [InlineData(",", null, "US", null, false)]
+    [InlineData(null, ",", "US", null, true)]
+    [InlineData(null, ",", null, null, false)]
     public void Areas_limit_a_promotion(string? need, string? skip, string? country, string? region, bool kept) =>
         Assert.Equal(kept, new CrossPromoAd { needLocales = need, skipLocales = skip }.ValidForLocale(country, region));
 
@@ -64,24 +68,29 @@ public sealed class MediaAndSharingTests : IDisposable
         Assert.Single(DataFiles.List(WWWCache.CACHE_FOLDER));
     }
 
-    [Fact]
-    public void Over_its_size_the_cache_lets_go_of_the_files_used_longest_ago_but_not_of_recent_ones()
+    // Four files of 2 KiB, last used 8, 30, 1 and 7 days ago; a week is the grace period.
+    [Theory]
+    [InlineData(8, "xxxx")]
+    [InlineData(6, "x.xx")]
+    [InlineData(5, "..xx")]
+    [InlineData(1, "..xx")]
+    public void Over_its_size_the_cache_lets_go_of_the_files_used_longest_ago_but_not_of_recent_ones(int sizeKB, string kept)
     {
         var folder = DataFiles.PathOf(WWWCache.CACHE_FOLDER);
         Directory.CreateDirectory(folder);
-        int[] daysAgo = [20, 30, 1, 2];
+        int[] daysAgo = [8, 30, 1, 7];
         foreach (var days in daysAgo)
         {
             var file = Path.Combine(folder, WWWCache.URLToCacheKey($"https://a.test/{days}", "gif"));
             File.WriteAllBytes(file, new byte[2048]);
             File.SetLastWriteTimeUtc(file, WallClock.UtcNow.AddDays(-days));
         }
-        WWWCache.cacheSizeKB = 3;
+        WWWCache.cacheSizeKB = sizeKB;
 
         stage.Add(new WWWCache());
 
-        Assert.Equal([false, false, true, true], daysAgo.Select(days => WWWCache.IsURLCached($"https://a.test/{days}")));
-        Assert.Equal(2, DataFiles.List(WWWCache.CACHE_FOLDER).Length);
+        Assert.Equal(kept, string.Concat(daysAgo.Select(days => WWWCache.IsURLCached($"https://a.test/{days}") ? "x" : ".")));
+        Assert.Equal(kept.Count(mark => mark == 'x'), DataFiles.List(WWWCache.CACHE_FOLDER).Length);
     }
 
     [Theory]

@@ -88,7 +88,8 @@ public sealed class FeedServerTests : IDisposable
             ? """
                 {"ads": [{"id": "../../a", "placement": "mainTile", "type": "../../../escape", "url": "file:///etc/hosts"},
                     {"id": "b", "placement": "mainTile", "type": "gif", "url": "ROOT/../../../escape.gif", "rewardId": "Coins", "rewardAmount": -5},
-                    {"id": "c", "placement": "mainTile", "type": "exe", "url": "ROOT/media/tile.exe"}, "not an ad"]}
+                    {"id": "c", "placement": "mainTile", "type": "exe", "url": "ROOT/media/tile.exe"}, "not an ad",
+                    {"id": "d", "placement": "mainTile", "type": "gif"}]}
                 """.Replace("ROOT", server.Root)
             : Promotions("tile", MediaUrl);
         server.Answer("/news.json", news, feedManner).Answer("/promotions.json", promotions, feedManner)

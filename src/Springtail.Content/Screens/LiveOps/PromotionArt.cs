@@ -13,12 +13,14 @@ static class PromotionArt
     static readonly Lazy<byte[]> Tile = new(EncodeTile);
     static readonly Lazy<byte[]> Day = new(() => Poster(Theme.Sky, Theme.Alert));
     static readonly Lazy<byte[]> Night = new(() => Poster(Theme.Gem, Theme.Cream));
+    static readonly Lazy<byte[]> Rain = new(() => Poster(Theme.Muted, Theme.Sky));
 
     public static void Register()
     {
         AppResources.Register("Web/media/sunball", () => Tile.Value);
         AppResources.Register("Web/media/hillhopper", () => Day.Value);
         AppResources.Register("Web/media/moonputt", () => Night.Value);
+        AppResources.Register("Web/media/puddlejump", () => Rain.Value);
     }
 
     static byte[] Poster(Color sky, Color ball) =>

@@ -1,19 +1,36 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>Where other apps are promoted: the tile on the main menu and the full-screen dialog.</summary>
+/// <summary>
+/// Where other apps are promoted: the tile with the button for the studio's page, beside the main menu and the results,
+/// and the full-screen dialog.
+/// </summary>
 static class PromotionScreens
 {
-    public static SceneObject Tile()
+    const float MediaSide = 112;
+
+    public static SceneObject Tile(MoviePlayer films, CrossPromoManager studio)
     {
         var view = new CrossPromoPlacementView { placementId = "mainTile" };
         var gif = new CrossPromoGifPlacementTarget();
-        var picture = Icon(null, 112).Out(out gif.image);
+        var picture = Icon(null, MediaSide).Out(out gif.image);
         picture.With(gif.gifPlayer = new GifPlayer { Image = gif.image }, gif);
-        view.placementTarget = [gif];
+        var video = new CrossPromoVideoPlacementTarget();
+        var film = Icon(null, MediaSide).Out(out UIImage screen);
+        film.With(video.videoPlayer = new UIVideo { image = screen }, video);
+        view.placementTarget = [gif, video];
         var button = Pressable("Promotion", view.OnClick, Theme.Cream,
-            Column(picture, SmallPrint().Out(out view.detailText)).Spaced(4).Padded(12));
+            Column(picture, film, SmallPrint().Out(out view.detailText)).Spaced(4).Padded(12));
         view.placementRoot = button.Transform;
-        return Column(button).Named("Promotion tile").With(view).Pinned(1, 0.5f);
+        return Column(button, MoreGames(studio)).Spaced(Theme.Gap).Named("Promotion tile").With(view, films).Pinned(1, 0.5f);
+    }
+
+    /// <summary>The studio's page in the store. Its mark says "New" and never holds a count: it only draws the eye.</summary>
+    static SceneObject MoreGames(CrossPromoManager studio)
+    {
+        var mark = Badge("New");
+        var news = new CrossPromoNewsActivator { target = mark.Inactive() };
+        mark.With(Title("", Theme.SmallText, Theme.Alert.Shade(0.5f)).Out(out news.number));
+        return IconButton("More games", "apps", studio.showCrossPromoNews).With(mark).With(news);
     }
 
     public static SceneObject FullScreen(CrossPromoDialog dialog)

@@ -14,7 +14,8 @@ static class SettingsScreen
                 Toggle("heart", "Offer to continue", SettingKeys.CONTINUE),
                 Toggle("score", "Jump results", SettingKeys.JUMP_RESULTS),
                 Toggle("camera", "Highlight pictures", SettingKeys.RECORD, Apply)),
-            DisplayCard.Build());
+            DisplayCard.Build(),
+            SignInCard.Build());
 
     static void Apply() => SettingsManager.i.computeSettings();
 }

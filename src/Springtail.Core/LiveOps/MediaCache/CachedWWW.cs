@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Springtail.Core.LiveOps;
 
 /// <summary>One entry of the <see cref="WWWCache"/>: a stored file, or a download that a routine polls.</summary>
@@ -8,20 +10,24 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
     // Anything larger is written on a worker thread, so that no frame waits for the disk.
     const int SMALL_FILE = 256 * 1024;
 
+    readonly string _url = url, _type = type;
+    readonly bool _isCached = isCached;
+    DateTime _timeStamp = timeStamp;
+    long _size = size;
     bool awaitsSending = !isCached;
     WebDownload? _www;
     Task? storing;
 
-    public string URL => url;
+    public string URL => _url;
 
     /// <summary>The file's extension: the caller's kind of media, not a file format.</summary>
-    public string Type => type;
+    public string Type => _type;
 
     /// <summary>Found on disk when the cache started.</summary>
-    public bool IsCached { get; } = isCached;
+    public bool IsCached => _isCached;
 
-    public DateTime LastAccess { get; private set; } = timeStamp;
-    public long Size { get; private set; } = size;
+    public DateTime LastAccess => _timeStamp;
+    public long Size => Interlocked.Read(ref _size);
     public bool Valid => Size > 0;
 
     /// <summary>Whole days since the last access.</summary>
@@ -44,9 +50,9 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
 
     public void Purge() => WWWCache.i.PurgeCacheItem(this);
 
-    public void Touch() => LastAccess = WallClock.UtcNow;
+    public void Touch() => _timeStamp = WallClock.UtcNow;
 
-    public void setZeroSized() => Size = 0;
+    public void setZeroSized() => Interlocked.Exchange(ref _size, 0);
 
     /// <summary>Does nothing for an entry that is stored or under way.</summary>
     public void Send()
@@ -54,11 +60,11 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
         if (!awaitsSending)
             return;
         awaitsSending = false;
-        WWWCache.i.log("Sending request for " + Web.ForLog(url));
-        _www = Web.Get(url);
+        WWWCache.i.log("Sending request for " + Web.ForLog(_url));
+        _www = Web.Get(_url);
     }
 
-    internal void setSize(long bytes) => Size = bytes;
+    internal void setSize(long bytes) => Interlocked.Exchange(ref _size, bytes);
 
     internal void abandon()
     {
@@ -73,7 +79,7 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
         var bytes = download.Status == STATUS_OK ? download.Bytes : [];
         _www = null;
         cache.log($"WWW response: {string.Join(',', download.Headers.Select(header => $"{header.Key}={header.Value}"))}, error: {download.Error}");
-        cache.log($"URL '{Web.ForLog(url)}' "
+        cache.log($"URL '{Web.ForLog(_url)}' "
             + (bytes is [] ? "failed to download" : $"download finished ({bytes.Length} bytes), save to {GetAbsolutePath()}"));
         if (bytes.Length <= SMALL_FILE)
             cache.OnReceivedData(this, bytes, bytes.Length);

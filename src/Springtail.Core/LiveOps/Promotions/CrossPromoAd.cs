@@ -58,11 +58,12 @@ public partial class CrossPromoAd
     /// <summary>An ad that is limited by area in either way is not for a player whose country is unknown.</summary>
     public bool ValidForLocale(string? code, string? region)
     {
-        var (needed, skipped) = (areasOf(needLocales), areasOf(skipLocales));
-        if (string.IsNullOrEmpty(code))
-            return needed is [] && skipped is [];
-        return (needed is [] || CountryDetector.checkIfLocaleInAreaList(code, region, needed))
-            && !CountryDetector.checkIfLocaleInAreaList(code, region, skipped);
+        if (!string.IsNullOrEmpty(needLocales) && !isIn(needLocales))
+            return false;
+        return string.IsNullOrEmpty(skipLocales) || (!string.IsNullOrEmpty(code) && !isIn(skipLocales));
+
+        bool isIn(string areas) =>
+            !string.IsNullOrEmpty(code) && CountryDetector.checkIfLocaleInAreaList(code, region, areasOf(areas));
     }
 
     /// <summary>Fetches the media unless it is stored, then calls back whether or not that worked.</summary>
@@ -81,7 +82,7 @@ public partial class CrossPromoAd
         + $"needLocales: {needLocales}, skipLocales: {skipLocales}";
 
     // Areas match by prefix, so an empty one, as after a trailing comma, would match everybody.
-    static string[] areasOf(string? list) => list?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
+    static string[] areasOf(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     void parseReward(JObject record)
     {

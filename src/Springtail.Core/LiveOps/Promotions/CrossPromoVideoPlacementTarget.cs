@@ -11,7 +11,8 @@ public class CrossPromoVideoPlacementTarget : CrossPromoPlacementTargetBase
 
     public override void PrepareAdvertisement(CrossPromoAd ad)
     {
-        videoPlayer.Init(CrossPromotionManager.i.videoPlayer!);
+        if (CrossPromotionManager.i?.videoPlayer is { } player)
+            videoPlayer.Init(player);
         Ad = ad;
         if (ad.CachedURL is { } path)
             videoPlayer.SetToURL(path, OnReady);

@@ -1,0 +1,63 @@
+namespace Springtail.Game.Tests;
+
+/// <summary>Where the game offers promotions and the sign-in, played through the screens.</summary>
+public sealed class PromotionPlacesTests : IDisposable
+{
+    const string AfterARun = """
+        {"ads": [{"id": "puddles", "placement": "results", "type": "messagebox", "title": "Puddle Jump",
+            "url": "https://springtail.invalid/media/puddlejump.png", "link": "https://springtail.invalid/apps/puddlejump",
+            "description": "Every puddle in town.", "detail": "Take a look", "rewardId": "Coins", "rewardAmount": 15}]}
+        """;
+
+    readonly FeedServer server = new();
+    readonly string folder = Directory.CreateTempSubdirectory("springtail-promotions-").FullName;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_results_offer_a_promotion_that_pays_when_it_is_followed()
+    {
+        ShippedContent.Register();
+        server.Answer("/promotions.json", AfterARun);
+        File.WriteAllText(Path.Combine(folder, "config.json"), $$"""{"promotionsUrl": "{{server.Root}}/promotions.json"}""");
+        using var game = Driver.Start(Profile.PastTutorials, new() { DataFolder = folder }).Until("Play");
+        var ad = new CrossPromoAd { id = "puddles" };
+        game.Until(() => CrossPromotionManager.i.GetAdForPlacement("results") != null);
+        Assert.Equal(0, ad.ShowCount);
+
+        EndARun(game.Click("Play"));
+        var coins = GameManager.i.softCurrency.amount;
+        game.Until("Puddle Jump").Click("Take a look").Wait(1);
+
+        Assert.Equal((coins + 15, 1, 1), (GameManager.i.softCurrency.amount, ad.ShowCount, ad.ClickCount));
+    }
+
+    [Fact]
+    public void Signing_out_in_the_settings_stops_the_awards_until_the_player_signs_in_again()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Click("Settings").Wait(1);
+        Assert.True(AchievementManager.i.isConnected, "A first run signs in by itself.");
+        Assert.False(game.Sees("Sign in"));
+
+        game.Click("Sign out").Until("You are signed out.").Click("OK").Wait(0.5);
+        Assert.Equal((false, true, false), (AchievementManager.i.isConnected, game.Sees("Sign in"), game.Sees("Sign out")));
+
+        game.Restart().Until("Play");
+        Assert.False(AchievementManager.i.isConnected, "A player who signed out stays out at the next start.");
+
+        game.Click("Settings").Wait(1).Click("Sign in").Until("Warming up");
+        Assert.True(AchievementManager.i.isConnected);
+    }
+
+    static void EndARun(Driver game)
+    {
+        var session = GameManager.i;
+        game.Until(() => session.levelDetails?.currentCharacterController?.totalJumps >= 2);
+        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN), 30);
+    }
+}
