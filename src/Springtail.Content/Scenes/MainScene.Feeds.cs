@@ -133,11 +133,11 @@ public sealed partial class MainScene
 
     SceneObject AddCrashReports()
     {
-        var visibility = new CrashInfoButton();
+        var visibility = new CrashInfoButton { animator = new UIAnimationPulse { scale = 0.12f, speed = 0.4f, frequency = 2 } };
         Crashes.crashInfoMessage.readyCallback.Wire(Crashes.crashInfoMessageResult);
         Crashes.crashInfoMessage.readyCallback.Wire(visibility.updateState);
         Crashes.forwardToSetSafeMode.Wire(() => SettingsManager.i?.setSafeMode());
         Crashes.forwardToSendCrashInfo.Wire(() => App.OpenUrl(ServiceConfig.Current.ContactUrl));
-        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility);
+        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility, visibility.animator);
     }
 }

@@ -10,11 +10,11 @@ public sealed class RatingTests
         var gems = Commodities.GetCommodityForName("Gems")!;
         var before = gems.amount;
 
-        game.Click("Rate").Until("How do you like Springtail?").CheckLayout().Click("2").Until("No problem").Click("OK").Wait(0.5);
+        game.Click("Rate").Until("How do you like Springtail?").CheckLayout().Click("2 stars").Until("No problem").Click("OK").Wait(0.5);
         Assert.False(game.Sees("How do you like Springtail?") || game.Sees("How many stars?"));
         Assert.False(ReviewRequestManager.i.hasRated());
 
-        game.Click("Rate").Until("How do you like Springtail?").Click("5").Until("Write a review").Click("Write a review");
+        game.Click("Rate").Until("How do you like Springtail?").Click("5 stars").Until("Write a review").Click("Write a review");
         game.Until("How many stars?").Click("5 stars").Until("Thank you!").Click("OK").Wait(0.5);
         Assert.True(ReviewRequestManager.i.hasRated());
         Assert.Equal(before + 1, gems.amount);

@@ -4,6 +4,7 @@ namespace Springtail.Content.Screens;
 static class FeedbackScreens
 {
     const int StarCount = 5;
+    const float StarSize = 56;
 
     public static SceneObject Contact() =>
         Page("Contact", onBack: () => MenuInterface.i.goToMainMenu(),
@@ -24,13 +25,23 @@ static class FeedbackScreens
 
     public static SceneObject Stars(RatingStarsDialog dialog)
     {
-        SceneObject[] lit = [.. Enumerable.Range(0, StarCount).Select(_ => Icon("star", 48))];
+        var lit = new SceneObject[StarCount];
+        var stars = new SceneObject[StarCount];
+        for (var index = 0; index < StarCount; index++)
+        {
+            var count = index + 1;
+            lit[index] = Icon("star", StarSize);
+            // A faint star under each lit one, so that the row shows how many of five.
+            stars[index] = Pressable(count == 1 ? "1 star" : $"{count} stars", () => dialog.starRatingGiven(count), Theme.Cream,
+                Pile(Icon("star", StarSize).Colored(Theme.Muted.WithAlpha(0.35f)), lit[index]).Padded(Theme.Tight));
+        }
         return Dialog("Rating",
             Heading("How do you like Springtail?"),
-            Row(lit).With(dialog.starDisplay = new SceneObjectSetValueDisplay { sceneObjects = lit }),
-            dialog.initialQuestionRoot = Row(
-                [.. Enumerable.Range(1, StarCount).Select(stars => Button($"{stars}", () => dialog.starRatingGiven(stars)))]),
-            dialog.storeQuestionRoot = Button("Write a review", dialog.continueToGooglePlay, Theme.Go),
+            Row(stars).Spaced(Theme.Tight).With(dialog.starDisplay = new SceneObjectSetValueDisplay { sceneObjects = lit }),
+            dialog.initialQuestionRoot = SmallPrint("Tap a star to rate the game."),
+            dialog.storeQuestionRoot = Column(
+                Body("Thank you! Would you tell other players in a review?"),
+                Button("Write a review", dialog.continueToGooglePlay, Theme.Go)),
             Button("Close", dialog.hide).AnswersBack()).With(dialog).Inactive();
     }
 }
