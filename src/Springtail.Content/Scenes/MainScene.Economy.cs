@@ -121,10 +121,14 @@ public sealed partial class MainScene
         }
         if (buttons.FirstOrDefault(b => b.Owner.Name == "Powerups") is { } powerups)
         {
-            // No sink sells powerups, so the badge says only that some are waiting.
+            // No sink sells powerups, so the badge says only how many are waiting.
             var badge = Badge().Inactive();
             var status = new PowerupSinksStatusActivator { target = badge, sinks = Add(new CommoditySinks(), "No sinks") };
+            var count = new CountBadge { display = new() { text = badge.GetInChildren<UIText>()! }, inventory = PowerupItems.Inventory };
+            PowerupItems.Inventory.inventoryChangedNotification.Wire(count.refresh);
+            badge.GetInChildren<UIText>()!.Owner.Add(count.display);
             powerups.Owner.With(badge).With(status, new StatusRefresh { status = status });
+            badge.Add(count);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class MainScene
         AddPromotions(overlays);
         Add(new SharingManager());
         GameManager.i.imageShare = HighlightShare;
-        Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact());
+        Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact(RemoteTuning));
         Panel(MenuPanels.MAIN).With(
             Column(goals).Named("Goals").Pinned(0, 0.5f),
             Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()),

@@ -3,7 +3,8 @@ namespace Springtail.Content.Screens;
 /// <summary>The terms, the offer panel and the back key's trip to the background, to try from the developer panel.</summary>
 sealed class DialogSamples : SceneComponent
 {
-    const string TermsAddress = "https://springtail.invalid/terms";
+    /// <summary>Where the full terms are kept.</summary>
+    public const string TermsAddress = "https://springtail.invalid/terms";
 
     public EulaDialog terms = null!;
     public UpsellDialog offer = null!;

@@ -6,7 +6,7 @@ static class HudScreen
     public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score, TimeManager slowMotion) => Element("Hud").Filling().With(hud).With(
         Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
             Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud)),
-            Element("LocalMultiPlayer").Filling().With(TwoPlayerNotes(hud)),
+            Element("LocalMultiPlayer").Filling().With(TwoPlayerNotes(hud), PlayerTags.Build(hud)),
             game.exitButton = PauseButton(game)),
         hud.jumpRoot = Element("Jumping").Filling().With(TrickPads.Build(game.touchAreas), Hints(hud)),
         Notes(hud),

@@ -6,14 +6,27 @@ static class FeedbackScreens
     const int StarCount = 5;
     const float StarSize = 56;
 
-    public static SceneObject Contact() =>
-        Page("Contact", onBack: () => MenuInterface.i.goToMainMenu(),
+    /// <param name="remote">Where a remote setting may move the contact page.</param>
+    public static SceneObject Contact(PrefsBundle remote)
+    {
+        var contact = new WebLinkOpenerDynamic
+        {
+            dynamicUrl = new(remote, "contactPage", ""),
+            webLink = { URL = ServiceConfig.Current.ContactUrl, mode = WebLink.Mode.InternalWebView },
+        };
+        var storePage = new PlatformBasedWebLinkOpener();
+        foreach (var link in new[] { storePage.webLinkAndroid, storePage.webLinkIOs, storePage.webLinkWebGL })
+            (link.URL, link.mode) = (ServiceConfig.Current.StoreUrl, WebLink.Mode.InternalWebView);
+        return Page("Contact", onBack: () => MenuInterface.i.goToMainMenu(),
             Card("Write to us",
                 Body("Found a fault, or thought of a trick? We would like to hear about it."),
-                Button("Open the contact page", () => App.OpenUrl(ServiceConfig.Current.ContactUrl))),
+                Button("Open the contact page", contact.openLink).With(contact)),
             Card("More from us",
                 Body("See what else we have made."),
-                Button("Our other games", () => CrossPromoManager.i.showCrossPromoNews())));
+                Row(
+                    Button("Our other games", () => CrossPromoManager.i.showCrossPromoNews()),
+                    Button("Our store page", storePage.openLink).With(storePage)).Spaced(Theme.Gap)));
+    }
 
     /// <summary>For trying the crash reports: their message, and the two kinds of failure.</summary>
     public static SceneObject CrashTools(CrashReporter crashes) => Card("Crash reports",

@@ -25,6 +25,7 @@ static class CurrencyBar
         var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
         return OpensStore(bar, energy).With(
             new EnergyDisplay { energy = energy, text = amount, iconImage = icon },
+            new TimedCommodityDisplay(),
             new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + 4) });
     }
 

@@ -15,7 +15,14 @@ static class InfoScreen
             Card("Statistics",
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
-                Line("mascot", "Version", VersionNumber())));
+                Line("mascot", "Version", VersionNumber()),
+                Terms()));
+
+    static SceneObject Terms()
+    {
+        var terms = new WebLinkOpener { webLink = { URL = DialogSamples.TermsAddress, mode = WebLink.Mode.InternalWebView } };
+        return Button("Terms of play", terms.openLink, icon: "info").With(terms);
+    }
 
     /// <summary>One short tip at a time, each for a few seconds.</summary>
     static SceneObject Tips() => Pile(

@@ -32,7 +32,8 @@ static class TutorialBubbles
             Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right.", seconds: ReadingSeconds,
                 place: OnTheResults),
             Hint("ResultsButtons", "retry", "Again starts the next run. Escape goes back.",
-                seconds: ReadingSeconds, place: OnTheResults));
+                seconds: ReadingSeconds, place: OnTheResults,
+                onAGamepad: ("${button1} starts the next run. ${button2} goes back.", [GamepadButton.South, GamepadButton.East])));
         tutorials.versions = [groups];
         tutorials.mandatoryTutorialGroups = ["Basic", "ReleaseButton", "AutomaticJump", "LandingSuccess", "LandingFail"];
         return Element("Tutorials").Filling().With(tutorials).With(groups);
@@ -48,17 +49,38 @@ static class TutorialBubbles
     /// <summary>Below the result screen's buttons, where it covers nothing.</summary>
     static SceneObject OnTheResults(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0, Theme.Tight);
 
+    /// <param name="onAGamepad">The words for a player who used a gamepad last, with the buttons that they name in order.</param>
     static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0,
-        Func<SceneObject, SceneObject>? place = null)
+        Func<SceneObject, SceneObject>? place = null, (string text, GamepadButton[] buttons)? onAGamepad = null)
     {
         var group = new TutorialGroup { id = id, soundFxId = SoundIds.TutorialHint };
-        var bubble = (place ?? BesideTheJumper)(Row(Icon(icon, Theme.MediumIcon), Body(text)).Named(page)
+        var words = onAGamepad is var (padText, buttons) ? ForEachDevice(text, padText, buttons) : Body(text);
+        var bubble = (place ?? BesideTheJumper)(Row(Icon(icon, Theme.MediumIcon), words).Named(page)
             .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)).Inactive();
         if (seconds > 0)
             bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
         if (place == OnTheMenu)
             bubble.Add(new OnlyOver { Group = group, Panel = MenuPanels.MAIN });
         return Element(id).Filling().With(group).With(bubble);
+    }
+
+    /// <summary>
+    /// The words for the keyboard and mouse, or those for the gamepad used last, whose buttons they call by the names
+    /// printed on it. The names are filled in before the gamepad's words first show.
+    /// </summary>
+    static SceneObject ForEachDevice(string text, string padText, GamepadButton[] buttons)
+    {
+        var (keys, pad) = (Body(text).Named("Keys"), Body(padText).Named("Pad").Inactive());
+        var names = new GamepadButtonNameReplacer { target = pad.Get<UIText>(), buttons = buttons };
+        var glyphs = new ControllerGlyphSelector
+        {
+            glyphMobile = keys.Transform,
+            glyphDesktop = keys.Transform,
+            glyphXInput = pad.Transform,
+            glyphPS = pad.Transform,
+            glyphSteam = pad.Transform,
+        };
+        return Pile(keys, pad).Grow().With(names, glyphs);
     }
 
     /// <summary>Goes away with the screen that it explains.</summary>

@@ -15,7 +15,7 @@ static class TrickShop
             inventory = tricks.Inventory,
             showMissingItemsCatalog = tricks.Catalog,
             useCatalogOrdering = true,
-        });
+        }, AboutItem.Viewer());
     }
 
     public static SceneObject BuildRow()
@@ -23,7 +23,8 @@ static class TrickShop
         var row = new InventoryItemListing { purchaseSelects = false };
         row.getButton = ShopKit.PriceButton("Buy", row.purchase, out row.valueDisplay);
         row.selectButton = Column(Row(Icon("check"), Label("Learnt")).Spaced(4), InPlaySwitch(row)).Spaced(4).Sized(ShopKit.ButtonWidth);
-        return ShopKit.Offer(row, SmallPrint().Aligned(TextAlign.Start).Out(out row.productDescription), row.getButton, row.selectButton);
+        return ShopKit.Offer(row, SmallPrint().Aligned(TextAlign.Start).Out(out row.productDescription), AboutItem.Button(row),
+            row.getButton, row.selectButton);
     }
 
     /// <summary>Whether the trick's button shows in play, kept for each trick.</summary>

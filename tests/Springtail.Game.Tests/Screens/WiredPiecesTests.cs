@@ -1,0 +1,78 @@
+namespace Springtail.Game.Tests;
+
+public class WiredPiecesTests
+{
+    static LevelDetails Level => GameManager.i.levelDetails!;
+
+    [Fact]
+    public void The_results_hint_names_the_keys_or_the_buttons_of_the_gamepad_used_last()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        var hint = Tutorials.i.groups.Single(group => group.id == "ResultsButtons");
+        hint.resetShown();
+        hint.showPage("info");
+
+        string Words(GamepadFamily? pad)
+        {
+            InputFeed.SetGamepad(pad);
+            game.Frames(2);
+            return Assert.Single(game.Texts, text => text.EndsWith(" goes back.", StringComparison.Ordinal));
+        }
+
+        Assert.Equal("Again starts the next run. Escape goes back.", Words(null));
+        Assert.Equal("A starts the next run. B goes back.", Words(GamepadFamily.XInput));
+        Assert.Equal("Cross starts the next run. Circle goes back.", Words(GamepadFamily.DualShock));
+        Assert.Equal("Again starts the next run. Escape goes back.", Words(null));
+    }
+
+    [Fact]
+    public void The_powerups_badge_counts_what_waits_in_the_bag()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        var bag = Powerups.i.inventory!;
+        var superJump = Powerups.i.catalog.getItemWithId(PowerupIds.SUPER_JUMP)!;
+        bag.add(superJump);
+        bag.add(superJump);
+        bag.add(Powerups.i.catalog.getItemWithId(PowerupIds.TIME_SLOWDOWN)!);
+        game.Wait(1.5);
+        Assert.Equal("3", Badge().Text);
+
+        bag.removeOneItemWith(PowerupIds.SUPER_JUMP);
+        game.Frames(2);
+        Assert.Equal("2", Badge().Text);
+    }
+
+    static UIText Badge() => Sight.Texts().Single(text => text.Owner.GetInParents<UIButton>()?.Owner.Name == "Powerups" && text.Text != "Powerups");
+
+    [Fact]
+    public void A_trick_row_tells_how_the_trick_is_done()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        game.Click("Tricks").Until("Pike");
+        var about = Sight.Named("About").First(button => button.Owner.GetInParents<InventoryItemListing>()?.item?.id == "trick_pike");
+        game.Press(Sight.Spot(about)).Release().Until("Straight legs, folded in half.");
+
+        Assert.True(game.Sees("Hold the Pike button in the air, and let go before you land."));
+    }
+
+    [Fact]
+    public void Each_of_two_players_has_a_tag_over_their_own_jumper()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        MenuInterface.i.userSelectedLocation(GameManager.i.locationCatalog.getItemWithId("location_bigtop")!);
+        game.Until(() => GameManager.i.currentLocation?.id == "location_bigtop").Until("Play");
+        GameManager.i.multiplayerAccess.startTiming();
+        MenuInterface.i.playLocalMultiplayer();
+        game.Until(() => Level.currentCharacterController2 != null).Wait(1);
+
+        foreach (var (name, jumper) in new[] { ("Player 1", Level.currentCharacterController!), ("Player 2", Level.currentCharacterController2!) })
+        {
+            var tag = Sight.Texts().Single(text => text.Text == name);
+            var under = tag.Owner.GetInParents<ObjectAttachedLabel>()!;
+            Assert.Same(jumper.muscleRoot.Owner, under.attachedTo);
+            var canvas = tag.Owner.GetInParents<UICanvas>()!;
+            var atTheBody = canvas.WorldToCanvas(jumper.muscleRoot.Transform.Position, Level.cameraController!.targetCamera);
+            Assert.InRange(Vector2.Distance(atTheBody, ((UIRect)under.Transform).AnchoredPosition), 0, 1);
+        }
+    }
+}
