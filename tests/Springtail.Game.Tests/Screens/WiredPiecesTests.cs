@@ -65,7 +65,7 @@ public class WiredPiecesTests
         MenuInterface.i.playLocalMultiplayer();
         game.Until(() => Level.currentCharacterController2 != null).Wait(1);
 
-        foreach (var (name, jumper) in new[] { ("Player 1", Level.currentCharacterController!), ("Player 2", Level.currentCharacterController2!) })
+        foreach (var (name, jumper) in new[] { ("P1", Level.currentCharacterController!), ("P2", Level.currentCharacterController2!) })
         {
             var tag = Sight.Texts().Single(text => text.Text == name);
             var under = tag.Owner.GetInParents<ObjectAttachedLabel>()!;

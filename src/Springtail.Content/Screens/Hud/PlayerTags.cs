@@ -13,14 +13,16 @@ sealed class PlayerTags : SceneComponent
     /// <summary>Two tags, centred on the canvas as the labels need, their words lifted clear of the head.</summary>
     public static SceneObject Build(InGameHud hud)
     {
-        var tags = new PlayerTags { labels = [.. new[] { "Player 1", "Player 2" }.Select(Tag)] };
+        var tags = new PlayerTags { labels = [Tag("P1", Theme.Sky), Tag("P2", Theme.Coin)] };
         hud.multiplayerNameLabels = tags.labels;
         return Element("Player tags").Filling().With([.. tags.labels.Select(label => label.Owner)]).With(tags);
     }
 
-    static ObjectAttachedLabel Tag(string name)
+    /// <summary>A short name on a chip of the player's colour, small enough that two jumpers side by side keep theirs apart.</summary>
+    static ObjectAttachedLabel Tag(string name, Color color)
     {
-        var words = Title(name, Theme.BodyText).Out(out UIText text);
+        var words = Row(Title(name, Theme.SmallText, Theme.Ink).Out(out UIText text)).Padded(new(8, 3)).On(Skins.Flat(color, 12))
+            .Pinned(0.5f, 0.5f, 0);
         words.Rect().AnchoredPosition = new(0, AboveTheBody);
         var label = new ObjectAttachedLabel { text = text };
         Element(name).Sized(1, 1).Pinned(0.5f, 0.5f, 0).With(words).With(label).Inactive();
