@@ -4,12 +4,12 @@ namespace Springtail.Content.Levels;
 
 /// <summary>
 /// What every location's level is made of: the root "Level" with its details, the dressed trampoline and its nets, the
-/// ground, a camera that follows the jumper between two corners, the starting line and the coins.
+/// ground, a camera that follows the jumper between two corners, the starting line over one of the beds, and the coins.
 /// </summary>
 static class LocationStage
 {
     public static SceneObject Level(TrampolineRig trampoline, SceneObject scenery, Vector2 cameraUpperLeft, Vector2 cameraLowerRight,
-        IEnumerable<Vector2> coins, float groundWidth = 120, SceneObject? ground = null)
+        IEnumerable<Vector2> coins, float groundWidth = 120, SceneObject? ground = null, int startBed = 0)
     {
         ground ??= PlayPlane.Ground(groundWidth);
         var level = new SceneObject("Level").With(Dressed(trampoline), ground, scenery);
@@ -18,7 +18,7 @@ static class LocationStage
             levelRoot = level,
             trampoline = trampoline.Trampoline,
             groundReferencePoint = ground.Transform,
-            startingLine = PlayPlane.StartingLine(level, trampoline.Beds[0].Plan),
+            startingLine = PlayPlane.StartingLine(level, trampoline.Beds[startBed].Plan),
             cameraController = PlayPlane.FollowCamera(level, cameraUpperLeft, cameraLowerRight),
         });
         level.Details().pickUps = Coins(level, coins);

@@ -1,12 +1,18 @@
 namespace Springtail.Content.Art;
 
-/// <summary>The sports hall: a sprung wooden floor, a back wall of windows, benches, wall bars, banners and hanging lamps.</summary>
-public static class HallScenery
+/// <summary>
+/// The sports hall on a sunny afternoon: a honey-coloured sprung floor, crash mats along the back wall, tall windows onto
+/// the school field with its trees and houses, sunbeams slanting in, and the kit of a busy gym (see HallScenery.Kit).
+/// </summary>
+public static partial class HallScenery
 {
     public const float WallDepth = 9, Height = 19;
 
-    static readonly Color floor = Color.Hex(0xE8B877), floorLine = Color.Hex(0xF7F2E6), wall = Color.Hex(0xF4E6CC), wallLow = Color.Hex(0x7DB7E8);
-    static readonly Color beam = Color.Hex(0x9AA8DA), court = Color.Hex(0xE07B54);
+    const float Bay = 6, PillarWidth = 1.1f, SillTop = 4.4f, WindowTop = 14.6f, MatBand = 3;
+
+    static readonly Color floor = Color.Hex(0xDDA25C), floorLine = Color.Hex(0xFFF7E8), court = Color.Hex(0xE0734F), key = Color.Hex(0x3E8FD0);
+    static readonly Color lowWall = Color.Hex(0x2F7F9E), wall = Color.Hex(0xF5C58E), pillar = Color.Hex(0xE8A66B), frame = Color.Hex(0xFFF7E8);
+    static readonly Color roof = Color.Hex(0x5B6FB8), glass = Color.Hex(0xDDF3FF, 0.07f), beam = Color.Hex(0xFFE7A8, 0.045f);
 
     public static SceneObject Build()
     {
@@ -14,145 +20,133 @@ public static class HallScenery
         var scenery = new SceneObject("Scenery")
             .With(new Atmosphere
             {
-                SkyColor = Color.Hex(0xFFF4DF),
-                EquatorColor = Color.Hex(0xE9D8BE),
-                GroundColor = Color.Hex(0xC99A62),
-                Intensity = 1,
-                HazeColor = Color.Hex(0xF6E8CE, 0.5f),
-                HazeStart = 18,
-                HazeEnd = 70,
+                SkyColor = Color.Hex(0xC9DDFF),
+                EquatorColor = Color.Hex(0xF2CFA8),
+                GroundColor = Color.Hex(0xB98752),
+                Intensity = 0.92f,
+                HazeColor = Color.Hex(0xDCEFFF, 0.4f),
+                HazeStart = 40,
+                HazeEnd = 160,
             }, new ShadowCatcher())
-            .With(Sky.Sunlight(Color.Hex(0xFFF0D0), 0.45f), Banners(dice), Lamps());
-        foreach (var part in (MeshBuilder[])[Floor(), Walls(), Kit(dice)])
+            .With(
+                Sky.Gradient(sun: new(-70, 62), Color.Hex(0xFFF1D6), Color.Hex(0xBFE6FF), Color.Hex(0x7CC8F8), Color.Hex(0x4AA8F0)),
+                Sky.Sunlight(Color.Hex(0xFFE2AE), 0.62f),
+                Sky.Clouds(dice, 9),
+                Sunbeams(),
+                Pennants(dice), Lamps(), Ropes(), Rings(), BallRolling(dice));
+        foreach (var part in (MeshBuilder[])[Outside(dice), Floor(), Walls(), Roof(), Kit(dice), Foreground()])
             scenery.Add(new MeshView(part.Build()));
+        scenery.Add(new MeshView(Glass().Build(), new() { IsTransparent = true, IsLit = false }));
         return scenery;
+    }
+
+    /// <summary>What the windows look out on: the field, a line of trees, roofs, and hills in the haze.</summary>
+    static MeshBuilder Outside(Dice dice)
+    {
+        var b = new MeshBuilder();
+        b.Paint(Color.Hex(0x5FB85A), Color.Hex(0x8BD468)).Grid(1, 1, (x, z) => (new((x - 0.5f) * 300, 0, WallDepth + 0.5f + z * 140), Vector3.UnitY));
+        b.Hills(90, 16, Color.Hex(0x9CCB8E)).Hills(60, 10, Color.Hex(0x7DBF72));
+        foreach (var x in (float[])[-26, -13, 1, 14, 27])
+            b.Paint(Color.White).Box(new(x, 1.3f, 22), new(0.12f, 2.6f, 0.12f)).Box(new(x + 2.4f, 1.3f, 22), new(0.12f, 2.6f, 0.12f)).Box(new(x + 1.2f, 2.55f, 22), new(2.5f, 0.12f, 0.12f));
+        for (var x = -40f; x < 40; x += dice.Range(3.5f, 6))
+        {
+            var z = dice.Range(28f, 36);
+            if (dice.Chance(0.35f))
+                b.Pine(new(x, 0, z), dice.Range(4.5f, 7));
+            else
+                b.Tree(new(x, 0, z), dice.Range(4, 6.5f), dice.Pick((Color[])[Paints.Leaf, Paints.SunlitLeaf, Color.Hex(0x4FAE63)]), detail: 10);
+        }
+        var walls = (Color[])[Paints.Cream, Color.Hex(0xFFD9B0), Color.Hex(0xCFE6F5), Color.Hex(0xF7C6C6)];
+        for (var x = -36f; x < 36; x += 7.5f)
+            b.House(new(x + dice.Range(-1f, 1), 0, dice.Range(42f, 50)), dice.Pick(walls), dice.Pick((Color[])[Paints.Red, Paints.Clay, Color.Hex(0x6A7BC4)]), 1.4f);
+        return b;
     }
 
     static MeshBuilder Floor()
     {
         var b = new MeshBuilder();
         for (var plank = -30; plank < 30; plank++)
-            b.Paint(plank % 3 == 0 ? floor.Darker(0.05f) : floor).Grid(1, 1, (x, z) => (new((plank + x) * 1.2f, 0, z == 0 ? -12 : WallDepth), Vector3.UnitY));
-        b.Paint(court).Grid(1, 1, (x, z) => (new(-9 + x * 18, 0.005f, 0.5f + z * 5), Vector3.UnitY));
-        foreach (var (from, to) in (ValueTuple<float, float>[])[(-9, -8.9f), (8.9f, 9), (-0.05f, 0.05f)])
-            b.Paint(floorLine).Grid(1, 1, (x, z) => (new(x == 0 ? from : to, 0.01f, 0.5f + z * 5), Vector3.UnitY));
+            b.Paint(plank % 3 == 0 ? floor.Darker(0.06f) : plank % 3 == 1 ? floor : floor.Lighter(0.04f))
+                .Grid(1, 1, (x, z) => (new((plank + x) * 1.2f, 0, z == 0 ? -14 : WallDepth), Vector3.UnitY));
+        b.Paint(court).Grid(1, 1, (x, z) => (new(-10 + x * 20, 0.005f, 0.8f + z * 5.6f), Vector3.UnitY));
+        foreach (var side in (int[])[-1, 1])
+            b.Paint(key).Grid(1, 1, (x, z) => (new(side * (7.2f + x * 2.8f), 0.008f, 1.6f + z * 4), Vector3.UnitY));
+        foreach (var (from, to) in (ValueTuple<float, float>[])[(-10, -9.88f), (9.88f, 10), (-0.06f, 0.06f)])
+            b.Paint(floorLine).Grid(1, 1, (x, z) => (new(x == 0 ? from : to, 0.012f, 0.8f + z * 5.6f), Vector3.UnitY));
+        b.Detail(40).Paint(floorLine).Torus(new(0, 0, 3.4f), 1.6f, 0.06f);
         return b;
     }
 
+    /// <summary>Crash mats along the foot of the wall, brick pillars between tall windows, and the wall under the roof.</summary>
     static MeshBuilder Walls()
     {
         var b = new MeshBuilder();
-        b.Paint(wallLow).Panel(new(0, 1.4f, WallDepth), new(80, 2.8f));
-        var pads = (Color[])[Paints.Red, Paints.Blue, Paints.Yellow, Paints.Teal];
-        for (var pad = -16; pad < 16; pad++)
-            b.Paint(pads[(pad + 16) % pads.Length].Darker(0.1f), pads[(pad + 16) % pads.Length]).Box(new(pad * 2.5f + 1.25f, 1.2f, WallDepth - 0.12f), new(2.3f, 2.1f, 0.2f), 0.12f);
-        b.Paint(wall.Darker(0.05f), wall).Panel(new(0, 2.8f + (Height - 2.8f) / 2, WallDepth + 0.01f), new(80, Height - 2.8f));
-        for (var x = -30f; x <= 30; x += 6)
+        b.Paint(lowWall.Darker(0.15f), lowWall).Panel(new(0, MatBand / 2, WallDepth), new(90, MatBand));
+        var pads = (Color[])[Paints.Red, Paints.Yellow, Paints.Blue, Paints.Teal, Paints.Violet];
+        for (var pad = -18; pad < 18; pad++)
         {
-            b.Paint(beam).Box(new(x, Height / 2 + 1.4f, WallDepth - 0.2f), new(0.5f, Height - 2.8f, 0.4f));
-            b.Paint(Color.White).Box(new(x + 3, 11.5f, WallDepth - 0.05f), new(4.2f, 4.4f, 0.1f));
-            for (var pane = 0; pane < 6; pane++)
-                b.Paint(Paints.Blue, Paints.Glass).Panel(new(x + 1.7f + pane % 3 * 1.3f, 10.5f + pane / 3 * 2.1f, WallDepth - 0.12f), new(1.15f, 1.9f));
+            var color = pads[(pad + 18) % pads.Length];
+            b.Paint(color.Darker(0.18f), color).Box(new(pad * 2.5f + 1.25f, 1.25f, WallDepth - 0.14f), new(2.3f, 2.2f, 0.24f), 0.14f);
         }
-        b.Paint(beam).Box(new(0, Height, WallDepth - 3), new(80, 0.6f, 0.6f)).Box(new(0, Height, 2), new(80, 0.6f, 0.6f));
-        for (var x = -30f; x <= 30; x += 6)
-            b.Paint(beam.Lighter(0.1f)).Box(new(x, Height, 3), new(0.35f, 0.35f, 12));
+        b.Paint(Paints.Timber.Darker(0.1f), Paints.Timber).Box(new(0, MatBand + 0.1f, WallDepth - 0.1f), new(90, 0.2f, 0.3f), 0.05f);
+        for (var x = -36f; x <= 36; x += Bay)
+        {
+            b.Paint(pillar.Darker(0.12f), pillar).Box(new(x, (MatBand + Height) / 2, WallDepth), new(PillarWidth, Height - MatBand, 0.6f));
+            var (left, right) = (x + PillarWidth / 2, x + Bay - PillarWidth / 2);
+            var middle = (left + right) / 2;
+            b.Paint(wall.Darker(0.06f), wall).Panel(new(middle, (MatBand + SillTop) / 2, WallDepth + 0.05f), new(right - left, SillTop - MatBand));
+            b.Paint(wall, wall.Lighter(0.08f)).Panel(new(middle, (WindowTop + Height) / 2, WallDepth + 0.05f), new(right - left, Height - WindowTop));
+            b.Paint(frame).Box(new(middle, SillTop, WallDepth - 0.12f), new(right - left + 0.2f, 0.18f, 0.4f), 0.04f);
+            // Mullions and transoms: three lights across, five up.
+            for (var i = 0; i <= 3; i++)
+                b.Paint(frame).Box(new(left + i * (right - left) / 3, (SillTop + WindowTop) / 2, WallDepth), new(0.12f, WindowTop - SillTop, 0.12f));
+            for (var y = SillTop; y <= WindowTop + 0.01f; y += (WindowTop - SillTop) / 5)
+                b.Paint(frame).Box(new(middle, y, WallDepth), new(right - left, 0.1f, 0.12f));
+            // A pennant of the school's colours on every pillar.
+            var flag = pads[(int)(x / Bay + 12) % pads.Length];
+            b.Paint(flag.Darker(0.15f), flag).Polygon([new(x - 0.42f, 11.4f), new(x + 0.42f, 11.4f), new(x + 0.42f, 9.6f), new(x, 9), new(x - 0.42f, 9.6f)], WallDepth - 0.32f);
+            b.Glow(Paints.Yellow).Polygon([.. Outlines.Star(0.24f, 0.1f).Select(point => point + new Vector2(x, 10.5f))], WallDepth - 0.34f);
+        }
         return b;
     }
 
-    static MeshBuilder Kit(Dice dice)
+    /// <summary>Steel trusses under a blue roof, high enough to fly under.</summary>
+    static MeshBuilder Roof()
     {
         var b = new MeshBuilder();
-        b.Bleachers(new(-15.5f, 0, 6.5f));
-        b.Bleachers(new(15.5f, 0, 6.5f));
-        b.WallBars(new(-9.5f, 0, WallDepth - 0.3f));
-        b.WallBars(new(10.5f, 0, WallDepth - 0.3f));
-        b.BasketHoop(new(0, 0, WallDepth - 0.3f));
-        b.Scoreboard(new(-4.5f, 6.2f, WallDepth - 0.25f));
-        b.Clock(new(4.2f, 7, WallDepth - 0.2f));
-        b.Paint(Paints.Blue).Box(new(-8.7f, 0.15f, 4.5f), new(2.4f, 0.3f, 1.4f), 0.1f).Paint(Paints.Red).Box(new(8.9f, 0.15f, 5), new(2.4f, 0.3f, 1.4f), 0.1f);
-        b.Paint(Paints.Yellow).Box(new(-8.7f, 0.45f, 4.5f), new(2.3f, 0.3f, 1.3f), 0.1f);
-        for (var i = 0; i < 9; i++)
+        b.Paint(roof.Darker(0.2f), roof).Panel(new(0, Height + 0.7f, WallDepth - 0.2f), new(90, 1.4f));
+        for (var x = -36f; x <= 36; x += Bay)
         {
-            var color = dice.Pick((Color[])[Paints.Red, Paints.Yellow, Paints.Blue, Paints.Violet]);
-            b.Detail(12).Paint(color.Darker(0.2f), color).Sphere(new(dice.Range(-13f, 13), 0.22f, dice.Range(5.6f, 8.2f)), 0.22f);
+            b.Paint(Paints.Steel.Darker(0.1f)).Box(new(x, Height, 1), new(0.3f, 0.4f, 16));
+            foreach (var z in (float[])[-3, 1, 5])
+                b.Paint(Paints.Steel).Cylinder(new(x, Height, z), new(x + Bay / 2, Height - 1.4f, z + 2), 0.05f).Cylinder(new(x + Bay / 2, Height - 1.4f, z + 2), new(x + Bay, Height, z), 0.05f);
         }
-        b.Paint(Paints.Timber).Box(new(5.4f, 0.45f, 6.8f), new(1.6f, 0.9f, 0.8f), 0.08f).Paint(Paints.Cream).Box(new(5.4f, 0.95f, 6.8f), new(1.7f, 0.12f, 0.85f), 0.05f);
-        foreach (var x in (float[])[-3.5f, -3, 3.2f])
-            b.Paint(Paints.Red).Cylinder(new(x, 0, 5.9f), new(x, 0.7f, 5.9f), 0.18f, 0.04f).Paint(Color.White).Cylinder(new(x, 0.35f, 5.9f), new(x, 0.45f, 5.9f), 0.14f);
+        foreach (var z in (float[])[-3, 2, 7])
+            b.Paint(Paints.Steel.Darker(0.1f)).Box(new(0, Height - 1.4f, z), new(90, 0.25f, 0.25f));
         return b;
     }
 
-    static void Bleachers(this MeshBuilder b, Vector3 at)
+    static MeshBuilder Glass()
     {
-        using var scope = b.At(at);
-        for (var step = 0; step < 5; step++)
+        var b = new MeshBuilder();
+        for (var x = -36f; x <= 36; x += Bay)
         {
-            b.Paint(Paints.Timber.Darker(0.05f * step)).Box(new(0, 0.35f + step * 0.7f, step * 0.7f), new(9, 0.14f, 0.7f));
-            b.Paint(Paints.Steel).Box(new(0, step * 0.7f, step * 0.7f + 0.3f), new(9, 0.7f, 0.08f));
+            var (left, right) = (x + PillarWidth / 2, x + Bay - PillarWidth / 2);
+            b.Paint(glass).Panel(new((left + right) / 2, (SillTop + WindowTop) / 2, WallDepth + 0.02f), new(right - left, WindowTop - SillTop));
+            b.Paint(Color.White.WithAlpha(0.16f)).Polygon([new(left + 0.6f, SillTop + 2), new(left + 1.1f, SillTop + 2), new(left + 2.6f, SillTop + 6), new(left + 2.1f, SillTop + 6)], WallDepth - 0.05f);
         }
+        return b;
     }
 
-    static void WallBars(this MeshBuilder b, Vector3 at)
+    /// <summary>Warm light falling from the windows across the floor towards the front.</summary>
+    static SceneObject Sunbeams()
     {
-        using var scope = b.At(at);
-        foreach (var x in (float[])[-1.1f, 1.1f])
-            b.Paint(Paints.Timber.Darker(0.1f)).Box(new(x, 1.7f, 0), new(0.14f, 3.4f, 0.14f));
-        for (var y = 0.3f; y < 3.3f; y += 0.3f)
-            b.Detail(6).Paint(Paints.Timber).Cylinder(new(-1.1f, y, 0), new(1.1f, y, 0), 0.04f);
-    }
-
-    static void BasketHoop(this MeshBuilder b, Vector3 at)
-    {
-        using var scope = b.At(at);
-        b.Paint(Color.White).Box(new(0, 5.2f, 0), new(2.2f, 1.4f, 0.08f)).Paint(Paints.Red).Box(new(0, 4.95f, -0.05f), new(0.7f, 0.5f, 0.02f));
-        b.Detail(16).Paint(Color.Hex(0xFF8A2A)).Torus(new(0, 4.6f, -0.5f), 0.35f, 0.035f);
-        b.Paint(Paints.Steel).Box(new(0, 5.2f, 0.4f), new(0.12f, 0.12f, 0.8f));
-    }
-
-    static void Scoreboard(this MeshBuilder b, Vector3 at)
-    {
-        using var scope = b.At(at);
-        b.Paint(Paints.Ink).Box(default, new(3.2f, 1.6f, 0.2f), 0.08f);
-        foreach (var x in (float[])[-0.8f, 0.8f])
-            b.Glow(Paints.Yellow).Box(new(x, 0, -0.11f), new(0.9f, 0.6f, 0.02f));
-        b.Glow(Paints.Red).Box(new(0, 0.55f, -0.11f), new(0.2f, 0.2f, 0.02f));
-    }
-
-    static void Clock(this MeshBuilder b, Vector3 at)
-    {
-        using var scope = b.At(at);
-        b.Detail(24).Paint(Paints.Ink).Cylinder(default, new(0, 0, -0.12f), 0.72f).Paint(Color.White).Cylinder(new(0, 0, -0.1f), new(0, 0, -0.16f), 0.62f);
-        b.Paint(Paints.Ink).Box(new(0, 0.2f, -0.18f), new(0.06f, 0.42f, 0.02f)).Box(new(0.15f, 0, -0.18f), new(0.32f, 0.06f, 0.02f));
-    }
-
-    /// <summary>Pennants on strings under the roof, swinging in the draught from the doors.</summary>
-    static SceneObject Banners(Dice dice)
-    {
-        var banners = new SceneObject("Banners");
-        for (var row = 0; row < 2; row++)
+        var b = new MeshBuilder();
+        for (var x = -30f; x <= 30; x += Bay)
         {
-            var line = new MeshBuilder().Paint(Paints.Ink).Cylinder(new(-14, 0, 0), new(14, 0, 0), 0.02f);
-            for (var x = -13.5f; x < 14; x += 0.9f)
-            {
-                var color = dice.Pick(Paints.Cheerful);
-                line.Paint(color.Darker(0.15f), color).Polygon([new(x - 0.32f, 0), new(x + 0.32f, 0), new(x, -0.7f)], 0);
-            }
-            banners.AddChild("Pennants").At(0, 15.5f - row * 1.3f, 4 + row * 2.5f)
-                .With(new MeshView(line.Build(), new() { IsDoubleSided = true }), new ObjectRotate { endAngles = new(10 + row * 4, 0, 0), speed = 0.35f });
+            var (left, right) = (x + PillarWidth / 2 + 0.2f, x + Bay - PillarWidth / 2 - 0.2f);
+            b.Paint(beam.WithAlpha(0.0f), beam).Face(new(left + 5.5f, 0.02f, 3.5f), new(right + 5.5f, 0.02f, 3.5f), new(right, WindowTop - 0.5f, WallDepth - 0.3f), new(left, WindowTop - 0.5f, WallDepth - 0.3f));
         }
-        return banners;
-    }
-
-    static SceneObject Lamps()
-    {
-        var lamps = new SceneObject("Lamps");
-        foreach (var x in (float[])[-12, -4, 4, 12])
-        {
-            var lamp = new MeshBuilder().Paint(Paints.Ink).Cylinder(new(0, 0, 0), new(0, 2.2f, 0), 0.03f)
-                .Detail(14).Paint(beam, beam.Lighter(0.2f)).Lathe(new(0.7f, -0.3f), new(0.2f, 0.15f), new(0, 0.2f)).Glow(Color.Hex(0xFFF4C2)).Dome(new(0, -0.31f, 0), new(0.45f, -0.12f, 0.45f));
-            lamps.AddChild("Lamp").At(x, Height - 2.5f, 3).With(new MeshView(lamp.Build()), new ObjectRotate { endAngles = new(0, 0, 3), speed = 0.25f });
-        }
-        return lamps;
+        return new SceneObject("Sunbeams").With(new MeshView(b.Build(), new() { IsTransparent = true, IsLit = false, IsDoubleSided = true }));
     }
 }

@@ -2,25 +2,45 @@ using Springtail.Content.Art;
 
 namespace Springtail.Content.Levels;
 
-/// <summary>The sports hall: three beds in a row with a gap between each, and hoops above the gaps to fly through.</summary>
+/// <summary>
+/// The sports hall: three beds in a row with a gap between each. A hoop hangs from the roof on long ropes and swings to
+/// and fro over the middle bed, a little higher than a plain bounce reaches, so that a jumper who keeps a streak going
+/// flies through it, and each pass builds the streak further. More hoops wait over the gaps for a jumper who hops from
+/// bed to bed, and high over the outer beds. A camera on a tripod films whoever is jumping.
+/// </summary>
 public static class SportsHall
 {
     public const string SceneName = "SportsHall";
 
     const float Apart = 6.6f, HoopRadius = 0.95f;
 
+    /// <summary>The swinging hoop: where its ropes hang from, how low it passes, and how far it swings each way, in degrees.</summary>
+    const float SwingTop = HallScenery.Height - 0.6f, SwingLow = 8.8f, SwingAngle = 6;
+
     static readonly BedPlan[] beds = [.. ((float[])[-Apart, 0, Apart]).Select(x => new BedPlan { Center = new(x, 1.1f), Width = 4.4f })];
 
     public static void Build(Scene scene)
     {
-        var coins = beds.SelectMany(bed => LocationStage.CoinsOver(bed, columns: 3, rows: 6));
         var level = LocationStage.Level(new TrampolineRig(beds), HallScenery.Build(), cameraUpperLeft: new(-7.5f, 15), cameraLowerRight: new(7.5f, 3.3f),
-            coins, groundWidth: 80);
+            Coins(), groundWidth: 80, startBed: 1);
         var hoops = level.AddChild("Hoops");
-        foreach (var (x, y) in (ValueTuple<float, float>[])[(-Apart / 2, 5.5f), (Apart / 2, 5.5f), (-Apart, 11.5f), (0, 12.5f), (Apart, 11.5f)])
+        hoops.AddChild(SwingingHoop());
+        foreach (var (x, y) in (ValueTuple<float, float>[])[(-Apart / 2, 6.6f), (Apart / 2, 6.6f), (-Apart, 10.5f), (Apart, 10.5f)])
             hoops.AddChild(Hoop(new(x, y)));
         level.ScoresBelow();
+        level.With(TvCamera.Build(new(Apart / 2, 0, 2.4f)));
         scene.Add(level);
+    }
+
+    /// <summary>A full column over the middle bed, fewer over the outer ones, and an arc over each gap to tempt a hop across.</summary>
+    static IEnumerable<Vector2> Coins()
+    {
+        var coins = LocationStage.CoinsOver(beds[1], columns: 5, rows: 7)
+            .Concat(LocationStage.CoinsOver(beds[0], columns: 3, rows: 5)).Concat(LocationStage.CoinsOver(beds[2], columns: 3, rows: 5));
+        foreach (var side in (int[])[-1, 1])
+            for (var i = -2; i <= 2; i++)
+                coins = coins.Append(new(side * Apart / 2 + i * 0.7f, 3.6f - 0.12f * i * i));
+        return coins;
     }
 
     /// <summary>Stood up to face the camera, so that a jumper is seen to pass through.</summary>
@@ -32,10 +52,11 @@ public static class SportsHall
         return b.Build();
     }
 
-    /// <summary>A ring that scores once a run for a jumper who passes through its middle.</summary>
-    static SceneObject Hoop(Vector2 at) => new SceneObject("Hoop").At(at.X, at.Y).With(
+    /// <summary>A ring that scores once a bounce for a jumper who passes through its middle.</summary>
+    static SceneObject Hoop(Vector2 at) => PlainHoop(at).With(new ObjectRotate { endAngles = new(0, 30, 0), speed = 0.3f });
+
+    static SceneObject PlainHoop(Vector2 at) => new SceneObject("Hoop").At(at.X, at.Y).With(
         new MeshView(Ring()),
-        new ObjectRotate { endAngles = new(0, 30, 0), speed = 0.3f },
         new CircleShape2D { IsTrigger = true, Radius = HoopRadius * 0.6f, Meets = Layers.Jumpers },
         new ArcadeScoreTrigger { hitLayers = Layers.Jumpers, scoreEventId = LocationScoring.Hoop },
         new HoopChime());
@@ -60,5 +81,22 @@ public static class SportsHall
             }
             scored = trigger.triggered;
         }
+    }
+
+    /// <summary>
+    /// A hoop on two ropes from the roof. The frame leans to one end of the swing, and the swing turns it through twice
+    /// the angle and back, so the hoop passes over the middle of the bed twice a round.
+    /// </summary>
+    static SceneObject SwingingHoop()
+    {
+        var length = SwingTop - SwingLow;
+        var ropes = new MeshBuilder();
+        foreach (var x in (float[])[-0.5f, 0.5f])
+            ropes.Detail(6).Paint(Color.Hex(0xD9B27A)).Cylinder(new(x * 0.3f, 0, 0.3f), new(x * HoopRadius * 1.4f, -length + HoopRadius * 0.7f, 0), 0.03f);
+        var hoop = PlainHoop(new(0, -length));
+        var swing = new SceneObject("Swing").With(new MeshView(ropes.Build()), new ObjectRotate { endAngles = new(0, 0, 2 * SwingAngle), speed = 0.24f }).With(hoop);
+        var frame = new SceneObject("SwingingHoop").At(0, SwingTop).With(swing);
+        frame.Transform.LocalEulerAngles = new(0, 0, -SwingAngle);
+        return frame;
     }
 }
