@@ -77,7 +77,7 @@ public class LiveContentTests
         GameplayStats.i.totalGameplays = 10;
         AchievementManager.i.checkForCompletion();
 
-        game.Until("Warming up");
+        game.Until("Achievement unlocked: Warming up");
     }
 
     [Fact]

@@ -16,7 +16,9 @@ public sealed partial class MainScene
         completedNotification = new()
         {
             title = "Challenge complete",
-            text = "${description}: ${price}",
+            // A toast shows its text alone, so the text says what happened.
+            text = "Challenge done! ${description}: ${price}",
+            mood = InGameNotificator.Mood.POSITIVE,
             soundFxId = SoundIds.Reward
         },
     };
@@ -25,7 +27,13 @@ public sealed partial class MainScene
     {
         missionDefinitionJSONFile = "Missions/MissionList",
         completedMessageType = Missions.CompletedMessageType.INGAME_NOTIFY,
-        completedNotification = new() { title = "Mission complete", text = "${description}", soundFxId = SoundIds.Reward },
+        completedNotification = new()
+        {
+            title = "Mission complete",
+            text = "Mission done! ${description}",
+            mood = InGameNotificator.Mood.POSITIVE,
+            soundFxId = SoundIds.Reward
+        },
     };
 
     public AchievementManager Achievements { get; } = new()

@@ -15,13 +15,13 @@ public sealed class GoalsInPlayTests
         GameManager.i.hourlyCoinsManager.disabled = true;
 
         var (before, bonus) = PlayARun(game);
-        game.Until("Warming up");
+        game.Until("Achievement unlocked: Warming up");
         Assert.Equal(Mission.State.REWARDED, regular.getState());
         Assert.Equal(before + bonus + regular.reward!.amount, Coins.amount);
 
         (before, bonus) = PlayARun(game);
         Assert.Equal(before + bonus, Coins.amount);
-        Assert.False(game.Sees("Warming up"));
+        Assert.False(game.Sees("Achievement unlocked: Warming up"));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class GoalsInPlayTests
 
         var (before, bonus) = PlayARun(game);
         Assert.Equal(Mission.State.REWARDED, challenge.getState());
-        Assert.True(game.Sees($"{challenge.description}: {challenge.reward!.amount} coins"), "A toast says what it paid.");
+        Assert.True(game.Sees($"Challenge done! {challenge.description}: {challenge.reward!.amount} coins"), "A toast says what it paid.");
         Assert.Equal(before + bonus + challenge.reward!.amount, Coins.amount);
 
         (before, bonus) = PlayARun(game);

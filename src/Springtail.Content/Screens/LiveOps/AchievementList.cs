@@ -41,6 +41,9 @@ sealed class AchievementList : IAchievementPresenter
     }
 
     public void AnnounceUnlocked(string id) =>
-        InGameNotificator.i?.show(
-            new() { title = "Achievement unlocked", text = Array.Find(All, entry => entry.Id == id).Title });
+        InGameNotificator.i?.show(new()
+        {
+            text = "Achievement unlocked: " + Array.Find(All, entry => entry.Id == id).Title,
+            mood = InGameNotificator.Mood.SUPERPOSITIVE,
+        });
 }
