@@ -25,6 +25,10 @@ public sealed class MediaAndSharingTests : IDisposable
 
         Assert.Equal("media", File.ReadAllText(WWWCache.GetURL(url, "gif")!.GetAbsolutePath()));
         Assert.Single(DataFiles.List(WWWCache.CACHE_FOLDER));
+
+        WWWCache.i.PurgeAll();
+        Assert.False(WWWCache.IsURLCached(url));
+        Assert.Empty(DataFiles.List(WWWCache.CACHE_FOLDER));
     }
 
     [Theory]

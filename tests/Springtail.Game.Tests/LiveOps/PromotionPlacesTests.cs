@@ -53,6 +53,38 @@ public sealed class PromotionPlacesTests : IDisposable
         Assert.True(AchievementManager.i.isConnected);
     }
 
+    [Fact]
+    public void The_full_screen_promotion_holds_back_its_close_button_and_pays_nothing_when_closed()
+    {
+        const string picture = "https://springtail.invalid/media/moonputt.png";
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Until(() => WWWCache.IsURLCached(picture));
+        var coins = GameManager.i.softCurrency.amount;
+        CrossPromoAd Ad(bool badge) => new()
+        {
+            id = "putt",
+            type = "fullscreen",
+            title = "Moon Putt",
+            url = picture,
+            link = "https://springtail.invalid/apps/moonputt",
+            badge = badge,
+            delay = 2,
+            reward = new() { target = GameManager.i.softCurrency, amount = 20 },
+        };
+
+        CrossPromotionManager.i.ShowPopupAd(Ad(badge: false));
+        game.Wait(1);
+        Assert.Equal((true, false, false), (game.Sees("Take a look"), game.Sees("No thanks"), game.Sees("Ad")));
+        game.Wait(1.5).Click("No thanks").Wait(1);
+        Assert.False(game.Sees("Moon Putt"));
+
+        var shown = Ad(badge: true);
+        CrossPromotionManager.i.ShowPopupAd(shown);
+        game.Wait(1);
+        Assert.True(game.Sees("Ad"));
+        game.Wait(1.5).Click("No thanks").Wait(1);
+        Assert.Equal((coins, 2, 0), (GameManager.i.softCurrency.amount, shown.ShowCount, shown.ClickCount));
+    }
+
     static void EndARun(Driver game)
     {
         var session = GameManager.i;
