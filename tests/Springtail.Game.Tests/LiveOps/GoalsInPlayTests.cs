@@ -62,6 +62,21 @@ public sealed class GoalsInPlayTests
         Assert.False(renewed.isCompleted() || challenges.isFinalRewardClaimed());
     }
 
+    [Fact]
+    public void A_day_that_ends_during_a_run_brings_its_new_challenges_after_the_run()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var session = GameManager.i;
+        var today = TimedChallenges.i.getCurrentChallenges()[0];
+
+        game.Click("Play").Until(() => session.levelDetails!.currentCharacterController!.totalJumps == 1).SkipClock(25 * 3600).Wait(3);
+        Assert.Same(today, TimedChallenges.i.getCurrentChallenges()[0]);
+
+        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(3);
+        Assert.NotSame(today, TimedChallenges.i.getCurrentChallenges()[0]);
+    }
+
     [Theory]
     [InlineData(false, 18)]
     [InlineData(true, 20)]
