@@ -37,6 +37,20 @@ public sealed class PromotionPlacesTests : IDisposable
     }
 
     [Fact]
+    public void The_tile_counts_each_time_it_comes_back_and_each_click()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Sunball Sprint");
+        var (tile, universal) = (new CrossPromoAd { id = "sunball" }, new CrossPromoAd { id = "moonputt" });
+        var (shown, offered) = (tile.ShowCount, universal.ShowCount);
+
+        game.Click("Settings").Wait(1).Click("Back").Until("Sunball Sprint").Click("Promotion").Wait(0.5);
+
+        // The full-screen promotion is refused so early in a session, and a refusal counts as an offer.
+        Assert.Equal((shown + 1, 1, offered + 1), (tile.ShowCount, tile.ClickCount, universal.ShowCount));
+        Assert.False(game.Sees("Moon Putt"));
+    }
+
+    [Fact]
     public void Signing_out_in_the_settings_stops_the_awards_until_the_player_signs_in_again()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play").Click("Settings").Wait(1);
