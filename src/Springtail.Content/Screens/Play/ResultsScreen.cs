@@ -1,22 +1,30 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>How the run went, against the location's records. The next run is one click away.</summary>
+/// <summary>
+/// How the run went, against the location's records: the score large beside the run's snapshot, the other results on
+/// coloured tiles below it, and the next run one click away.
+/// </summary>
 static class ResultsScreen
 {
+    const float CardWidth = 640, TileHeight = 136, ScoreText = 64;
+
     public static SceneObject Build(MainScene main)
     {
         var snapshot = Highlights(main.HighlightShare);
         var newMark = Badge().Named("NewReplay");
         var replay = Button("Replay", () => GameManager.i.viewReplayButtonPressed()).Named("Replay").With(newMark);
+        var card = Card(
+            Score(),
+            Row(
+                Tile(Theme.Sky, "jumps", "Jumps", Contested(Result(GameplayResults.JUMPS, whole: true), GameplayResults.JUMPS, whole: true)),
+                Tile(Theme.Gem, "flip", "Flips", Contested(Result(GameplayResults.FLIPS, whole: false), GameplayResults.FLIPS, whole: false)),
+                Tile(Theme.Go, "height", "Height",
+                    Contested(Result(GameplayResults.MAX_HEIGHT, whole: false), GameplayResults.MAX_HEIGHT, whole: false)),
+                Tile(Theme.Coin, "coin", "Coins", Result(GameplayResults.COINS, whole: true))).Spaced(Theme.Gap))
+            .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot);
         return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
                 Scrolling(Column(
-                    Row(Card(
-                        Contested("score", "Score", GameplayResults.TOTAL_SCORE),
-                        Contested("jumps", "Jumps", GameplayResults.JUMPS),
-                        Contested("flip", "Flips", GameplayResults.FLIPS, whole: false),
-                        Contested("height", "Height", GameplayResults.MAX_HEIGHT, whole: false),
-                        Line("coin", "Coins", Result(GameplayResults.COINS, whole: true)),
-                        snapshot).Wide(Theme.CardWidth)),
+                    Row(card),
                     Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
                         MainButton("Again", () => MenuInterface.i.play(), "retry")))
                     .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
@@ -29,31 +37,50 @@ static class ResultsScreen
     }
 
     /// <summary>
-    /// An upright window has the promotion tile at the right, at mid height, and room to spare below it: there the card
-    /// keeps all of its values in view.
+    /// In a wide window the page keeps to the top, so that the hints at the bottom cover none of its buttons. An upright
+    /// window has the promotion tile at the right, at mid height, and room to spare below it: there the card keeps all of
+    /// its values in view.
     /// </summary>
     sealed class LowerWhenUpright : UIComponent
     {
-        static readonly Vector2 Middle = new(0.5f), Low = new(0.5f, 0.85f);
+        static readonly Vector2 High = new(0.5f, 0.05f), Low = new(0.5f, 0.85f);
 
-        protected override void OnLateFrame() => Owner.Get<UIStack>()!.Alignment = Canvas is { IsUpright: true } ? Low : Middle;
+        protected override void OnLateFrame() => Owner.Get<UIStack>()!.Alignment = Canvas is { IsUpright: true } ? Low : High;
     }
 
-    /// <summary>A snapshot pinned askew to the card's top edge.</summary>
+    /// <summary>The score with its star: the first thing the eye finds.</summary>
+    static SceneObject Score()
+    {
+        var number = Result(GameplayResults.TOTAL_SCORE, whole: true).Sized(2 * Theme.LargeIcon, ScoreText);
+        number.Get<UIText>()!.FontSize = ScoreText;
+        var score = Contested(Column(Label("Score"), number).Spaced(0), GameplayResults.TOTAL_SCORE, whole: true, big: true);
+        return Row(Icon("score", Theme.LargeIcon - Theme.Gap), score).Named("Score").Spaced(Theme.Gap);
+    }
+
+    /// <summary>A result on a tile of its own colour, with its name above and its record below.</summary>
+    static SceneObject Tile(Color color, string icon, string label, SceneObject result) =>
+        Column(Row(Icon(icon, 32), Label(label)).Spaced(Theme.Tight / 2), result)
+            .Named(label).Spaced(Theme.Tight / 2).Padded(new(Theme.Tight, Theme.Gap)).On(Skins.Flat(color.WithAlpha(0.2f), 20))
+            .Sized(0, TileHeight).Grow();
+
+    /// <summary>A snapshot of the run, printed with a white border and pinned askew over the card's corner.</summary>
     static SceneObject Highlights(ImageShare share)
     {
-        var picture = Icon(null).Sized(208, 117).Pinned(0.5f, 1, -100).Out(out UIImage image);
-        picture.Transform.LocalEulerAngles = new(0, 0, -4);
+        const float Width = 112, Height = Width * 4 / 3;
+        var picture = Icon(null).Filling(new(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Margin)).Out(out UIImage image);
+        var print = Element("Highlights").On(Skins.Flat(Color.White, 6)).Sized(Width + 2 * Theme.Tight, Height + Theme.Tight + Theme.Margin)
+            .With(new UIShadow { Distance = new(0, -4) }).With(picture).Pinned(1, 1, -Theme.Tight);
+        print.Transform.LocalEulerAngles = new(0, 0, 5);
         share.content = image;
-        return picture.Named("Highlights").With(new UIShadow(), new ScreenshotThumbnails { image = image }, share);
+        return print.With(new ScreenshotThumbnails { image = image }, share);
     }
 
     /// <summary>A short tune for a score short of the best: a shrug for a weak run, a tune for a good one, a fanfare for a near miss.</summary>
     static readonly PrefsRecordViewer.PercentageResultSoundFx[] ScoreMoods =
         [new(SoundIds.ResultLow, 0.5f), new(SoundIds.ResultGood, 0.9f), new(SoundIds.ResultClose, 1)];
 
-    /// <summary>A result beside the best so far, or the news that it is the best.</summary>
-    static SceneObject Contested(string icon, string label, string key, bool whole = true)
+    /// <summary>A result above the best so far, or above the news that it is the best.</summary>
+    static SceneObject Contested(SceneObject result, string key, bool whole, bool big = false)
     {
         var record = new PrefsRecordViewer
         {
@@ -62,16 +89,18 @@ static class ResultsScreen
             valueType = whole ? PrefsRecordViewer.ValueType.Int : PrefsRecordViewer.ValueType.Float,
             onRecordSoundFX = key == GameplayResults.TOTAL_SCORE ? SoundIds.NewRecord : "",
             percentageSounds = key == GameplayResults.TOTAL_SCORE ? ScoreMoods : [],
-            recordDisplay = Row(Icon("crown"), SmallPrint("New best!")).Spaced(Theme.Tight)
+            recordDisplay = Row(Row(Icon("crown", big ? 32 : 24), Label("New best!"))
+                    .Spaced(Theme.Tight / 2).Padded(new(Theme.Tight, 2)).On(Skins.Flat(Theme.Coin, 14)))
                 .With(new UIAnimationScale { scaleFrom = new(0.4f, 0.4f, 1), speed = 0.35f, easing = Easing.BackOut }).Inactive(),
         };
         record.bestDisplayRoot = Row(SmallPrint("Best"), SmallPrint().Out(out record.bestDisplay)).Spaced(Theme.Tight).Inactive();
-        return Line(icon, label, Row(record.recordDisplay, record.bestDisplayRoot, Result(key, whole)).With(record));
+        var standing = Pile(record.recordDisplay, record.bestDisplayRoot).Sized(0, 32);
+        return Column(result, standing).Spaced(Theme.Tight / 2).With(record);
     }
 
     static SceneObject Result(string key, bool whole)
     {
-        var text = Heading("0").Aligned(TextAlign.End).Sized(Theme.LargeIcon);
+        var text = Heading("0").Sized(Theme.LargeIcon);
         var viewer = new PrefsValueViewer { key = key, formatter = new() };
         viewer.valueType = whole ? PrefsValueViewer.ValueType.Int : PrefsValueViewer.ValueType.Float;
         text.Counting(out var counter);
