@@ -22,11 +22,12 @@ static class ResultsScreen
                     Contested(Result(GameplayResults.MAX_HEIGHT, whole: false), GameplayResults.MAX_HEIGHT, whole: false)),
                 Tile(Theme.Coin, "coin", "Coins", Result(GameplayResults.COINS, whole: true))).Spaced(Theme.Gap))
             .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot);
+        // Flush with the card's right edge, Again stays in one place whichever offers stand beside it.
+        var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
+            MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth);
+        buttons.Get<UIStack>()!.Alignment = new(1, 0.5f);
         return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
-                Scrolling(Column(
-                    Row(card),
-                    Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
-                        MainButton("Again", () => MenuInterface.i.play(), "retry")))
+                Scrolling(Column(Row(card), buttons)
                     .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
             .With(new ResultScreen(), AdPieces.AdBreak(main))
             // Checked each time the screen opens. Where a run can be watched again its video stands in for the snapshot,
@@ -69,10 +70,19 @@ static class ResultsScreen
         const float Width = 112, Height = Width * 4 / 3;
         var picture = Icon(null).Filling(new(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Margin)).Out(out UIImage image);
         var print = Element("Highlights").On(Skins.Flat(Color.White, 6)).Sized(Width + 2 * Theme.Tight, Height + Theme.Tight + Theme.Margin)
-            .With(new UIShadow { Distance = new(0, -4) }).With(picture).Pinned(1, 1, -Theme.Tight);
+            .With(new UIShadow { Distance = new(0, -4) }).With(picture).Pinned(1, 1, -Theme.Tight).Out(out UIImage paper);
         print.Transform.LocalEulerAngles = new(0, 0, 5);
         share.content = image;
-        return print.With(new ScreenshotThumbnails { image = image }, share);
+        return print.With(new ScreenshotThumbnails { image = image }, share, new BlankWithoutPicture { Paper = paper, Picture = image });
+    }
+
+    /// <summary>Until the run has a snapshot there is no print to show.</summary>
+    sealed class BlankWithoutPicture : SceneComponent
+    {
+        public UIImage Paper { get; init; } = null!;
+        public UIImage Picture { get; init; } = null!;
+
+        protected override void OnLateFrame() => Paper.Enabled = Picture.Enabled && Picture.Sprite != null;
     }
 
     /// <summary>A short tune for a score short of the best: a shrug for a weak run, a tune for a good one, a fanfare for a near miss.</summary>
