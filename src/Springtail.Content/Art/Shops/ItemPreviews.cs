@@ -1,9 +1,11 @@
+using Looks = Springtail.Content.Characters.Outfits;
+
 namespace Springtail.Content.Art;
 
 /// <summary>
 /// The little 3D models that stand on the shops' cards. Each is a resource named after its item, so that a catalog entry
 /// names its own under "iconObject". A character's model is taken from its play template, posed at rest and without its
-/// body.
+/// body. An outfit's model is its character's, wearing that outfit whatever the character has on.
 /// </summary>
 public static class ItemPreviews
 {
@@ -13,19 +15,30 @@ public static class ItemPreviews
     {
         foreach (var (id, template) in Characters())
             AppResources.Register(Prefix + id, () => Character(template));
+        foreach (var (id, template, outfit) in Dresses())
+            AppResources.Register(Prefix + id, () => Character(template, outfit));
         foreach (var (id, look) in PlaceModels.Looks)
             AppResources.Register(Prefix + id, () => PlaceModels.Build(look));
     }
 
-    /// <summary>The character's look alone: its meshes on plain bones, at rest.</summary>
-    public static SceneObject Character(string template)
+    /// <summary>The character's look alone: its meshes on plain bones, at rest, in the given outfit or in the one it wears.</summary>
+    public static SceneObject Character(string template, string? outfit = null)
     {
         var source = AppResources.Load<SceneObject>(template) ?? throw new ArgumentException($"There is no character template {template}");
         var look = source.Transform.Find("Look")?.Owner ?? source;
         Dictionary<SceneObject, SceneObject> copies = [];
         var preview = new SceneObject("Preview").With(Copy(look.Transform, copies));
         // The outfit parts follow the item on the card as they do in play.
-        if (look.GetInChildren<ItemStateObjectModifier>(includeInactive: true) is { } outfits)
+        var outfits = look.GetInChildren<ItemStateObjectModifier>(includeInactive: true);
+        if (outfits != null && outfit != null)
+        {
+            foreach (var part in outfits.modifies)
+            {
+                if (part.targetObject is { } target && copies.TryGetValue(target, out var copy))
+                    copy.SetActive(part.value == outfit);
+            }
+        }
+        else if (outfits != null)
         {
             preview.Add(new ItemStateObjectModifier
             {
@@ -47,6 +60,18 @@ public static class ItemPreviews
         var catalog = JObject.Parse(AppResources.Load<string>("Catalogs/Characters")!);
         foreach (var item in catalog["items"]!.Children<JObject>())
             yield return ((string)item["id"]!, (string?)item["Prototype"] ?? Starter.Resource);
+    }
+
+    static IEnumerable<(string Id, string Template, string Outfit)> Dresses()
+    {
+        var templates = Characters().ToDictionary(static character => character.Id, static character => character.Template);
+        var catalog = JObject.Parse(AppResources.Load<string>("Catalogs/Outfits")!);
+        foreach (var item in catalog["items"]!.Children<JObject>())
+        {
+            var worn = item["modifications"]?.Children<JObject>().FirstOrDefault(static change => (string?)change["key"] == Looks.Key);
+            if (templates.TryGetValue((string?)item["modifierTargetItemId"] ?? "", out var template) && worn != null)
+                yield return ((string)item["id"]!, template, (string)worn["value"]!);
+        }
     }
 
     static SceneObject Copy(Transform bone, Dictionary<SceneObject, SceneObject> copies)

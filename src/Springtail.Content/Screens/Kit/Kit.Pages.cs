@@ -33,6 +33,14 @@ public static partial class Kit
     public static SceneObject Dialog(string name, params SceneObject[] rows) => Scrim(0.6f).Named(name).With(new UIModal())
         .With(Card(rows).Padded(32).Wide(Theme.CardWidth + 64).Pinned(0.5f, 0.5f).With(new UIGroup(), new Entrance()));
 
+    /// <summary>Moves a dialog's card up or down the screen, from 0 at the bottom to 1, so that a tall one clears the bars above.</summary>
+    public static SceneObject Standing(this SceneObject dialog, float height)
+    {
+        var card = dialog.Transform.Find("Card")!.Owner.Rect();
+        card.AnchorMin = card.AnchorMax = card.Pivot = new(0.5f, height);
+        return dialog;
+    }
+
     static SceneObject Scrim(float opacity) =>
         Element("Scrim").With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(opacity), BlocksPointer = true }).Filling();
 }

@@ -33,7 +33,7 @@ static class ShopCards
     }
 
     /// <summary>A soft backdrop with a mark for the chosen item and a lock for one still to get.</summary>
-    static SceneObject Stage(InventoryItemListing row, float width, float height)
+    public static SceneObject Stage(InventoryItemListing row, float width, float height)
     {
         var place = new PlacementReference { bounds = Box3.Around(Vector3.Zero, new(width * 0.8f, height * 0.86f, width * 0.8f)) };
         var turntable = new SceneObject("Turntable").With(new SceneObject("Model").With(place));
