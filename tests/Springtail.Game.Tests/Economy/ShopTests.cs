@@ -47,4 +47,19 @@ public class ShopTests
         Assert.All(stripes, part => Assert.True(part.Owner.IsActive));
         Assert.Equal(100, Coins.amount);
     }
+
+    [Fact]
+    public void Each_outfit_card_shows_the_character_in_that_outfit_whatever_it_wears()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Characters").Click("Outfits").Until("Racing stripes").Wait(0.5);
+
+        List<bool> Stripes(string outfit) => [.. SceneObject.FindAll<InventoryItemListing>().Single(card => card.title == outfit)
+            .Owner.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == "Racing stripes")
+            .Select(part => part.Owner.IsActive)];
+        Assert.Contains(true, Stripes("Racing stripes"));
+        Assert.DoesNotContain(false, Stripes("Racing stripes"));
+        Assert.NotEmpty(Stripes("Dungarees"));
+        Assert.DoesNotContain(true, Stripes("Dungarees"));
+    }
 }
