@@ -78,6 +78,7 @@ public sealed partial class MainScene
         {
             initOnStart = false,
             autoShowIntegrationTestInTestMode = false,
+            debugMode = Version.i.mode == Version.Mode.DEBUG,
             androidSettings = new() { mediationAppId = ServiceConfig.Current.AdAppId },
         });
         Add(new VideoAdManager

@@ -1,7 +1,7 @@
 namespace Springtail.Services;
 
 /// <summary>Shows the game's own invented ads through an <see cref="IAdPresenter"/>. A placement, once requested, never runs out.</summary>
-public sealed class LocalAds : IAdService
+public sealed class LocalAds : IAdService, IAdFillSwitch
 {
     readonly Dictionary<AdFormat, Action<AdEvent>> listeners = [];
     readonly Dictionary<(AdFormat Format, string Id), double> requestedAt = [];
@@ -11,6 +11,12 @@ public sealed class LocalAds : IAdService
 
     /// <summary>How long a request takes. Infinity is a service with nothing to show.</summary>
     public double LoadSeconds { get; set; }
+
+    public bool HasNothingToShow
+    {
+        get => double.IsPositiveInfinity(LoadSeconds);
+        set => LoadSeconds = value ? double.PositiveInfinity : 0;
+    }
 
     /// <summary>Makes every show fail, as a broken ad would.</summary>
     public bool FailsToShow { get; set; }

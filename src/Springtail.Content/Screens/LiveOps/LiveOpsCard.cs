@@ -32,7 +32,9 @@ static class LiveOpsCard
             Row(
                 Button("Offer wall", () => offerWall.startLoadingOfferwall("main")),
                 Button($"Offer wall pays {OfferWallReward}", () => offerWall.giveEarnedCurrency("Coins", OfferWallReward))),
-            Row(Pile(visit.enableObjectIfReady).With(visit), Button("Ad test screen", () => AdSystemManager.i.showIntegrationTest())));
+            Row(Pile(visit.enableObjectIfReady).With(visit),
+                Button("Ad test screen", () => AdSystemManager.i.showIntegrationTest()).With(new ActivateIfAdSystemIsInDebugMode())),
+            AdFillLine.Build());
     }
 
     /// <summary>How many friends have come, against the most that are rewarded, and how many invitations went out.</summary>
