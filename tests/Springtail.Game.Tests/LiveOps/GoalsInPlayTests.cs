@@ -63,6 +63,19 @@ public sealed class GoalsInPlayTests
     }
 
     [Fact]
+    public void Every_shipped_goal_tests_a_number_that_a_run_writes_or_a_statistic()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        PlayARun(game);
+        var results = GameManager.i.gameplayResults;
+
+        var keys = Missions.i.getAllMissions().SelectMany(mission => mission.conditions.Select(condition => condition.key))
+            .Concat(TimedChallenges.i.missionTemplates.SelectMany(template => template.conditionTemplates.Select(condition => condition.key)));
+
+        Assert.DoesNotContain(keys, key => !results.hasKey(key) && !GameplayStats.i.HasCustomStat(key));
+    }
+
+    [Fact]
     public void A_day_that_ends_during_a_run_brings_its_new_challenges_after_the_run()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
