@@ -25,6 +25,8 @@ public sealed partial class UICanvas : IOverlay
             DrawObjects(list, element, element);
         }
         list.Clip = Screen.SafeArea;
+        // The shared mesh would otherwise hold the last graphic's atlas page after the atlas has let it go.
+        mesh.Clear();
     }
 
     void Draw(DrawList list, UIRect element, UIGraphic graphic)

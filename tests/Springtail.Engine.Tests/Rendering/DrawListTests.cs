@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Springtail.Engine.Tests;
 
 public sealed class DrawListTests : IDisposable
@@ -61,5 +63,28 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((64, 32, camera.Background.Packed), (picture.Width, picture.Height, picture.Pixels[0]));
         Assert.Null(Texture.Decode(file.AsSpan(0, 40)));
         Assert.Null(Texture.Decode(new Texture(Texture.LargestDecodedSide + 1, 1).EncodePng()));
+    }
+
+    [Fact]
+    public void A_picture_keeps_nothing_alive_of_what_it_showed()
+    {
+        var shown = PhotographAndDestroy();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(shown.IsAlive);
+    }
+
+    /// <summary>Out of line, so that no local of the test holds the camera.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference PhotographAndDestroy()
+    {
+        var viewer = stage.Add(new SceneObject("Viewer").At(0, 0, -10).With(new MeshView(cube))).Add<SceneCamera>();
+        viewer.Priority = 1;
+        Capture.OfScreen();
+        viewer.Owner.Destroy();
+        stage.Frames(2);
+        return new(viewer);
     }
 }

@@ -10,6 +10,7 @@ sealed partial class Monkey(int seed)
     const double HomeEverySeconds = 120;
     const double HomeWithinSeconds = 60;
     const int MostErrorsKept = 40;
+    const double HeapEverySeconds = 30 * 60;
 
     readonly Random dice = new(seed);
     readonly List<string> recent = [];
@@ -20,15 +21,16 @@ sealed partial class Monkey(int seed)
     public List<string> Errors { get; } = [];
     public int Actions { get; private set; }
 
-    /// <summary>The managed heap after a full collection, once everything has been loaded once, and at the end.</summary>
-    public double? MemoryAtFirstHome { get; private set; }
-
-    public double MemoryAtEnd { get; private set; }
+    /// <summary>
+    /// The managed heap after a full collection, in megabytes, by the minute of play: at the first return home, once
+    /// everything has been loaded once, then at the first return home after each half hour, and at the end.
+    /// </summary>
+    public SortedDictionary<int, double> Heap { get; } = [];
 
     public void Play(double minutes)
     {
         using var game = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = dice.Next(2) == 0 });
-        var nextHome = HomeEverySeconds;
+        var (nextHome, nextHeap) = (HomeEverySeconds, 0.0);
         while (Played(game) < minutes * 60)
         {
             Act(game);
@@ -37,12 +39,27 @@ sealed partial class Monkey(int seed)
             {
                 GoHome(game);
                 nextHome = Played(game) + HomeEverySeconds;
-                MemoryAtFirstHome ??= HeapMegabytes();
+                if (Played(game) >= nextHeap)
+                {
+                    WeighHeap(game);
+                    nextHeap = (Math.Floor(Played(game) / HeapEverySeconds) + 1) * HeapEverySeconds;
+                }
             }
         }
         GoHome(game);
         Collect(game);
-        MemoryAtEnd = HeapMegabytes();
+        WeighHeap(game);
+    }
+
+    /// <summary>
+    /// A window draws every frame and so always holds the atlas pages of the screen it shows; a headless game draws only
+    /// for a picture. So the screen is drawn once before weighing, to weigh what a player's game would hold.
+    /// </summary>
+    void WeighHeap(Driver game)
+    {
+        Capture.RefreshTargets();
+        new DrawList().RecordScreen();
+        Heap[(int)Math.Round(Played(game) / 60)] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
     }
 
     double Played(Driver game) => game.Clock.Uptime.TotalSeconds - skipped;
@@ -83,18 +100,18 @@ sealed partial class Monkey(int seed)
             recent.RemoveAt(0);
     }
 
-    /// <summary>Keeps each logged error once, with what the monkey had just done.</summary>
+    /// <summary>Keeps each logged error once, with where in the game it was thrown and what the monkey had just done.</summary>
     void Collect(Driver game)
     {
         foreach (var error in game.TakeErrors())
         {
-            var firstLine = error.Split('\n')[0];
-            if (Errors.Count < MostErrorsKept && !Errors.Any(known => known.StartsWith(firstLine)))
-                Errors.Add($"{firstLine} (after: {string.Join(", ", recent)})");
+            var lines = error.Split('\n');
+            var thrownAt = lines.FirstOrDefault(line => line.TrimStart().StartsWith("at Springtail."))?.Trim();
+            var known = thrownAt == null ? lines[0] : $"{lines[0]} {thrownAt}";
+            if (Errors.Count < MostErrorsKept && !Errors.Any(kept => kept.StartsWith(known)))
+                Errors.Add($"{known} (after: {string.Join(", ", recent)})");
         }
     }
-
-    static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 }

@@ -23,7 +23,7 @@ static class MonkeyCommand
                 figures["stuck"] = monkey.Stuck.Count > 0;
                 figures["stuckAt"] = new JArray(monkey.Stuck);
                 figures["actions"] = monkey.Actions;
-                figures["heapMegabytes"] = new JArray(monkey.MemoryAtFirstHome ?? monkey.MemoryAtEnd, monkey.MemoryAtEnd);
+                figures["heapMegabytes"] = new JObject(monkey.Heap.Select(weighed => new JProperty($"{weighed.Key}", weighed.Value)));
             }
             if (monkey.Errors.Count > 0)
                 throw new DriveException(string.Join('\n', monkey.Errors));

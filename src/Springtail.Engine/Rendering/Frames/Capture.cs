@@ -34,12 +34,21 @@ public static class Capture
     internal static void Into(RenderTarget target, SceneCamera camera) =>
         Develop(target, list.RecordWorld(camera, target.Width, target.Height));
 
+    // The list is kept for the next picture, but emptied, since it names the camera, meshes and textures of a scene
+    // that may be unloaded long before the next picture is taken.
     static void Develop(Texture picture, DrawList recorded)
     {
-        if (Outside.Find<IGraphicsDevice>() is { } device)
-            device.DrawInto(picture, recorded);
-        else
-            Array.Fill(picture.Pixels, Texture.Premultiplied(recorded.Background));
-        picture.MarkChanged();
+        try
+        {
+            if (Outside.Find<IGraphicsDevice>() is { } device)
+                device.DrawInto(picture, recorded);
+            else
+                Array.Fill(picture.Pixels, Texture.Premultiplied(recorded.Background));
+            picture.MarkChanged();
+        }
+        finally
+        {
+            recorded.Clear();
+        }
     }
 }

@@ -43,12 +43,19 @@ public sealed partial class DrawList
         return this;
     }
 
-    internal DrawList RecordWorld(SceneCamera? camera, int width, int height)
+    /// <summary>Empties the list but keeps its room, so that a list kept between pictures holds nothing of the last one alive.</summary>
+    public void Clear()
     {
         passes.Clear();
         calls.Clear();
         vertices.Clear();
         indices.Clear();
+        pending.Begin(null);
+    }
+
+    internal DrawList RecordWorld(SceneCamera? camera, int width, int height)
+    {
+        Clear();
         (Width, Height, Background, Clip) = (width, height, camera?.Background ?? Color.Black, new(0, 0, width, height));
         stage = Stage.World;
         if (camera == null)

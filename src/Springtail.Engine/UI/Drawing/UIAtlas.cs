@@ -87,11 +87,14 @@ static class UIAtlas
         return shelves[^1];
     }
 
+    /// <summary>The first page is written over again and the others are let go, so that the atlas holds only what is shown from now on.</summary>
     static void StartOver()
     {
         art.Clear();
         glyphs.Clear();
         shelves.Clear();
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
         page = usedHeight = 0;
     }
 

@@ -20,6 +20,11 @@ public sealed class UIMesh
     internal void Begin(float density)
     {
         Density = density;
+        Clear();
+    }
+
+    internal void Clear()
+    {
         vertices.Clear();
         textures.Clear();
     }
