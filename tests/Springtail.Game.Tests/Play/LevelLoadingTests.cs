@@ -26,6 +26,19 @@ public class LevelLoadingTests
     }
 
     [Fact]
+    public void A_jumper_still_bouncing_when_another_location_is_chosen_stops_at_once()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var jumper = InTheAir.Jumper(game);
+
+        // Posted, it runs as a click's handler does: inside a frame, after the scene changes asked for are made.
+        MainThread.Post(() => Session.loadLocation(Session.locationCatalog.getItemWithId("location_moonbase")!));
+        game.Until(() => LevelManager.i is { levelLoaded: true, levelLoading: false }).Wait(0.2);
+
+        Assert.False(jumper.IsAlive);
+    }
+
+    [Fact]
     public void A_location_whose_scene_is_missing_falls_back_to_the_default_and_the_main_menu()
     {
         using var game = Driver.Start(Profile.PastTutorials).Wait(0.5);

@@ -33,6 +33,8 @@ public partial class GameManager
         if (LevelManager.i.levelLoading)
             return;
         MenuInterface.i.panelSwitch.deactivateAll();
+        // The old level goes only between frames, and its jumper must not take another step without it.
+        levelDetails?.clearLevel();
         LevelManager.i.unloadLevel();
         (levelDetails, currentLocation) = (null, item);
         LevelManager.i.loadLevel(item.text(SCENE_KEY));

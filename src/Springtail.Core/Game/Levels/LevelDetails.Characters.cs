@@ -113,7 +113,12 @@ public partial class LevelDetails
         if ((primary ? currentCharacterController : currentCharacterController2) is not { } controller)
             return;
         disconnect(controller);
-        (primary ? currentCharacter : currentCharacter2)?.Destroy();
+        // Stopped at once, since destruction waits for the end of the frame and the rest of it may no longer have a level.
+        if ((primary ? currentCharacter : currentCharacter2) is { } character)
+        {
+            character.SetActive(false);
+            character.Destroy();
+        }
         if (primary)
             (currentCharacter, currentCharacterController) = (null, null);
         else
