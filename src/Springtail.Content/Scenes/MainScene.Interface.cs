@@ -52,6 +52,9 @@ public sealed partial class MainScene
         DeveloperCards.Add(KitSamples.Build());
         DeveloperCards.Add(KitSamples.SettingButtons(this));
         DeveloperCards.Add(KitSamples.Entrances());
+        DeveloperCards.Add(ComponentCards.Motion());
+        DeveloperCards.Add(ComponentCards.Halfway());
+        DeveloperCards.Add(ComponentCards.Strip());
         DeveloperCards.Add(MessageSamples.Card(this));
         DeveloperCards.Add(VideoSample.Card());
         DeveloperCards.Add(ScreenshotCard.Build());

@@ -52,6 +52,7 @@ public sealed partial class MainScene
         });
         DeveloperCards.Add(LiveOpsCard.Build(Invitations, offerWall, Coins, ServiceConfig.Current.StoreUrl));
         DeveloperCards.Add(FeedbackScreens.CrashTools(Crashes));
+        DeveloperCards.Add(ComponentCards.KeptChoices(NoAds));
     }
 
     ReferralInviteDialog Invitations { get; } = new();

@@ -45,10 +45,16 @@ public class WiredPiecesTests
     static UIText Badge() => Sight.Texts().Single(text => text.Owner.GetInParents<UIButton>()?.Owner.Name == "Powerups" && text.Text != "Powerups");
 
     [Fact]
-    public void A_trick_row_tells_how_the_trick_is_done()
+    public void A_trick_row_tells_how_the_trick_is_done_and_only_a_trick_with_a_pad_can_be_taken_out_of_play()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        GameManager.i.trickInventory.add(GameManager.i.trickCatalog.getItemWithId("trick_pike")!);
         game.Click("Tricks").Until("Pike");
+        string?[] switchable = [.. Sight.Named("Trick switch").Where(Sight.IsInView)
+            .Select(control => control.Owner.GetInParents<InventoryItemListing>()?.item?.id)];
+        Assert.Contains("trick_pike", switchable);
+        Assert.DoesNotContain(ItemIds.Tuck, switchable);
+
         var about = Sight.Named("About").First(button => button.Owner.GetInParents<InventoryItemListing>()?.item?.id == "trick_pike");
         game.Press(Sight.Spot(about)).Release().Until("Straight legs, folded in half.");
 

@@ -5,6 +5,8 @@ static class ShopCards
 {
     public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 224;
 
+    const float SpotlightHeight = 32;
+
     /// <summary>A page with a card for every item of a shelf in a carousel, owned or not, in the catalog's order.</summary>
     public static SceneObject CarouselPage(
         string title, ItemShelf shelf, Action onBack, out ItemSelectionScreen screen, out ScrollSnapper snapper)
@@ -29,7 +31,8 @@ static class ShopCards
         var name = Heading().Out(out row.productTitle);
         var about = SmallPrint().Out(out row.productDescription);
         var card = Card([stage, name, about, Spacer(), row.selectedMark!, .. controls]).Named("Showcase").Spaced(Theme.Tight).With(row);
-        return card.Sized(width, ShowcaseHeight).With(new ScrollSnapTarget());
+        var spotlight = stage.Transform.Find("Spotlight")!;
+        return card.Sized(width, ShowcaseHeight).With(new ScrollSnapTarget(), new ScrollSnapVisibility { target = spotlight, showOnStartingToEnter = true });
     }
 
     /// <summary>A soft backdrop with a mark for the chosen item and a lock for one still to get.</summary>
@@ -42,8 +45,11 @@ static class ShopCards
         row.iconObjectPlacement = place;
         var locked = Row(Icon("lock")).Named("Lock").Padded(new(Theme.Tight, Theme.Tight)).On(Skins.Flat(Theme.Ink.WithAlpha(0.6f), 24))
             .Pinned(1, 1, Theme.Tight);
+        // A pool of light on the floor of the stage in the middle of the carousel.
+        var spotlight = Element("Spotlight").On(Skins.Flat(Theme.Coin.WithAlpha(0.45f), SpotlightHeight / 2))
+            .Sized(width * 0.6f, SpotlightHeight).Pinned(0.5f, 0, Theme.Tight).Inactive();
         return Element("Stage").On(Skins.Flat(Theme.Sky.WithAlpha(0.22f), 24)).Sized(0, height)
-            .With(turntable, locked).With(new LockMark { Row = row, Lock = locked });
+            .With(spotlight, turntable, locked).With(new LockMark { Row = row, Lock = locked });
     }
 }
 

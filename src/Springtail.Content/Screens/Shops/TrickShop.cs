@@ -33,7 +33,9 @@ static class TrickShop
         var control = Switch().Named("Trick switch").Out(out ToggleButton toggle);
         (toggle.rememberSelection, toggle.rememberSelectionKey, toggle.state) = (true, SettingKeys.TRICK_ACTIVE, true);
         control.Add(new AppendItemIDToToggleButton { listing = row, toggleButton = toggle });
-        return Row(SmallPrint("In play"), control).Spaced(Theme.Tight);
+        // The tuck is the jump key itself, with no pad to hide.
+        var line = Row(SmallPrint("In play"), control).Spaced(Theme.Tight);
+        return line.With(new DisableForItems { listing = row, disableIds = [ItemIds.Tuck] });
     }
 
     static void Leave()
