@@ -52,15 +52,15 @@ public sealed partial class MainScene
         DeveloperCards.Add(KitSamples.Build());
         DeveloperCards.Add(KitSamples.SettingButtons(this));
         DeveloperCards.Add(KitSamples.Entrances());
-        DeveloperCards.Add(ComponentCards.Motion());
-        DeveloperCards.Add(ComponentCards.Halfway());
-        DeveloperCards.Add(ComponentCards.Strip());
         DeveloperCards.Add(MessageSamples.Card(this));
         DeveloperCards.Add(VideoSample.Card());
         DeveloperCards.Add(ScreenshotCard.Build());
         var (card, panel) = DialogSamples.Build();
         DeveloperCards.Add(card);
         InterfaceDialogs.Add(panel);
+        DeveloperCards.Add(ComponentCards.Motion());
+        DeveloperCards.Add(ComponentCards.Halfway());
+        DeveloperCards.Add(ComponentCards.Strip());
     }
 
     void AddNotifications()

@@ -27,11 +27,11 @@ public class ShopTests
     [Fact]
     public void Each_learnt_trick_has_its_own_switch_for_play()
     {
-        using var game = Driver.Start(Profile.PastTutorials.Owning("trick_pike"));
+        using var game = Driver.Start(Profile.PastTutorials.Owning("trick_pike").Owning("trick_layout"));
         game.Click("Tricks").Click("Trick switch").Click("Back").Restart();
 
-        Assert.False(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_tuck", true));
-        Assert.True(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_pike", true));
+        Assert.False(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_pike", true));
+        Assert.True(ToggleButton.isToggled(TouchArea.toggleSettingPrefix + "trick_layout", true));
     }
 
     [Fact]
