@@ -39,6 +39,15 @@ public static class DataFiles
         ? [.. directory.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal)]
         : [];
 
+    /// <summary>Moves a damaged file out of the way under a new name, so that nothing overwrites it, and says so.</summary>
+    public static void SetAside(string name)
+    {
+        var path = PathOf(name);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(candidate => !Path.Exists(candidate));
+        File.Move(path, aside);
+        Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+    }
+
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     internal static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs)

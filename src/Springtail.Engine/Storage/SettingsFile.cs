@@ -20,14 +20,7 @@ sealed class SettingsFile(string folder)
 
         var values = SettingsFormat.Parse(File.ReadAllBytes(path));
         if (values is null)
-            SetAside(path);
+            DataFiles.SetAside(path);
         return values;
-    }
-
-    static void SetAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
-        Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 }

@@ -12,6 +12,9 @@ public sealed class SteadyClock : ITrustedClock
     const string ReachedKey = "TRUSTED_CLOCK_REACHED";
     const long NoteEvery = TimeSpan.TicksPerMinute;
 
+    // Room for a century of uptime after it.
+    static readonly long LatestReached = DateTime.MaxValue.Ticks - 36525 * TimeSpan.TicksPerDay;
+
     readonly long origin;
     readonly long offset;
     long noted;
@@ -20,8 +23,8 @@ public sealed class SteadyClock : ITrustedClock
     {
         // The first run's time zone is kept, so that travel and summer time move nothing.
         var utc = WallClock.UtcNow.Ticks;
-        offset = Stored(OffsetKey) ?? WallClock.Source.Zone.GetUtcOffset(WallClock.UtcNow).Ticks;
-        if (Stored(ReachedKey) is { } reached && utc + offset < reached)
+        offset = Stored(OffsetKey, -utc, LatestReached - utc) ?? WallClock.Source.Zone.GetUtcOffset(WallClock.UtcNow).Ticks;
+        if (Stored(ReachedKey, 0, LatestReached) is { } reached && utc + offset < reached)
             offset = reached + NoteEvery - utc;
         origin = utc + offset - WallClock.Source.Uptime.Ticks;
     }
@@ -41,6 +44,9 @@ public sealed class SteadyClock : ITrustedClock
         }
     }
 
-    static long? Stored(string key) =>
-        long.TryParse(SettingsStore.GetString(key), CultureInfo.InvariantCulture, out var ticks) ? ticks : null;
+    /// <summary>A value that no clock could have noted, as a damaged store might hold, is no value.</summary>
+    static long? Stored(string key, long least, long most) =>
+        long.TryParse(SettingsStore.GetString(key), CultureInfo.InvariantCulture, out var ticks) && ticks >= least && ticks <= most
+            ? ticks
+            : null;
 }

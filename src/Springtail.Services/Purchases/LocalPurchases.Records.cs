@@ -45,21 +45,51 @@ public sealed partial class LocalPurchases
 
     sealed class Ledger
     {
+        /// <summary>Tells this ledger's transactions from those of one that was lost, which the game may have delivered.</summary>
+        public string Account { get; set; } = "";
+
         public int Next { get; set; } = 1;
         public List<Transaction> Transactions { get; set; } = [];
 
-        /// <summary>A damaged ledger is read as an empty one, as a new store account would be.</summary>
-        public static Ledger Read(string? text)
+        public static Ledger New() => new() { Account = Guid.NewGuid().ToString("N")[..8] };
+
+        /// <summary>A damaged ledger is set aside, and a new one begins, as a new store account would.</summary>
+        public static Ledger Read(string file)
+        {
+            if (DataFiles.ReadText(file) is not { } text)
+                return New();
+            if (Parse(text) is { } ledger)
+                return ledger;
+            try
+            {
+                DataFiles.SetAside(file);
+            }
+            catch (Exception error) when (DataFiles.IsDiskError(error))
+            {
+                Log.Warning($"{file} is damaged, and cannot be set aside: {error.Message}");
+            }
+            return New();
+        }
+
+        static Ledger? Parse(string text)
         {
             try
             {
-                return text == null ? new() : JsonSerializer.Deserialize<Ledger>(text) ?? new();
+                if (JsonSerializer.Deserialize<Ledger>(text) is not { Transactions: { } transactions } ledger
+                    || !transactions.TrueForAll(transaction => transaction is { Id: not null, Product: not null }))
+                    return null;
+                // A count that went wrong could give an id again: a new account keeps the new ones apart.
+                if (ledger.Next < 1 || ledger.Account == null)
+                    (ledger.Account, ledger.Next) = (New().Account, 1);
+                return ledger;
             }
             catch (JsonException)
             {
-                return new();
+                return null;
             }
         }
+
+        public string NewId() => Account == "" ? $"L-{Next++}" : $"L-{Account}-{Next++}";
 
         public string Write() => JsonSerializer.Serialize(this);
     }

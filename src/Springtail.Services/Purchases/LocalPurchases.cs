@@ -14,7 +14,7 @@ public sealed partial class LocalPurchases(string catalogueResource = LocalPurch
     const string LedgerFile = "purchases/ledger.json";
 
     readonly Dictionary<string, StoreProduct> known = [];
-    Ledger ledger = new();
+    Ledger ledger = Ledger.New();
     IPurchaseListener? listener;
     Action<StoreProduct>? deferred;
     StoreProduct? asking;
@@ -85,7 +85,7 @@ public sealed partial class LocalPurchases(string catalogueResource = LocalPurch
     {
         if (readyListener != listener)
             return;
-        ledger = Ledger.Read(DataFiles.ReadText(LedgerFile));
+        ledger = Ledger.Read(LedgerFile);
         known.Clear();
         foreach (var definition in products)
         {
@@ -115,7 +115,7 @@ public sealed partial class LocalPurchases(string catalogueResource = LocalPurch
     /// <summary>The charge is on the disk before the game hears of the purchase, in a later frame.</summary>
     void Charge(StoreProduct product)
     {
-        var transaction = new Transaction { Id = $"L-{ledger.Next++}", Product = product.Definition.Id };
+        var transaction = new Transaction { Id = ledger.NewId(), Product = product.Definition.Id };
         ledger.Transactions.Add(transaction);
         try
         {

@@ -137,11 +137,16 @@ public partial class Commodity : StaticCommodity
         prefsId.setAsChanged();
     }
 
+    /// <summary>Whether the store held a sound amount at the start: not on a first run, nor after its document was damaged.</summary>
+    public bool hadStoredAmount { get; private set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         if (prefsId.getJSONObject() is { } record)
             (amount, maxAmount) = (read(record, AMOUNT_KEY, amount), read(record, MAX_AMOUNT_KEY, maxAmount));
+        hadStoredAmount = prefsId.getJSONObject() is { } held
+            && new JSONParamizerStatic(held).getFloat(AMOUNT_KEY, float.NaN) is var stored && isSound(stored);
     }
 
     // Amounts also come from feeds and saves: a negative price would be income, and one NaN would ruin a balance for good.

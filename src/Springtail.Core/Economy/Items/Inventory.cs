@@ -72,7 +72,7 @@ public class Inventory : JSONItemList
             return;
         }
         if (id == null)
-            Log.Error($"Item does not have ID field: {json}");
+            Log.Warning($"A stored item without an id is dropped: {Name}/{element.ToString(Newtonsoft.Json.Formatting.None)}");
         else
             Log.Warning($"Item with ID not found: {id}/{Name}/{referenceCatalog.Name}");
         // An empty catalog is one that failed to load, which must not cost the player what they own.

@@ -29,6 +29,14 @@ public static partial class JSONTransfer
     {
         public string GetName() => member.Name;
 
+        /// <summary>False for a member declared not to hold null, which a null in a document must not empty.</summary>
+        public bool AcceptsNull { get; } = member switch
+        {
+            FieldInfo field => new NullabilityInfoContext().Create(field).WriteState != NullabilityState.NotNull,
+            PropertyInfo property => new NullabilityInfoContext().Create(property).WriteState != NullabilityState.NotNull,
+            _ => true,
+        };
+
         public object[] GetCustomAttributes(Type attribute) => member.GetCustomAttributes(attribute, inherit: true);
 
         public abstract Type GetFieldType();

@@ -45,7 +45,10 @@ public static partial class JSONTransfer
     {
         var type = member.GetFieldType();
         if (token.Type == JTokenType.Null && !type.IsValueType && !type.IsArray && !isParamizer(type))
-            member.SetValue(obj, null);
+        {
+            if (member.AcceptsNull)
+                member.SetValue(obj, null);
+        }
         else if (token is JObject nested && !isComponent(type) && isTransferrableObject(type) && member.GetValue(obj) is { } existing)
             JSONToObject(nested, existing);
         else if (read(token, type) is { } value)
@@ -95,9 +98,12 @@ public static partial class JSONTransfer
         return typed;
     }
 
+    /// <summary>A reference without a name, as a damaged document may hold, is to nothing.</summary>
     static SceneComponent? readReference(JSONParamizerStatic reference, Type declared)
     {
-        var found = findObject(reference.getString("name", ""), reference.getString("type", declared.Name));
+        if (reference.getString("name") is not { Length: > 0 } name)
+            return null;
+        var found = findObject(name, reference.getString("type", declared.Name));
         return declared.IsInstanceOfType(found) ? found : null;
     }
 }

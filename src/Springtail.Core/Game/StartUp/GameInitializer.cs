@@ -35,8 +35,15 @@ public partial class GameInitializer : SceneComponent
     protected override void OnCreate()
     {
         if (SettingsStore.GetInt(INITIALIZED_KEY, 0) != 1)
+        {
             initFirstRun();
-        else if (alwaysRecheckItems)
+            return;
+        }
+
+        // A start amount lost with a damaged document comes back, so that the game stays playable.
+        foreach (var initializer in commodityInitializers.Where(initializer => !initializer.target.hadStoredAmount))
+            initializer.init();
+        if (alwaysRecheckItems)
             initItems();
     }
 

@@ -1,0 +1,324 @@
+using System.Text.RegularExpressions;
+using Springtail.Services;
+
+namespace Springtail.Game.Tests;
+
+/// <summary>
+/// A save made by real play, with one of its documents or files damaged at a time. Whatever the damage, the game reaches the
+/// main menu and plays a run, twice, and every other document holds what it held; a damaged store gives way to its
+/// previous version. The short round runs two kinds of damage on each target; DAMAGE_ROUND=full runs them all.
+/// </summary>
+public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassFixture<DamagedSaveTests.PlayedSave>
+{
+    const string Document = "document ", StoreValue = "store value ", File = "file ";
+
+    /// <summary>Each document that the game keeps in the settings store.</summary>
+    public static readonly string[] Documents =
+    [
+        "Player", "Tuning", "GameplayStats", "Timers", "Commodities", "CommodityAnalytics", "NewsFeed", "PromotionFeed",
+        "CharacterInventory", "OutfitInventory", "TrickInventory", "LocationInventory", "MinigameInventory", "PowerupInventory",
+    ];
+
+    /// <summary>Values of the store that hold a document or a number of their own as text.</summary>
+    static readonly string[] StoreTexts = ["LOCAL_NOTIFICATIONS", "TRUSTED_CLOCK_OFFSET", "TRUSTED_CLOCK_REACHED"];
+
+    /// <summary>All the store's whole numbers at once, and all its short texts at once.</summary>
+    const string AllNumbers = "store numbers", AllTexts = "store texts";
+
+    static readonly string[] Files = ["settings.store", "config.json", "purchases/ledger.json", "remote-config.json", PlayedSave.Media];
+
+    public static TheoryData<string, string> Cases()
+    {
+        var full = Environment.GetEnvironmentVariable("DAMAGE_ROUND") == "full";
+        var everything = Damage.Cuts.Concat(Damage.WrongTypes).ToArray();
+        var cases = new TheoryData<string, string>();
+        var turn = 0;
+        void Add(string target, string[] damages)
+        {
+            // The short round takes two kinds of damage for each target, and turns through the rest.
+            foreach (var damage in full ? damages : damages.Where((_, index) => (index + turn) % (damages.Length / 2) == 0).Take(2))
+                cases.Add(target, damage);
+            turn++;
+        }
+
+        foreach (var name in Documents)
+            Add(Document + name, everything);
+        Add(Document + "LOCAL_NOTIFICATIONS", everything);
+        foreach (var name in StoreTexts.Skip(1))
+            Add(StoreValue + name, [Damage.Empty, Damage.Rubbish, Damage.HugeNumbers, Damage.NegativeNumbers]);
+        Add(AllNumbers, [Damage.HugeNumbers, Damage.NegativeNumbers, Damage.TextForNumbers]);
+        Add(AllTexts, [Damage.Empty, Damage.Rubbish, Damage.NumbersForText]);
+        foreach (var name in Files)
+            Add(File + name, name.EndsWith(".json", StringComparison.Ordinal) ? everything : Damage.Cuts);
+        return cases;
+    }
+
+    [Fact]
+    public void The_round_covers_every_document_that_the_game_stores() =>
+        Assert.Equal(Documents.Order(), save.StoredDocuments.Order());
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_damaged_save_still_plays_and_loses_nothing_else(string target, string damage)
+    {
+        var folder = save.Copy();
+        try
+        {
+            if (target.StartsWith(File, StringComparison.Ordinal))
+                DamageFile(Path.Combine(folder, target[File.Length..]), damage);
+            else
+            {
+                // With nothing but the store, which the game is then started on.
+                using var store = new GameHost(new(folder) { Clock = new VirtualClock() });
+                DamageStore(target, damage);
+            }
+            using var game = Driver.Start(new() { DataFolder = folder });
+
+            var expected = target == File + "settings.store" ? save.Previous : save.Held;
+            var held = Comparable(target, PlayedSave.Snapshot(game), expected);
+            var changed = Comparable(target, expected, expected)
+                .Where(entry => !IsTarget(target, entry.Key) && held.GetValueOrDefault(entry.Key) != entry.Value)
+                .Select(entry => $"{entry.Key}: {FirstDifference(entry.Value, held.GetValueOrDefault(entry.Key))}").ToList();
+            Assert.True(changed.Count == 0, string.Join('\n', changed));
+
+            PlayedSave.PlayARun(game);
+            game.Restart().Until("Play");
+            PlayedSave.PlayARun(game);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_pack_bought_after_the_purchase_ledger_was_damaged_is_delivered()
+    {
+        var folder = Directory.CreateTempSubdirectory("springtail-ledger-").FullName;
+        var ledger = Path.Combine(folder, "purchases", "ledger.json");
+        try
+        {
+            for (var start = 0; start < 2; start++)
+            {
+                using var game = Driver.Start(Profile.PastTutorials, new() { DataFolder = folder });
+                var gems = Commodities.i["Gems"]!.amount;
+                game.Click("gems bar").Click("£0.99").Click("Buy").Until("It's yours!").Wait(1);
+                Assert.Equal(gems + 20, Commodities.i["Gems"]!.amount);
+                System.IO.File.WriteAllText(ledger, "{\"Next\": 1, \"Transac");
+            }
+            Assert.Equal("{\"Next\": 1, \"Transac", System.IO.File.ReadAllText(ledger + ".damaged-1"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static bool IsTarget(string target, string name) =>
+        target == Document + name || (target == File + "purchases/ledger.json" && name == PlayedSave.Ledger)
+        || (target == Document + "LOCAL_NOTIFICATIONS" && name == PlayedSave.Notifications)
+        || (target == AllNumbers && name == PlayedSave.Consent);
+
+    /// <summary>
+    /// The documents without what the damaged one may take along: the timers that it owned start again, and when the
+    /// timers themselves are lost, so do the challenges of their period and the energy on its way.
+    /// </summary>
+    static Dictionary<string, string> Comparable(string target, Dictionary<string, string> documents, Dictionary<string, string> held)
+    {
+        var others = string.Concat(held.Where(entry => entry.Key != "Timers" && !IsTarget(target, entry.Key)).Select(entry => entry.Value));
+        return documents.ToDictionary(entry => entry.Key, entry =>
+        {
+            if (!entry.Value.StartsWith('{'))
+                return entry.Value;
+            var document = JObject.Parse(entry.Value);
+            if (entry.Key == "Timers" && document["items"] is JArray timers)
+            {
+                foreach (var timer in timers.Where(timer => !others.Contains(timer.Value<string>("id") ?? "?", StringComparison.Ordinal)).ToList())
+                    timer.Remove();
+            }
+            // A new period of challenges is a new day for the daily figures.
+            if (target is Document + "Timers" or Document + "Player" && entry.Key == "GameplayStats")
+            {
+                foreach (var daily in document.Descendants().OfType<JProperty>().Where(property => property.Name.StartsWith("daily_", StringComparison.Ordinal)).ToList())
+                    daily.Remove();
+            }
+            // Without its note of how far it had come, the trusted clock follows the device, which here starts earlier.
+            if (target is StoreValue + "TRUSTED_CLOCK_REACHED" or AllTexts)
+            {
+                foreach (var timer in entry.Key == "Timers" ? document.SelectTokens("items[*]").OfType<JObject>() : [])
+                    timer.Properties().Where(property => property.Name != "id").ToList().ForEach(property => property.Remove());
+                document.SelectToken("Energy.amount")?.Parent?.Remove();
+            }
+            if (target == Document + "Timers")
+            {
+                foreach (var reference in document.Descendants().OfType<JProperty>().Where(property => property.Name.EndsWith("TimerID", StringComparison.Ordinal)).ToList())
+                    reference.Remove();
+                document.SelectToken("Energy.amount")?.Parent?.Remove();
+                if (entry.Key == "Player")
+                {
+                    document.Remove("challenges");
+                    document.Remove("challengeStates");
+                }
+            }
+            return document.ToString(Newtonsoft.Json.Formatting.None);
+        });
+    }
+
+    /// <summary>Where two documents first differ, and how.</summary>
+    static string FirstDifference(string held, string? now)
+    {
+        if (now == null || !held.StartsWith('{') || !now.StartsWith('{'))
+            return $"{held} became {now ?? "nothing"}";
+        var (before, after) = (JObject.Parse(held), JObject.Parse(now));
+        var leaves = before.DescendantsAndSelf().OfType<JValue>().Select(value => value.Path)
+            .Concat(after.DescendantsAndSelf().OfType<JValue>().Select(value => value.Path)).Distinct();
+        return leaves.FirstOrDefault(path => before.SelectToken(path)?.ToString() != after.SelectToken(path)?.ToString()) is { } where
+            ? $"{where} was {before.SelectToken(where)?.ToString() ?? "missing"}, is {after.SelectToken(where)?.ToString() ?? "missing"}"
+            : "the same values in another order";
+    }
+
+    static void DamageFile(string path, string damage)
+    {
+        if (path.EndsWith(".json", StringComparison.Ordinal) && damage != Damage.Rubbish)
+            System.IO.File.WriteAllText(path, Damage.Text(damage, System.IO.File.ReadAllText(path)));
+        else
+            System.IO.File.WriteAllBytes(path, Damage.Bytes(damage, System.IO.File.ReadAllBytes(path)));
+    }
+
+    static void DamageStore(string target, string damage)
+    {
+        if (target.StartsWith(Document, StringComparison.Ordinal) && target[Document.Length..] is var name)
+        {
+            if (name == "LOCAL_NOTIFICATIONS")
+                SettingsStore.SetString(name, Damage.Text(damage, SettingsStore.GetString(name)));
+            else
+                JSONIO.writeMultipartStringToPrefs(name, Damage.Text(damage, JSONIO.loadMultipartStringfromPrefs(name)!), JSONIO.PREFS_MAX_STRING_LENGTH);
+        }
+        else if (target.StartsWith(StoreValue, StringComparison.Ordinal))
+            SettingsStore.SetString(target[StoreValue.Length..], damage switch
+            {
+                Damage.HugeNumbers => long.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                Damage.NegativeNumbers => long.MinValue.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                _ => Damage.Text(damage, SettingsStore.GetString(target[StoreValue.Length..])),
+            });
+        else if (target == AllNumbers)
+        {
+            // A document's count of parts belongs to the document, whose damage is a case of its own.
+            foreach (var key in PlayedSave.StoredKeys("int").Where(key => !key.EndsWith("_PARTCOUNT", StringComparison.Ordinal)))
+            {
+                if (damage == Damage.TextForNumbers)
+                    SettingsStore.SetString(key, "7 or so");
+                else
+                    SettingsStore.SetInt(key, damage == Damage.HugeNumbers ? int.MaxValue : int.MinValue);
+            }
+        }
+        else if (target == AllTexts)
+        {
+            foreach (var key in PlayedSave.StoredKeys("text").Where(key => !key.Contains("_PART", StringComparison.Ordinal)))
+            {
+                if (damage == Damage.NumbersForText)
+                    SettingsStore.SetInt(key, 12345);
+                else
+                    SettingsStore.SetString(key, Damage.Text(damage, SettingsStore.GetString(key)));
+            }
+        }
+    }
+
+    /// <summary>A save left by a player who bought a trick and a pack of gems, started an upgrade and played a run.</summary>
+    public sealed class PlayedSave : IDisposable
+    {
+        public const string Ledger = "purchase ledger", Notifications = "notification schedule", Consent = "consent answer";
+        public const string Media = "WWWCache/aHR0cHM6Ly9zcHJpbmd0YWlsLmludmFsaWQvbWVkaWEvc3VuYmFsbC5naWY=.gif";
+
+        static string storeFile = "";
+
+        readonly string folder = Directory.CreateTempSubdirectory("springtail-played-").FullName;
+
+        public PlayedSave()
+        {
+            using (var game = Driver.Start(Profile.PastTutorials.WithCoins(500), new() { DataFolder = folder }))
+            {
+                game.Click("Tricks").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
+                game.Click("Training").Click("Upgrade").Until("2/5").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
+                game.Click("gems bar").Click("£0.99").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
+                game.Until(() => WWWCache.IsURLCached("https://springtail.invalid/media/sunball.gif"));
+                PlayARun(game);
+                StoredDocuments = [.. JSONComponent.getActiveJSONComponents().Values
+                    .Where(document => document.localStorageType == JSONComponent.LocalStorageType.PREFS).Select(document => document.storageName)];
+            }
+            storeFile = System.IO.File.ReadAllText(Path.Combine(folder, "settings.store"));
+            Held = SnapshotOf(Copy());
+            var older = Copy();
+            System.IO.File.Move(Path.Combine(older, "settings.previous"), Path.Combine(older, "settings.store"), overwrite: true);
+            Previous = SnapshotOf(older);
+        }
+
+        public List<string> StoredDocuments { get; }
+
+        /// <summary>What each document holds a second after the start, on the save as it was left.</summary>
+        public Dictionary<string, string> Held { get; }
+
+        /// <summary>The same, on the version of the store before the last.</summary>
+        public Dictionary<string, string> Previous { get; }
+
+        /// <summary>The keys of one kind of value in the save as it was left.</summary>
+        public static IEnumerable<string> StoredKeys(string kind) => storeFile.Split('\n').Skip(1)
+            .Select(line => line.Split('\t')).Where(fields => fields.Length == 3 && fields[0] == kind).Select(fields => Regex.Unescape(fields[1]));
+
+        public string Copy()
+        {
+            var copy = Directory.CreateTempSubdirectory("springtail-damaged-").FullName;
+            foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith("lock", StringComparison.Ordinal)))
+            {
+                var to = Path.Combine(copy, Path.GetRelativePath(folder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+                System.IO.File.Copy(file, to);
+            }
+            return copy;
+        }
+
+        /// <summary>What every document holds a second after the start, with what the purchases and consent services keep.</summary>
+        public static Dictionary<string, string> Snapshot(Driver game)
+        {
+            game.Wait(1);
+            GameplayStats.i.saveStats();
+            var held = JSONComponent.getActiveJSONComponents().Values
+                .Where(document => document.localStorageType == JSONComponent.LocalStorageType.PREFS)
+                .ToDictionary(document => document.storageName, document => document.json.ToString(Newtonsoft.Json.Formatting.None));
+            var store = (LocalPurchases)Outside.Get<IPurchaseService>();
+            held[Ledger] = $"{string.Join(',', store.Charged)}; {store.PendingCount} pending";
+            held[Notifications] = string.Join(',', ((WindowNotifications)Outside.Get<INotificationService>()).Pending.Select(notice => notice.FireTime));
+            held[Consent] = SettingsStore.GetInt(LocalConsent.AnswerKey, -1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return held;
+        }
+
+        /// <summary>From the main menu to the results of a short run, and back.</summary>
+        public static void PlayARun(Driver game)
+        {
+            for (var box = 0; box < 3 && MessageBox.i?.isOpen() == true; box++)
+                game.Tap(Key.Escape).Wait(0.5);
+            // A damaged count brings the tutorials back, which the stand-in cannot follow.
+            Tutorials.i.setAllPagesFullyComplete();
+            var run = new PlayedRun(game.Until("Play"), Player.Of("skilled", 1)).ToJump(2);
+            GameManager.i.modeManager.onCharacterGotFatalHit(run.Jumper);
+            game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
+            MenuInterface.i.goToMainMenu();
+            game.Until("Play");
+        }
+
+        public void Dispose() => Directory.Delete(folder, recursive: true);
+
+        static Dictionary<string, string> SnapshotOf(string copy)
+        {
+            try
+            {
+                using var game = Driver.Start(new() { DataFolder = copy });
+                return Snapshot(game);
+            }
+            finally
+            {
+                Directory.Delete(copy, recursive: true);
+            }
+        }
+    }
+}
