@@ -23,7 +23,6 @@ public static class BigTopScenery
             .With(
                 Sky.Sunlight(Color.Hex(0xFFE2B0), 0.5f),
                 Spotlight(new(-6, 15, 3), Color.Hex(0xFFE9A8), 0.6f),
-                Spotlight(new(7, 16, 4), Color.Hex(0xFFB3D9), 0.45f),
                 Trapeze().At(-2.5f, 19, 6),
                 Bunting(dice));
         foreach (var part in (MeshBuilder[])[Tent(), Arena(dice)])

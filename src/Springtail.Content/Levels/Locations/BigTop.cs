@@ -4,7 +4,7 @@ namespace Springtail.Content.Levels;
 
 /// <summary>
 /// The big top: two beds that lean towards each other, so that a jumper is thrown from one to the other, with skittles on
-/// stands at either side to knock flying. There is room for two jumpers.
+/// stands at either side to knock flying, and a follow-spot that keeps the jumper lit. There is room for two jumpers.
 /// </summary>
 public static class BigTop
 {
@@ -31,6 +31,7 @@ public static class BigTop
                 skittles.AddChild(Skittle(new(stand + (i - 1) * 0.62f, 1.75f + SkittleHeight / 2)));
         }
         details.returnStates = skittles.Get<Body2DStates>();
+        level.With(FollowSpot.Build(new(5.8f, 13.8f, 3), Color.Hex(0xFFC9E4)));
         scene.Add(level);
     }
 

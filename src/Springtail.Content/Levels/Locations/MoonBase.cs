@@ -2,7 +2,10 @@ using Springtail.Content.Art;
 
 namespace Springtail.Content.Levels;
 
-/// <summary>The moon base: a bed on grey dust where everything falls at a third of the pace, and stars to catch up high.</summary>
+/// <summary>
+/// The moon base: a bed on grey dust where everything falls at a third of the pace, stars to catch up high, and a dish
+/// that tracks the jumper.
+/// </summary>
 public static class MoonBase
 {
     public const string SceneName = "MoonBase";
@@ -21,6 +24,7 @@ public static class MoonBase
         foreach (var (x, y) in (ValueTuple<float, float>[])[(-1.6f, 14), (1.4f, 18), (-0.8f, 22), (1.1f, 26)])
             stars.AddChild(ScoringStar(new(x, y)));
         level.ScoresBelow();
+        level.With(RadarDish.Build(new(-4.9f, 0, 2.8f)));
         scene.Add(level);
     }
 

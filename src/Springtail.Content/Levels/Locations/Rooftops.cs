@@ -2,7 +2,10 @@ using Springtail.Content.Art;
 
 namespace Springtail.Content.Levels;
 
-/// <summary>Rooftops at night: a bed on a city roof, a live wire to keep clear of, a door to the stairs and a billboard.</summary>
+/// <summary>
+/// Rooftops at night: a bed on a city roof in a breeze that comes and goes, a live wire to keep clear of, a door to the
+/// stairs and a billboard.
+/// </summary>
 public static class Rooftops
 {
     public const string SceneName = "Rooftops";
@@ -14,6 +17,8 @@ public static class Rooftops
         var level = LocationStage.Level(new TrampolineRig(bed), RooftopScenery.Build(), cameraUpperLeft: new(-6, 16), cameraLowerRight: new(6, 3.3f),
             coins: LocationStage.CoinsOver(bed, columns: 5, rows: 7));
         level.With(LiveWire(from: -9, to: -5, height: 8.6f), StairDoor(new(4.05f, 0, 1.28f)), AdPicture(new(2.5f, 12.5f, 25.8f)));
+        level.AddChild(Breeze.Windsock(new(-3.2f, 0, 4.2f), out var sock));
+        level.Add(new Breeze { sock = sock });
         scene.Add(level);
     }
 

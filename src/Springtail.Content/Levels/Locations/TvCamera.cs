@@ -18,7 +18,7 @@ static class TvCamera
         legs.Paint(Paints.Ink).Cylinder(new(0, HeadHeight - 0.25f, 0), new(0, HeadHeight - 0.1f, 0), 0.08f);
         var head = new SceneObject("Head").At(0, HeadHeight).With(new MeshView(HeadMesh()));
         var look = head.Add(new LookAt3D());
-        return new SceneObject("TvCamera").At(at.X, at.Y, at.Z).With(new MeshView(legs.Build()), new JumperWatcher { look = look }).With(head);
+        return new SceneObject("TvCamera").At(at.X, at.Y, at.Z).With(new MeshView(legs.Build()), new JumperWatcher { look3D = look }).With(head);
     }
 
     // Its forward axis is the lens, so that turning the head to look at a point points the lens at it.
@@ -32,18 +32,5 @@ static class TvCamera
         b.Glow(Paints.Red).Sphere(new(0.12f, 0.2f, 0.2f), 0.04f);
         b.Paint(Paints.Blue).Box(new(0.19f, 0.05f, -0.15f), new(0.02f, 0.22f, 0.3f));
         return b.Build();
-    }
-}
-
-/// <summary>Points a look-at at whichever jumper is playing, and lets it be while there is none.</summary>
-sealed class JumperWatcher : SceneComponent
-{
-    public LookAt3D look = null!;
-
-    protected override void OnFrame()
-    {
-        // A level opened by itself runs a few frames before the main scene is there.
-        var jumper = GameManager.hasInstance ? GameManager.i.levelDetails?.currentCharacterController : null;
-        look.target = jumper is { IsAlive: true } ? jumper.muscleRoot.Transform : null;
     }
 }

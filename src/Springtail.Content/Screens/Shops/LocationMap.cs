@@ -9,7 +9,7 @@ static class LocationMap
     {
         var page = ShopCards.CarouselPage("Places", locations, Leave, out screen, out snapper);
         screen.itemSelectedEvent.Wire(Go);
-        return page;
+        return page.With(new LevelMap { scrollSnapper = snapper });
     }
 
     /// <summary>Also the minigames' card, which can be played again and again and so marks no choice.</summary>
