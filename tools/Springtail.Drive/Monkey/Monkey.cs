@@ -17,6 +17,9 @@ sealed partial class Monkey(int seed)
     double skipped;
 
     public HashSet<string> ScreensSeen { get; } = [];
+
+    /// <summary>What the game held at the end that the monkey never saw.</summary>
+    public SortedSet<string> ScreensUnseen { get; } = [];
     public List<string> Stuck { get; } = [];
     public List<string> Errors { get; } = [];
     public int Actions { get; private set; }
@@ -49,6 +52,7 @@ sealed partial class Monkey(int seed)
         GoHome(game);
         Collect(game);
         WeighHeap(game);
+        ScreensUnseen.UnionWith(Screens().Except(ScreensSeen));
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ static class MonkeyCommand
             finally
             {
                 figures["screensSeen"] = new JArray(monkey.ScreensSeen.Order());
+                figures["screensUnseen"] = new JArray(monkey.ScreensUnseen);
                 figures["stuck"] = monkey.Stuck.Count > 0;
                 figures["stuckAt"] = new JArray(monkey.Stuck);
                 figures["actions"] = monkey.Actions;
