@@ -40,6 +40,7 @@ public sealed partial class MainScene
         AddScreens();
         AddGateTimers();
         AddStores();
+        AddBannerCovers();
         AddFrameworkLinks();
         AddShowcase();
         AddEconomyScreens();

@@ -71,4 +71,32 @@ public sealed class AdScreensTests
         game.Wait(1).Click("Watch for coins").Wait(5.2).Click("Close").Wait(1);
         Assert.Equal(coins + 50, GameManager.i.softCurrency.amount);
     }
+
+    static Rect Card(string label) => Sight.Named(label).Select(text => text.GetInParents<IClickHandler>()).OfType<UIButton>().First().Rect.WorldRect;
+
+    [Fact]
+    public void The_menu_banner_comes_after_ten_minutes_with_room_of_its_own_and_makes_way_for_a_store()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").Wait(605).Click("Settings").Wait(1);
+        MenuInterface.i.goToMainMenu();
+        game.Wait(1);
+        var banner = () => SceneObject.Find("Banner") is { IsActive: true };
+        Assert.True(banner() && UltraWideScreenModifier.BannerVisible);
+        // The menu shrinks as a whole, so its column of cards still stands clear of the row beneath.
+        var cards = new[] { "Challenges", "Missions", "Awards", "Tricks" }.Select(Card).ToArray();
+        Assert.All(cards.Zip(cards.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second)));
+        game.CheckLayout();
+        if (game.Sees("Starter sale!"))
+            game.Click("OK");
+
+        game.Click("Play");
+        game.Until(() => GameManager.i.inGame);
+        Assert.False(banner());
+        MenuInterface.i.goToMainMenu();
+        game.Wait(1).Click("gems bar").Wait(1);
+        Assert.False(banner() || UltraWideScreenModifier.BannerVisible);
+        game.Tap(Key.Escape).Wait(1);
+        Assert.True(banner());
+    }
 }

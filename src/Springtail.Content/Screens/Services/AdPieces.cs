@@ -48,6 +48,18 @@ public static class AdPieces
         frequency = new() { frequency = new(main.RemoteTuning, "runsBetweenAdBreaks", RunsBetweenBreaks), oncePerGamePlay = onOpening },
     };
 
+    /// <summary>A page over the whole screen hides the banner while it is open, and gives it back to the screen beneath.</summary>
+    public sealed class CoversBanner(BannerAdView banner) : SceneComponent
+    {
+        protected override void OnEnable() => banner.hideBanner();
+
+        protected override void OnDisable()
+        {
+            if (banner.Owner.IsActive && banner.showOnEnable && !banner.Disable)
+                banner.showBanner();
+        }
+    }
+
     /// <summary>Shows a banner while its screen is open.</summary>
     public static BannerAdView Banner(MainScene main) => new()
     {

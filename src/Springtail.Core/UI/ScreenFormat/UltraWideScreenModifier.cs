@@ -48,8 +48,12 @@ public class UltraWideScreenModifier : SingletonBehaviour<UltraWideScreenModifie
             return;
 
         var area = usableArea(isUltraWide);
-        content.AnchorMin = area.Min + new Vector2(0, BannerVisible && !BannerAlignAtTop ? BANNER_SHARE : 0);
-        content.AnchorMax = area.Max - new Vector2(0, BannerVisible && BannerAlignAtTop ? BANNER_SHARE : 0);
+        (content.AnchorMin, content.AnchorMax) = (area.Min, area.Max);
+
+        // The content shrinks as a whole into the rest of the height, so that no layout inside it is squeezed.
+        var share = BannerVisible ? 1 - BANNER_SHARE : 1;
+        content.Pivot = new(0.5f, BannerAlignAtTop ? 0 : 1);
+        content.LocalScale = new(share, share, 1);
     }
 
     protected override void OnCreate()
