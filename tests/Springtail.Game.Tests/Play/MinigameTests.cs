@@ -45,6 +45,24 @@ public class MinigameTests
     }
 
     [Theory]
+    [InlineData("minigame_cannonshot", "Goal")]
+    [InlineData("minigame_crashtest", "RubbleLine")]
+    public void A_trigger_that_fires_once_a_run_fires_again_in_the_next_run(string minigame, string triggerName)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameController>(game, minigame);
+        var trigger = Session.levelDetails!.levelRoot.GetAllInChildren<CharacterEnterTrigger>().Single(t => t.Name == triggerName);
+        var fired = 0;
+        trigger.triggerEnterEvent.Add(_ => fired++);
+
+        trigger.OnOverlapStart(Jumper.muscleRoot.Get<Shape2D>()!);
+        Session.restartGameplay();
+        game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController != null);
+        trigger.OnOverlapStart(Jumper.muscleRoot.Get<Shape2D>()!);
+        Assert.Equal(2, fired);
+    }
+
+    [Theory]
     [InlineData("minigame_cannonshot", "Cannon shot", 30)]
     [InlineData("minigame_crashtest", "Crash test", 35)]
     [InlineData("minigame_windtunnel", "Wind tunnel", 50)]

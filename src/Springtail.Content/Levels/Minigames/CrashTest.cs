@@ -153,6 +153,7 @@ public static class CrashTest
     {
         var trigger = new CharacterEnterTrigger { layerMask = Layers.Jumpers, hitSoundFxId = SoundIds.MinigameHitGoalScoreItem };
         trigger.triggerEnterEvent.Wire(controller.dropRubble, 5);
+        MinigameStage.Rearm(controller, trigger);
         return new SceneObject("RubbleLine").At(CratesAt.X + 1.5f, 6).With(new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(0.6f, 12) }, trigger);
     }
 

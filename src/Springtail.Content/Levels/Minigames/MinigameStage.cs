@@ -31,10 +31,15 @@ static class MinigameStage
     {
         var trigger = new CharacterEnterTrigger { layerMask = Layers.Jumpers, hitParticleSystem = "ItemHit", hitParticleAmount = 30 };
         trigger.triggerEnterEvent.Wire(controller.onCharacterHitSuccessTrigger);
+        Rearm(controller, trigger);
         return new SceneObject("Goal").At(bed.Center.X, bed.Center.Y).With(
             new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(bed.Width - 0.4f, height), Offset = new(0, height / 2 - 0.3f) },
             trigger);
     }
+
+    /// <summary>Arms a trigger that fires once a run again at each start, since "Again" keeps the level as it is.</summary>
+    public static void Rearm(MinigameController controller, CharacterEnterTrigger trigger) =>
+        controller.resetTriggersAtGameStart = [.. controller.resetTriggersAtGameStart, trigger];
 
     /// <summary>The band cheers the moment an attempt succeeds, however the minigame judged it.</summary>
     sealed class SuccessCheer : SceneComponent
