@@ -20,7 +20,6 @@ public partial class CharacterController : SceneComponent
     public Trampoline? trampoline;
     public Transform? groundReferencePoint;
     public bool primary;
-    public bool multiplayer;
     public SceneObject? currentProto;
 
     /// <summary>From -1 to 1 over the bed.</summary>

@@ -84,7 +84,6 @@ public partial class LevelDetails
         controller.groundReferencePoint = groundReferencePoint;
         controller.primary = primary;
         controller.currentProto = proto;
-        controller.multiplayer = GameMode.i.mode == GameMode.Mode.Multiplayer_Simultaneous;
         foreach (var touch in forwardersBelow(trampoline?.upliftActivation))
             touch.onTriggerEnterEvent.Add(controller.playerTouchedTrampoline);
         foreach (var entry in forwardersBelow(trampoline?.entryTrigger))
