@@ -81,4 +81,17 @@ public class WiredPiecesTests
             Assert.InRange(Vector2.Distance(atTheBody, ((UIRect)under.Transform).AnchoredPosition), 0, 1);
         }
     }
+
+    [Theory]
+    [InlineData(null, "springtail.invalid")]
+    [InlineData("https://help.springtail.invalid/ask", "help.springtail.invalid")]
+    public void The_contact_page_asks_before_it_leaves_for_the_address_that_a_remote_setting_may_give(string? remote, string host)
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        if (remote != null)
+            new PrefsId(SceneObject.Find("RemoteTuning")!.Get<PrefsBundle>()!, "contactPage").setString(remote);
+        game.Click("Contact").Click("Open the contact page").Until("Open this page?");
+
+        Assert.True(game.Sees(host));
+    }
 }
