@@ -108,7 +108,12 @@ public sealed partial class MainScene
                 title = "Enjoying Springtail?",
                 content = "Would you like to rate it?"
             },
-            secondaryNoMessage = new() { title = "No problem", content = "We won't ask again. Happy bouncing!" },
+            // Also after a low star rating, so it answers both a refusal and a complaint.
+            secondaryNoMessage = new()
+            {
+                title = "Thanks all the same",
+                content = "We won't ask again. If something bothers you, the Contact page reaches us."
+            },
             dynamicAskLimitTime = new(RemoteTuning, "runsBeforeRating", RunsBeforeRatingRequest),
             dynamicAskTitle = new(RemoteTuning, "ratingTitle", ""),
             dynamicAskContent = new(RemoteTuning, "ratingContent", ""),

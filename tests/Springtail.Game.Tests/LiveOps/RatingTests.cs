@@ -10,7 +10,7 @@ public sealed class RatingTests
         var gems = Commodities.GetCommodityForName("Gems")!;
         var before = gems.amount;
 
-        game.Click("Rate").Until("How do you like Springtail?").CheckLayout().Click("2 stars").Until("No problem").Click("OK").Wait(0.5);
+        game.Click("Rate").Until("How do you like Springtail?").CheckLayout().Click("2 stars").Until("Thanks all the same").Click("OK").Wait(0.5);
         Assert.False(game.Sees("How do you like Springtail?") || game.Sees("How many stars?"));
         Assert.False(ReviewRequestManager.i.hasRated());
 
