@@ -25,7 +25,12 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
     /// <summary>All the store's whole numbers at once, and all its short texts at once.</summary>
     const string AllNumbers = "store numbers", AllTexts = "store texts";
 
-    static readonly string[] Files = ["settings.store", "config.json", "purchases/ledger.json", "remote-config.json", PlayedSave.Media];
+    static readonly string[] Files =
+    [
+        "settings.store", "config.json", "purchases/ledger.json", "remote-config.json",
+        .. new[] { ("sunball.gif", "gif"), ("hillhopper.png", "messagebox"), ("moonputt.png", "fullscreen") }
+            .Select(media => $"{WWWCache.CACHE_FOLDER}/{WWWCache.URLToCacheKey(PlayedSave.MediaServer + media.Item1, media.Item2)}"),
+    ];
 
     public static TheoryData<string, string> Cases()
     {
@@ -81,9 +86,17 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
                 .Select(entry => $"{entry.Key}: {FirstDifference(entry.Value, held.GetValueOrDefault(entry.Key))}").ToList();
             Assert.True(changed.Count == 0, string.Join('\n', changed));
 
+            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) ? target[File.Length..] : null;
+            if (media != null && !media.EndsWith(".gif", StringComparison.Ordinal))
+                ShowPromotion(media);
             PlayedSave.PlayARun(game);
             game.Restart().Until("Play");
             PlayedSave.PlayARun(game);
+
+            // Media that cannot be shown is fetched again; a picture short of its last byte still shows, and stays.
+            if (media != null && damage != Damage.LastCharacter)
+                game.Until(() => System.IO.File.Exists(Path.Combine(folder, media))
+                    && System.IO.File.ReadAllBytes(Path.Combine(folder, media)).SequenceEqual(save.Bytes(media)), withinSeconds: 5);
         }
         finally
         {
@@ -112,6 +125,14 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Shows at once the pop-up whose picture is in this file of the cache, as its turn would.</summary>
+    static void ShowPromotion(string media)
+    {
+        var name = Path.GetFileName(media);
+        var url = WWWCache.CacheKeyToURL(name);
+        CrossPromotionManager.i.ShowPopupAd(new() { id = "damaged", url = url, type = Path.GetExtension(name)[1..] });
     }
 
     static bool IsTarget(string target, string name) =>
@@ -228,7 +249,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
     public sealed class PlayedSave : IDisposable
     {
         public const string Ledger = "purchase ledger", Notifications = "notification schedule", Consent = "consent answer";
-        public const string Media = "WWWCache/aHR0cHM6Ly9zcHJpbmd0YWlsLmludmFsaWQvbWVkaWEvc3VuYmFsbC5naWY=.gif";
+        public const string MediaServer = "https://springtail.invalid/media/";
 
         static string storeFile = "";
 
@@ -241,7 +262,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
                 game.Click("Tricks").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
                 game.Click("Training").Click("Upgrade").Until("2/5").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
                 game.Click("gems bar").Click("£0.99").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
-                game.Until(() => WWWCache.IsURLCached("https://springtail.invalid/media/sunball.gif"));
+                game.Until(() => WWWCache.IsURLCached(MediaServer + "sunball.gif"));
                 PlayARun(game);
                 StoredDocuments = [.. JSONComponent.getActiveJSONComponents().Values
                     .Where(document => document.localStorageType == JSONComponent.LocalStorageType.PREFS).Select(document => document.storageName)];
@@ -264,6 +285,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         /// <summary>The keys of one kind of value in the save as it was left.</summary>
         public static IEnumerable<string> StoredKeys(string kind) => storeFile.Split('\n').Skip(1)
             .Select(line => line.Split('\t')).Where(fields => fields.Length == 3 && fields[0] == kind).Select(fields => Regex.Unescape(fields[1]));
+
+        public byte[] Bytes(string file) => System.IO.File.ReadAllBytes(Path.Combine(folder, file));
 
         public string Copy()
         {
@@ -295,7 +318,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         /// <summary>From the main menu to the results of a short run, and back.</summary>
         public static void PlayARun(Driver game)
         {
-            for (var box = 0; box < 3 && MessageBox.i?.isOpen() == true; box++)
+            for (var box = 0; box < 3 && (MessageBox.i?.isOpen() == true || CrossPromotionManager.i.fullscreenDialog.isOpen()); box++)
                 game.Tap(Key.Escape).Wait(0.5);
             // A damaged count brings the tutorials back, which the stand-in cannot follow.
             Tutorials.i.setAllPagesFullyComplete();

@@ -45,7 +45,7 @@ public static class SpriteTools
     {
         var sprite = File.Exists(path) ? decode(readFile(path)) : null;
         if (sprite == null)
-            Log.Error("Sprite could not be loaded from absolute path: " + path);
+            Log.Warning("Sprite could not be loaded from absolute path: " + path);
         return sprite;
     }
 

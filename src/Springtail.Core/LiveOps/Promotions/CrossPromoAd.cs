@@ -29,6 +29,16 @@ public partial class CrossPromoAd
     /// <summary>The path of the media's file. Reading it marks the file as used.</summary>
     public string? CachedURL => WWWCache.GetURL(url, type)?.GetAbsolutePath();
 
+    /// <summary>Deletes the stored media, which turned out to be damaged, so that it is fetched again.</summary>
+    public void ForgetMedia()
+    {
+        if (WWWCache.GetURL(url, type) is not { Valid: true } entry)
+            return;
+        Log.Warning($"The media of the promotion {id} cannot be shown, and is fetched again.");
+        entry.Purge();
+        entry.setZeroSized();
+    }
+
     /// <summary>The id of the ad that this one is linked to, if any.</summary>
     internal string? parentId => placement.StartsWith('@') ? placement[1..] : null;
 

@@ -18,7 +18,10 @@ public class CrossPromoGifPlacementTarget : CrossPromoPlacementTargetBase
         if (Ad?.CachedURL is not { } path)
             return;
         if (!addedListener)
+        {
             gifPlayer.Ready.Add(OnGifReady);
+            gifPlayer.Failed.Add(OnGifFailed);
+        }
         addedListener = true;
         gifPlayer.AutoPlay = true;
         gifPlayer.Open("file://" + path);
@@ -27,4 +30,6 @@ public class CrossPromoGifPlacementTarget : CrossPromoPlacementTargetBase
     }
 
     public void OnGifReady() => image.Color = Color.White;
+
+    public void OnGifFailed() => Ad?.ForgetMedia();
 }

@@ -17,7 +17,11 @@ public partial class CrossPromotionManager
     {
         if (isScreenTaken || !ad.IsPopup || ad.CachedURL is not { } path)
             return;
-        var picture = SpriteTools.getSpriteFromAbsolutePath(path);
+        if (SpriteTools.getSpriteFromAbsolutePath(path) is not { } picture)
+        {
+            ad.ForgetMedia();
+            return;
+        }
         if (ad.type == CrossPromotionTypes.Messagebox)
             showInMessageBox(ad, picture);
         else

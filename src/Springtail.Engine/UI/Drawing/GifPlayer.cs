@@ -20,6 +20,9 @@ public sealed class GifPlayer : SceneComponent
     /// <summary>Raised when the first frame shows.</summary>
     public GameEvent Ready { get; } = new();
 
+    /// <summary>Raised when the file turns out to be unreadable or too large.</summary>
+    public GameEvent Failed { get; } = new();
+
     /// <summary>Starts decoding a file of the data folder, off the main thread.</summary>
     public void Open(string address)
     {
@@ -35,7 +38,10 @@ public sealed class GifPlayer : SceneComponent
         {
             (frames, decoding) = (decoding.IsCompletedSuccessfully ? decoding.Result : [], null);
             if (frames is [])
+            {
+                Failed.Raise();
                 return;
+            }
             Image.Texture = frames[0].Picture;
             Ready.Raise();
         }
