@@ -71,6 +71,25 @@ sealed partial class Monkey
         return kill ? "killed and restarted" : "restarted";
     }
 
+    /// <summary>
+    /// Plays a stretch of a run properly, as a player who has got the hang of it does now and then, so that long runs
+    /// and what comes after them are reached too.
+    /// </summary>
+    string PlayWell(Driver game)
+    {
+        if (GameManager.i?.levelDetails?.currentCharacterController is not { failed: false } jumper
+            || MenuInterface.i?.panelSwitch.isActive(MenuPanels.IN_GAME_HUD) != true)
+            return Idle(game);
+        var (player, seconds) = (Player.Of("skilled", dice.Next()), 10 + dice.NextDouble() * 50);
+        for (var left = seconds; left > 0 && jumper.IsRunning && !jumper.failed; left -= game.FrameSeconds)
+        {
+            player.Play(jumper, game.FrameSeconds);
+            game.Frames();
+        }
+        game.SetKey(Key.Space, down: false);
+        return $"played well for {seconds:0} s, {jumper.totalJumps} jumps";
+    }
+
     string Idle(Driver game)
     {
         var seconds = 0.2 + dice.NextDouble() * 3;

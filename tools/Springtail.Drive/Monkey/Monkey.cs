@@ -86,6 +86,7 @@ sealed partial class Monkey(int seed)
                 < 0.86 => LeaveAndReturn(game),
                 < 0.88 => JumpClock(game),
                 < 0.89 => Restart(game),
+                < 0.93 => PlayWell(game),
                 _ => Idle(game),
             };
             Remember(done);
