@@ -23,4 +23,30 @@ public sealed class RatingTests
         Assert.False(game.Sees("Rate"));
         Assert.Equal(before + 1, gems.amount);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_review_that_cannot_start_still_counts_as_rated(bool throws)
+    {
+        using var game = Driver.Start(Profile.PastTutorials,
+            new() { BeforeFirstFrame = () => Outside.Provide<IReviewService>(new Unavailable(throws)) }).Until("Play").Wait(1);
+
+        game.Click("Rate").Until("Enjoying Springtail?").Click("Yes").Wait(1);
+
+        Assert.True(ReviewRequestManager.i.hasRated());
+        Assert.False(game.Sees("How many stars?"));
+    }
+
+    sealed class Unavailable(bool throws) : IReviewService
+    {
+        public void RequestFlow(Action<ReviewFlow> completed)
+        {
+            if (throws)
+                throw new InvalidOperationException("No store on this device");
+            completed(new(ReviewError.Unavailable));
+        }
+
+        public void Launch(ReviewFlow flow) => throw new InvalidOperationException("An unavailable flow was launched");
+    }
 }
