@@ -80,13 +80,16 @@ public sealed class AdsAndConsentTests : IDisposable
         Assert.Equal(privacy, ads.UsPrivacy);
     }
 
-    [Fact]
-    public void A_refusal_outlasts_a_late_country()
+    [Theory]
+    [InlineData(false, "1YYY")]
+    [InlineData(true, "1---")]
+    public void A_refusal_outlasts_a_late_country_and_a_consent_learns_that_the_law_does_not_apply(bool accepted, string privacy)
     {
-        Start(consent: false);
+        Start(consent: accepted);
         PrivacyManager.i.countryReceived("US", "Texas");
 
-        Assert.Equal((false, "1YYY"), (ads.GdprConsent, ads.UsPrivacy));
+        Assert.Equal((accepted, privacy), (ads.GdprConsent, ads.UsPrivacy));
+        Assert.Equal(privacy, SettingsStore.GetString("IABUSPrivacy_String"));
     }
 
     [Theory]
