@@ -94,4 +94,50 @@ public class WiredPiecesTests
 
         Assert.True(game.Sees(host));
     }
+
+    [Theory]
+    [InlineData(3f, SoundIds.ResultLow)]
+    [InlineData(1.5f, SoundIds.ResultGood)]
+    [InlineData(1.05f, SoundIds.ResultClose)]
+    public void The_results_sound_the_mood_of_a_score_short_of_the_best(float bestOverScore, string heard)
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Click("Play");
+        game.Until(() => GameManager.i.inGame && Level.currentCharacterController?.totalJumps == 1);
+        for (var trick = 0; trick < 4; trick++)
+            ArcadeScore.i.reportScoreEvent(trick % 2 == 0 ? "trick_pike" : "trick_layout");
+        var jumper = Level.currentCharacterController!;
+        jumper.totalJumps = 10;
+        GameManager.i.modeManager.onCharacterGotFatalHit(jumper);
+        game.Until("Keep bouncing?");
+        var level = GameplayRecords.i.getLevelRoot(LevelManager.i.lastLoadedLevelName, create: true)!;
+        level[GameplayResults.TOTAL_SCORE] = MathF.Ceiling(ArcadeScore.i.currentTotalScore * bestOverScore);
+
+        game.Click("No thanks").Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(0.5);
+        string[] moods = [SoundIds.ResultLow, SoundIds.ResultGood, SoundIds.ResultClose];
+        Assert.Equal([heard], moods.Where(mood => SoundFXManager.i.getSoundFX(mood)!.currentAudioSource is { IsPlaying: true }));
+    }
+
+    static bool Heard(string id) => SoundFXManager.i.getSoundFX(id)!.currentAudioSource is { IsPlaying: true };
+
+    [Fact]
+    public void The_band_cheers_a_minigame_won_and_a_hoop_chimes_as_it_scores()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play");
+        MenuInterface.i.userSelectedMinigame(GameManager.i.minigameCatalog.getItemWithId("minigame_cannonshot")!);
+        game.Until(() => GameManager.i.inGame && Level.currentCharacterController != null, withinSeconds: 30).Wait(0.5);
+        Assert.False(Heard(SoundIds.Cheer));
+        GameManager.i.modeManagerMinigame.onCharacterHitSuccessTrigger(Level.currentCharacterController);
+        game.Frames(2);
+        Assert.True(Heard(SoundIds.Cheer));
+
+        game.Restart().Until("Play");
+        MenuInterface.i.userSelectedLocation(GameManager.i.locationCatalog.getItemWithId("location_sportshall")!);
+        game.Until(() => GameManager.i.currentLocation?.id == "location_sportshall").Until("Play").Click("Play");
+        game.Until(() => GameManager.i.inGame && Level.currentCharacterController != null).Wait(0.5);
+        var hoop = SceneObject.FindAll<ArcadeScoreTrigger>().First();
+        Assert.False(Heard(SoundIds.Hoop));
+        hoop.OnOverlapStart(Level.currentCharacterController!.muscleRoot.Get<Shape2D>()!);
+        game.Frames(2);
+        Assert.True(Heard(SoundIds.Hoop));
+    }
 }
