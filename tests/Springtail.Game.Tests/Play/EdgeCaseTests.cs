@@ -45,4 +45,34 @@ public class EdgeCaseTests
         game.Frames();
         Assert.True(game.Sees("ROUND 3"));
     }
+
+    [Fact]
+    public void One_jumpers_touch_of_the_bed_is_no_landing_for_the_other_still_in_the_air()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        GameMode.i.setAsSimultaneousMultiPlayer(2, false);
+        MenuInterface.i.play();
+        game.Until(() => Session.levelDetails?.currentCharacterController2 != null).Wait(1);
+        var level = Session.levelDetails!;
+        var (first, second) = (level.currentCharacterController!, level.currentCharacterController2!);
+        var bed = level.trampoline!.Owner;
+
+        second.jumpPhase = CharacterController.JumpPhase.Down;
+        second.muscleRoot.rigidbody2D.Velocity = new(0, -5);
+        second.playerTouchedTrampoline(bed, first.muscleRoot.Get<Shape2D>()!, 1);
+        Assert.Equal(CharacterController.JumpPhase.Down, second.jumpPhase);
+        second.playerTouchedTrampoline(bed, second.muscleRoot.Get<Shape2D>()!, 1);
+        Assert.Equal(CharacterController.JumpPhase.Bounce, second.jumpPhase);
+    }
+
+    [Fact]
+    public void A_jumper_who_crashes_while_waiting_stays_limp()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Wait(0.5);
+        var jumper = Session.levelDetails!.currentCharacterController!;
+        jumper.setWaiting(true, false);
+        jumper.setToHit(false);
+        Assert.All(jumper.muscleRoot.muscles, muscle => Assert.Equal(0.25f, muscle.weakenedTo));
+    }
 }
