@@ -19,8 +19,11 @@ public class KitTests
         game.Click("Carousel").Wait(0.5);
         var snapper = kit.Owner.GetInChildren<ScrollSnapper>()!;
         Assert.Equal((1, 0), (kit.Selected, snapper.Index));
+        var previous = kit.Owner.GetAllInChildren<UIButton>().Single(button => button.Owner.Name == "Previous");
+        Assert.False(previous.Interactable, "Nothing lies before the first item.");
         game.Click("Next").Wait(0.8).Click("Next").Wait(0.8).Click("Previous").Wait(0.8);
         Assert.Equal(1, snapper.Index);
+        Assert.True(previous.Interactable);
         Assert.False(slider.Owner.IsActive);
 
         game.Click("List").Wait(0.5);

@@ -29,6 +29,24 @@ public sealed class CarouselDots : UIComponent
     }
 }
 
+/// <summary>Dims an arrow of a carousel where there is nothing more that way.</summary>
+public sealed class CarouselEnds : UIComponent
+{
+    public ScrollSnapper Snapper { get; set; } = null!;
+    public UIRect Items { get; set; } = null!;
+    public UIButton Previous { get; set; } = null!;
+    public UIButton Next { get; set; } = null!;
+
+    protected override void OnLateFrame()
+    {
+        var last = -1;
+        foreach (var item in Items.Children)
+            last += item.Owner.IsActive ? 1 : 0;
+        Previous.Interactable = Snapper.Index > 0;
+        Next.Interactable = Snapper.Index < last;
+    }
+}
+
 /// <summary>Turns the mouse wheel over a carousel into steps from item to item.</summary>
 public sealed class CarouselWheel : UIComponent, IWheelHandler
 {

@@ -40,11 +40,10 @@ public static partial class Kit
             .With(content);
         view.Add(new ScrollToFocusedItem { snapper = snapper });
         var dots = Row().Named("Dots").Spaced(Theme.Tight).With(new CarouselDots { Snapper = snapper, Items = rect });
-        return Column(
-                Row(CarouselArrow("Previous", "back", snapper.scrollToLeftBasedOnXCoord), view,
-                    CarouselArrow("Next", "next", snapper.scrollToRightBasedOnXCoord)).Named("Carousel row"),
-                dots)
-            .Named("Carousel").Spaced(Theme.Tight);
+        var previous = CarouselArrow("Previous", "back", snapper.scrollToLeftBasedOnXCoord);
+        var next = CarouselArrow("Next", "next", snapper.scrollToRightBasedOnXCoord);
+        var ends = new CarouselEnds { Snapper = snapper, Items = rect, Previous = previous.Get<UIButton>()!, Next = next.Get<UIButton>()! };
+        return Column(Row(previous, view, next).Named("Carousel row"), dots).Named("Carousel").Spaced(Theme.Tight).With(ends);
     }
 
     /// <summary>A slider that the player drags, or steps with the arrow keys.</summary>
