@@ -64,7 +64,8 @@ sealed class FeedServer : IDisposable
         {
             var stream = client.GetStream();
             using var reader = new StreamReader(stream, leaveOpen: true);
-            var path = (await reader.ReadLineAsync())?.Split(' ') is [_, var target, ..] ? target : "";
+            // The remote configuration asks with the player's figures in the query, which make no other answer.
+            var path = (await reader.ReadLineAsync())?.Split(' ') is [_, var target, ..] ? target.Split('?')[0] : "";
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
             Interlocked.Increment(ref Requests);
 

@@ -3,13 +3,18 @@ using static Springtail.Game.Tests.FeedServer;
 
 namespace Springtail.Game.Tests;
 
-/// <summary>News and promotions from a real server on this machine, which may answer well, badly or not at all.</summary>
+/// <summary>
+/// News, promotions, their media and the remote configuration from a real server on this machine, which may answer well,
+/// badly or not at all.
+/// </summary>
 public sealed class FeedServerTests : IDisposable
 {
     const string GoodNews = """
         {"news": [{"id": "server-hello", "title": "Hello from the server", "content": "A gift. Take it?",
             "commodityValue": {"target": {"name": "Coins", "type": "Currency"}, "amount": 30}}]}
         """;
+
+    const string GoodTuning = """{"tuning": {"ratingTitle": "Rate us from the server"}}""";
 
     readonly FeedServer server = new();
     readonly string outer = Directory.CreateTempSubdirectory("springtail-feeds-").FullName;
@@ -22,6 +27,8 @@ public sealed class FeedServerTests : IDisposable
 
     static ServerNewsManager News => SceneObject.FindAll<ServerNewsManager>()[0];
 
+    static JObject Tuning => SceneObject.Find("RemoteTuning")!.Get<PrefsBundle>()!.json;
+
     public void Dispose()
     {
         server.Dispose();
@@ -32,7 +39,10 @@ public sealed class FeedServerTests : IDisposable
     {
         Directory.CreateDirectory(Folder);
         File.WriteAllText(Path.Combine(Folder, "config.json"),
-            $$"""{"newsUrl": "{{server.Root}}/news.json", "promotionsUrl": "{{server.Root}}/promotions.json"}""");
+            $$"""
+            {"newsUrl": "{{server.Root}}/news.json", "promotionsUrl": "{{server.Root}}/promotions.json",
+                "remoteConfigUrl": "{{server.Root}}/remote-config.json"}
+            """);
         return Driver.Start(Profile.PastTutorials, new() { DataFolder = Folder }).Until("Play");
     }
 
@@ -47,11 +57,13 @@ public sealed class FeedServerTests : IDisposable
         ShippedContent.Register();
         server.Answer("/news.json", GoodNews)
             .Answer("/promotions.json", Promotions("servertile", MediaUrl))
-            .Answer("/media/tile.gif", (byte[])AppResources.Load<object>("Web/media/sunball")!);
+            .Answer("/media/tile.gif", (byte[])AppResources.Load<object>("Web/media/sunball")!)
+            .Answer("/remote-config.json", GoodTuning);
 
         using (var game = Start())
         {
             game.Until(() => WWWCache.IsURLCached(MediaUrl)).Until("Server Sprint");
+            game.Until(() => Tuning.Value<string>("ratingTitle") == "Rate us from the server");
             var before = Coins;
             game.Click("News").Until("Hello from the server").Click("Yes").Wait(1);
             Assert.Equal(before + 30, Coins);
@@ -61,6 +73,8 @@ public sealed class FeedServerTests : IDisposable
             Assert.True(WWWCache.IsURLCached(MediaUrl));
             var kept = SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!.json["news"]![0]!["id"]!.ToString();
             Assert.Equal(("server-hello", true, false), (kept, News.hasAnyNews(), News.hasUnreadNews()));
+            game.Until(() => RemoteSettingsManager.i.updated);
+            Assert.Equal("Rate us from the server", Tuning.Value<string>("ratingTitle"));
             game.Click("News").Wait(1);
             Assert.Equal(before + 30, Coins);
         }
@@ -92,8 +106,18 @@ public sealed class FeedServerTests : IDisposable
                     {"id": "d", "placement": "mainTile", "type": "gif"}]}
                 """.Replace("ROOT", server.Root)
             : Promotions("tile", MediaUrl);
+        var tuning = answer switch
+        {
+            "malformed" => """{"tuning": {"ratingTitle": "Half""",
+            "hostile" => """
+                {"tuning": {"ratingTitle": {"nested": true}, "runsBeforeRating": "soon", "ratingWithStars": [1],
+                    "studioPage": "file:///etc/hosts"}, "Player": "{}", "../../escape": 7}
+                """,
+            _ => GoodTuning,
+        };
         server.Answer("/news.json", news, feedManner).Answer("/promotions.json", promotions, feedManner)
-            .Answer("/media/tile.gif", new byte[4096], answer == "hostile" ? Manner.Good : feedManner);
+            .Answer("/media/tile.gif", new byte[4096], answer == "hostile" ? Manner.Good : feedManner)
+            .Answer("/remote-config.json", tuning, feedManner);
 
         using var game = Start();
         var before = Coins;
@@ -109,6 +133,14 @@ public sealed class FeedServerTests : IDisposable
         Assert.Equal(before, Coins);
         Assert.False(WWWCache.IsURLCached(MediaUrl), "Broken media is not kept.");
         Assert.False(game.Sees("Server Sprint"));
+        var rating = SceneObject.FindAll<ReviewRequestManager>()[0];
+        if (answer == "hostile")
+        {
+            game.Until(() => Tuning.ContainsKey("runsBeforeRating"));
+            Assert.Equal((25f, ""), (rating.dynamicAskLimitTime._value, rating.dynamicAskTitle._value));
+        }
+        else
+            Assert.False(Tuning.ContainsKey("ratingTitle"), "A broken configuration is not taken.");
         Assert.Equal(["data"], Directory.GetFileSystemEntries(outer).Select(Path.GetFileName));
         if (answer == "hostile")
         {
@@ -120,7 +152,7 @@ public sealed class FeedServerTests : IDisposable
             game.Click("News").Wait(1).Click("OK").Wait(1).Click("News").Wait(1).Click("OK").Wait(1);
             Assert.Equal(before, Coins);
         }
-        game.TakeErrors();
+        Assert.DoesNotContain(game.TakeErrors(), error => error.Contains("Exception", StringComparison.Ordinal));
 
         game.Click("Play").Until(() => GameManager.i.inGame);
     }
