@@ -133,7 +133,11 @@ public sealed partial class MainScene
         overlays.With(FeedbackScreens.Stars(rating.ratingStarsDialog), sheet.Root);
 
         var button = IconButton("Rate", "star", rating.userWantsToOpenRatingMessage);
-        return Pile(button).With(new ActivateBasedOnRating { target = button });
+        var visibility = new ActivateBasedOnRating { target = button };
+        // The menu stays open under the answers, so the button would otherwise stay until it is next shown.
+        rating.ratingMessage.readyCallback.Wire(visibility.updateState);
+        rating.ratingStarsDialog.ratingRewardView.readyCallback.Wire(visibility.updateState);
+        return Pile(button).With(visibility);
     }
 
     SceneObject AddCrashReports()

@@ -18,6 +18,7 @@ public sealed class RatingTests
         game.Until("How many stars?").Click("5 stars").Until("Thank you!").Click("OK").Wait(0.5);
         Assert.True(ReviewRequestManager.i.hasRated());
         Assert.Equal(before + 1, gems.amount);
+        Assert.False(game.Sees("Rate"));
 
         game.Restart().Until("Play").Wait(1);
         Assert.False(game.Sees("Rate"));
@@ -35,7 +36,7 @@ public sealed class RatingTests
         game.Click("Rate").Until("Enjoying Springtail?").Click("Yes").Wait(1);
 
         Assert.True(ReviewRequestManager.i.hasRated());
-        Assert.False(game.Sees("How many stars?"));
+        Assert.False(game.Sees("How many stars?") || game.Sees("Rate"));
     }
 
     sealed class Unavailable(bool throws) : IReviewService
