@@ -140,4 +140,28 @@ public class WiredPiecesTests
         game.Frames(2);
         Assert.True(Heard(SoundIds.Hoop));
     }
+
+    [Fact]
+    public void A_lost_streak_slow_motion_and_a_fast_fall_are_each_heard()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Click("Play");
+        game.Until(() => GameManager.i.inGame && Level.currentCharacterController?.totalJumps == 1);
+        var jumper = Level.currentCharacterController!;
+        var rush = jumper.muscleRoot.Get<SoundPlayer>()!;
+
+        game.Until(() => jumper.muscleRoot.rigidbody2D.Velocity.Length() < 1, withinSeconds: 5);
+        Assert.False(rush.IsPlaying, "silent at the top of a bounce");
+        game.Until(() => jumper.muscleRoot.rigidbody2D.Velocity.Y < -9, withinSeconds: 5).Frames(2);
+        Assert.True(rush.IsPlaying, "the air rushes past a fast fall");
+
+        ArcadeScore.i.reportScoreEvent("trick_pike");
+        Assert.False(Heard(SoundIds.StreakLost));
+        ArcadeScore.i.declineStreak(null);
+        game.Frames(1);
+        Assert.True(Heard(SoundIds.StreakLost));
+
+        TimeManager.i.startSlowdown(0.5f, 2);
+        game.Frames(1);
+        Assert.True(Heard(SoundIds.SlowMotion));
+    }
 }
