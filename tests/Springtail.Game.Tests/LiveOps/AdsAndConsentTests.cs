@@ -70,6 +70,7 @@ public sealed class AdsAndConsentTests : IDisposable
         Assert.Equal((null, false, 0), (ads.UsPrivacy, ads.HasUserId, analytics.Starts));
 
         screen.Answer!(accepted);
+        PrivacyManager.i.privacyDetectionFullyComplete();
         Assert.Equal((accepted, privacy, 1), (ads.GdprConsent, ads.UsPrivacy, analytics.Starts));
         Assert.DoesNotContain("TooEarly", analytics.Events);
 
