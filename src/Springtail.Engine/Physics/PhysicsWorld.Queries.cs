@@ -22,13 +22,13 @@ public static partial class PhysicsWorld
         return nearest;
     }
 
-    /// <summary>Whether a running shape overlaps any other, triggers included.</summary>
-    public static bool OverlapsAny(Shape2D shape)
+    /// <summary>Whether a running shape overlaps any other; trigger areas count unless <paramref name="withTriggers"/> is off.</summary>
+    public static bool OverlapsAny(Shape2D shape, bool withTriggers = true)
     {
         CatchUp();
         foreach (var other in shapes)
         {
-            if (shape.IsRunning && other != shape && shape.Overlaps(other))
+            if (shape.IsRunning && other != shape && (withTriggers || !other.IsTrigger) && shape.Overlaps(other))
                 return true;
         }
         return false;

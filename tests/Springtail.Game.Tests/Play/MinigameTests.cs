@@ -45,6 +45,17 @@ public class MinigameTests
     }
 
     [Theory]
+    [InlineData("minigame_cannonshot")]
+    [InlineData("minigame_crashtest")]
+    public void Coins_come_out_in_the_air_over_the_bed(string minigame)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var controller = Start<MinigameController>(game, minigame);
+        var coins = Session.levelDetails!.pickUps!.items;
+        Assert.Equal(controller.activatePickupsAtGameStart, coins.Count(coin => coin.isEnabled()));
+    }
+
+    [Theory]
     [InlineData("minigame_cannonshot", "Goal")]
     [InlineData("minigame_crashtest", "RubbleLine")]
     public void A_trigger_that_fires_once_a_run_fires_again_in_the_next_run(string minigame, string triggerName)

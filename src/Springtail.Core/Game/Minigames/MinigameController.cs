@@ -87,13 +87,16 @@ public abstract partial class MinigameController : SceneComponent
             _activeController = null;
     }
 
-    /// <summary>A pickup in the way of something else is left off; one without a collider is always fine.</summary>
+    /// <summary>
+    /// A pickup inside something solid is left off; one without a collider is always fine. Trigger areas do not count: the
+    /// air over every bed is one.
+    /// </summary>
     static bool isClearPlace(PickUp pickUp)
     {
         if (pickUp.Get<Shape2D>() is not { } collider)
             return true;
         pickUp.enable();
-        var clear = !PhysicsWorld.OverlapsAny(collider);
+        var clear = !PhysicsWorld.OverlapsAny(collider, withTriggers: false);
         pickUp.disable();
         return clear;
     }
