@@ -17,12 +17,18 @@ static class PlaceModels
             b.Gnome(new(0.75f, 0, -0.45f));
             b.Flower(new(-0.5f, 0, -0.55f), 0.3f, Paints.Pink);
         })),
-        ("location_sportshall", new(Color.Hex(0xE8B87A), Color.Hex(0x5F6C99), static b =>
+        ("location_sportshall", new(Color.Hex(0xDDA25C), Color.Hex(0x2F7F9E), static b =>
         {
-            b.Paint(Paints.Red).Box(new(-1.15f, 0.6f, 0.5f), new(0.08f, 1.2f, 0.08f)).Torus(new(-0.95f, 1.2f, 0.5f), 0.22f, 0.03f);
-            b.Paint(Paints.Blue).Box(new(1.1f, 0.2f, 0.4f), new(0.7f, 0.4f, 0.5f), 0.08f);
-            b.Paint(Paints.Yellow).Box(new(1.1f, 0.5f, 0.4f), new(0.5f, 0.2f, 0.4f), 0.06f);
-            b.Ball(new(0.8f, 0, -0.5f), 0.14f);
+            // A stretch of the back wall's crash mats, the vaulting box, and the hoop that swings over the bed on its ropes.
+            var mats = (Color[])[Paints.Red, Paints.Yellow, Paints.Blue, Paints.Teal];
+            for (var i = 0; i < mats.Length; i++)
+                b.Paint(mats[i].Darker(0.15f), mats[i]).Box(new(-1.1f + i * 0.73f, 0.32f, 0.66f), new(0.66f, 0.56f, 0.12f), 0.05f);
+            foreach (var x in (float[])[-0.2f, 0.2f])
+                b.Paint(Color.Hex(0xB98A50)).Cylinder(new(x * 0.3f, 1.75f, -0.1f), new(x, 1.2f, -0.1f), 0.022f);
+            using (b.At(new(0, 1.02f, -0.1f), new(90, 0, 0), 1))
+                b.Detail(18).Paint(Color.Hex(0xFF7A33), Paints.Yellow).Torus(default, 0.2f, 0.035f);
+            b.Paint(Paints.Timber).Box(new(1.15f, 0.16f, 0.2f), new(0.5f, 0.32f, 0.36f), 0.04f).Paint(Paints.Cream).Box(new(1.15f, 0.36f, 0.2f), new(0.44f, 0.08f, 0.32f), 0.03f);
+            b.Ball(new(-0.9f, 0, -0.45f), 0.13f);
         })),
         ("location_pier", new(Color.Hex(0x4FB7E8), Color.Hex(0x2C79B8), static b =>
         {

@@ -4,7 +4,8 @@ namespace Springtail.Content.Levels;
 
 /// <summary>
 /// The night breeze over the roofs: it swells from one side, dies away and swells from the other, pushing jumpers and
-/// loose things a little sideways, and a windsock on a pole shows which way it blows. It drops when the level goes.
+/// loose things a little sideways; a windsock on a pole shows which way it blows, and it whistles as it gusts. It drops
+/// when the level goes.
 /// </summary>
 sealed class Breeze : SceneComponent
 {
@@ -13,8 +14,13 @@ sealed class Breeze : SceneComponent
 
     public Transform sock = null!;
 
+    /// <summary>A wind loop that swells and fades with the gusts.</summary>
+    public SoundPlayer? sound;
+
     /// <summary>The sock's angle below the horizontal, limp and in a gust.</summary>
     const float Hanging = -78, Streaming = -8;
+
+    const float QuietVolume = 0.15f;
 
     protected override void OnPhysicsStep()
     {
@@ -24,6 +30,7 @@ sealed class Breeze : SceneComponent
         var lift = MathF.Min(MathF.Abs(swell) * 1.3f, 1);
         var downwind = float.Lerp(Hanging, Streaming, lift);
         sock.LocalRotation = Rotations.AboutZ(swell < 0 ? -180 - downwind : downwind);
+        sound?.Volume = float.Lerp(QuietVolume, 1, lift);
     }
 
     protected override void OnDestroy() => GeneralWind.remove();

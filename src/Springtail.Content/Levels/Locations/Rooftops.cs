@@ -18,7 +18,9 @@ public static class Rooftops
             coins: LocationStage.CoinsOver(bed, columns: 5, rows: 7));
         level.With(LiveWire(from: -9, to: -5, height: 8.6f), StairDoor(new(4.05f, 0, 1.28f)), AdPicture(new(2.5f, 12.5f, 25.8f)));
         level.AddChild(Breeze.Windsock(new(-3.2f, 0, 4.2f), out var sock));
-        level.Add(new Breeze { sock = sock });
+        var whistle = level.AddChild("BreezeSound").Add(SoundBoard.Player(SoundIds.Wind));
+        (whistle.Loop, whistle.PlayOnEnable) = (true, true);
+        level.Add(new Breeze { sock = sock, sound = whistle });
         scene.Add(level);
     }
 
