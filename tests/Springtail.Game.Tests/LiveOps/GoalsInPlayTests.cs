@@ -90,6 +90,21 @@ public sealed class GoalsInPlayTests
         Assert.NotSame(today, TimedChallenges.i.getCurrentChallenges()[0]);
     }
 
+    [Fact]
+    public void Two_skips_a_day_hide_the_last_skip_button_until_the_next_day()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var gems = Commodities.GetCommodityForName("Gems")!;
+        var before = gems.amount;
+
+        game.Click("Challenges").Wait(0.5).Click("Skip").Wait(0.5).Click("Skip").Wait(0.5);
+        Assert.Equal(before - 4, gems.amount);
+        Assert.False(game.Sees("Skip"));
+
+        game.SkipClock(25 * 3600).Wait(3);
+        Assert.True(game.Sees("Skip"));
+    }
+
     [Theory]
     [InlineData(false, 18)]
     [InlineData(true, 20)]
