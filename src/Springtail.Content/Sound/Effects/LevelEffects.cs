@@ -42,8 +42,9 @@ static class LevelEffects
         }.Varied(0.2f),
         new Effect(SoundIds.Pop, 0.25f, -23, s => s.Hit(Bubble, 480).Hit(Clap, 1800, gain: 0.8f)).Varied(0.3f),
         new Effect(SoundIds.Zap, 0.6f, -23, s => s.Hit(Spark, 110)) { Gap = 0.2f }.Varied(0.15f),
+        // A stack of crates comes down as one crash, however many of them are hit.
         new Effect(SoundIds.Rubble, 1.3f, -20,
-            s => s.Hit(Blast, 70, gain: 0.6f).Scatter(Block, 260, 18, 0.9f).Scatter(Thump, 80, 5, 0.7f, gain: 0.5f)).Varied(
+            s => s.Hit(Blast, 70, gain: 0.6f).Scatter(Block, 260, 18, 0.9f).Scatter(Thump, 80, 5, 0.7f, gain: 0.5f)) { Gap = 0.6f }.Varied(
                 0.15f),
         new(SoundIds.Cannon, 1.8f, -16, s =>
             s.Hit(Blast, 50).Play(Slide(from: 0.4f, 0.7f), 1300, 0.55f, 0.12f, 0.07f).InRoom(1.2f, 0.25f)),
