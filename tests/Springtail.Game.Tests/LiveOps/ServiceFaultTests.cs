@@ -59,5 +59,6 @@ public sealed class ServiceFaultTests : IDisposable
         // The flow still ends, without the consent service, and only then do ads and analytics start.
         Assert.True(PrivacyManager.i.detectionProcessComplete);
         Assert.True(AdSystemManager.i.isInited);
+        Assert.DoesNotContain(ServiceConfig.Current.CountryApiKey, File.ReadAllText(Path.Combine(folder, "logs", "game.log")));
     }
 }
