@@ -3,7 +3,7 @@ namespace Springtail.Content.Screens;
 /// <summary>The tall cards of the carousels and grids: the item's model turning on a little stage, its name, and its controls.</summary>
 static class ShopCards
 {
-    public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 224;
+    public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 176;
 
     const float SpotlightHeight = 32;
 
