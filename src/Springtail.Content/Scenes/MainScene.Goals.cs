@@ -21,6 +21,7 @@ public sealed partial class MainScene
             mood = InGameNotificator.Mood.POSITIVE,
             soundFxId = SoundIds.Reward
         },
+        rewardedMessage = new() { mood = MessageBox.Mood.POSITIVE, title = "Challenge complete", content = "${description}" },
     };
 
     public Missions MissionList { get; } = new()
@@ -34,6 +35,7 @@ public sealed partial class MainScene
             mood = InGameNotificator.Mood.POSITIVE,
             soundFxId = SoundIds.Reward
         },
+        rewardedMessage = new() { mood = MessageBox.Mood.POSITIVE, title = "Mission complete", content = "${description}" },
     };
 
     public AchievementManager Achievements { get; } = new()
