@@ -147,43 +147,40 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
     static Dictionary<string, string> Comparable(string target, Dictionary<string, string> documents, Dictionary<string, string> held)
     {
         var others = string.Concat(held.Where(entry => entry.Key != "Timers" && !IsTarget(target, entry.Key)).Select(entry => entry.Value));
-        return documents.ToDictionary(entry => entry.Key, entry =>
-        {
-            if (!entry.Value.StartsWith('{'))
-                return entry.Value;
-            var document = JObject.Parse(entry.Value);
-            if (entry.Key == "Timers" && document["items"] is JArray timers)
-            {
-                foreach (var timer in timers.Where(timer => !others.Contains(timer.Value<string>("id") ?? "?", StringComparison.Ordinal)).ToList())
-                    timer.Remove();
-            }
-            // A new period of challenges is a new day for the daily figures.
-            if (target is Document + "Timers" or Document + "Player" && entry.Key == "GameplayStats")
-            {
-                foreach (var daily in document.Descendants().OfType<JProperty>().Where(property => property.Name.StartsWith("daily_", StringComparison.Ordinal)).ToList())
-                    daily.Remove();
-            }
-            // Without its note of how far it had come, the trusted clock follows the device, which here starts earlier.
-            if (target is StoreValue + "TRUSTED_CLOCK_REACHED" or AllTexts)
-            {
-                foreach (var timer in entry.Key == "Timers" ? document.SelectTokens("items[*]").OfType<JObject>() : [])
-                    timer.Properties().Where(property => property.Name != "id").ToList().ForEach(property => property.Remove());
-                document.SelectToken("Energy.amount")?.Parent?.Remove();
-            }
-            if (target == Document + "Timers")
-            {
-                foreach (var reference in document.Descendants().OfType<JProperty>().Where(property => property.Name.EndsWith("TimerID", StringComparison.Ordinal)).ToList())
-                    reference.Remove();
-                document.SelectToken("Energy.amount")?.Parent?.Remove();
-                if (entry.Key == "Player")
-                {
-                    document.Remove("challenges");
-                    document.Remove("challengeStates");
-                }
-            }
-            return document.ToString(Newtonsoft.Json.Formatting.None);
-        });
+        return documents.ToDictionary(entry => entry.Key, entry => entry.Value.StartsWith('{')
+            ? Without(target, entry.Key, JObject.Parse(entry.Value), others).ToString(Newtonsoft.Json.Formatting.None)
+            : entry.Value);
     }
+
+    static JObject Without(string target, string name, JObject document, string others)
+    {
+        if (name == "Timers")
+            Remove(document.SelectTokens("items[*]"), timer => !others.Contains(timer.Value<string>("id") ?? "?", StringComparison.Ordinal));
+
+        // A new period of challenges is a new day for the daily figures.
+        if (target is Document + "Timers" or Document + "Player" && name == "GameplayStats")
+            Remove(document.Descendants().OfType<JProperty>(), figure => figure.Name.StartsWith("daily_", StringComparison.Ordinal));
+
+        // Without its note of how far it had come, the trusted clock follows the device, which here starts earlier.
+        if (target is StoreValue + "TRUSTED_CLOCK_REACHED" or AllTexts)
+        {
+            Remove(name == "Timers" ? document.SelectTokens("items[*]").OfType<JObject>().SelectMany(timer => timer.Properties()) : [],
+                time => time.Name != "id");
+            document.SelectToken("Energy.amount")?.Parent?.Remove();
+        }
+
+        if (target == Document + "Timers")
+        {
+            Remove(document.Descendants().OfType<JProperty>(), reference => reference.Name.EndsWith("TimerID", StringComparison.Ordinal));
+            document.SelectToken("Energy.amount")?.Parent?.Remove();
+            if (name == "Player")
+                Remove<JProperty>([document.Property("challenges"), document.Property("challengeStates")], _ => true);
+        }
+        return document;
+    }
+
+    static void Remove<T>(IEnumerable<T?> tokens, Func<T, bool> which) where T : JToken =>
+        tokens.OfType<T>().Where(which).ToList().ForEach(token => token.Remove());
 
     /// <summary>Where two documents first differ, and how.</summary>
     static string FirstDifference(string held, string? now)
