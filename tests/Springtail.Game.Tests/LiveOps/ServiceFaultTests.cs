@@ -54,6 +54,12 @@ public sealed class ServiceFaultTests : IDisposable
         MenuInterface.i.goToMainMenu();
         var run = new PlayedRun(game, Player.Of("skilled", 1)).ToJump(5);
         Assert.True(run.Jumper.totalJumps == 5, $"The run ended after {run.Jumper.totalJumps} jumps.");
+
+        // The first continue costs a video, which cannot come: the offer stays, and the run can still end.
+        run.Jumper.totalJumps = 10;
+        GameManager.i.modeManager.onCharacterGotFatalHit(run.Jumper);
+        game.Until("Keep bouncing?").Click("Continue").Until("There is no video to watch just now.", withinSeconds: 6).Click("OK");
+        game.Wait(0.5).Click("No thanks").Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
         Assert.True(clock.Elapsed.TotalSeconds < 60, $"The game took {clock.Elapsed.TotalSeconds:0} s of real time.");
 
         // The flow still ends, without the consent service, and only then do ads and analytics start.
