@@ -9,7 +9,11 @@ static class MonkeyCommand
     {
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 5 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.") { minutes, seed };
+        var mostGrowth = new Option<double?>("--most-heap-growth")
+        {
+            Description = "Megabytes by which the heap may grow from the first return home to the end; more is an error.",
+        };
+        var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.") { minutes, seed, mostGrowth };
         command.SetAction(given => Report.Of(figures =>
         {
             var monkey = new Monkey(given.GetValue(seed));
@@ -30,6 +34,8 @@ static class MonkeyCommand
                 throw new DriveException(string.Join('\n', monkey.Errors));
             if (monkey.Stuck.Count > 0)
                 throw new DriveException($"The main menu could not be reached from: {string.Join("; ", monkey.Stuck)}");
+            if (given.GetValue(mostGrowth) is { } allowed && monkey.Heap.Values.Last() - monkey.Heap.Values.First() > allowed)
+                throw new DriveException($"The heap grew from {monkey.Heap.Values.First()} MB to {monkey.Heap.Values.Last()} MB");
         }));
         return command;
     }
