@@ -7,7 +7,8 @@ public static partial class HallScenery
 
     static MeshBuilder Kit(Dice dice)
     {
-        var b = new MeshBuilder();
+        // Rounded edges and small round things need few sides at this distance.
+        var b = new MeshBuilder().Detail(6);
         b.Bleachers(new(-16, 0, 5.2f), dice);
         b.Bleachers(new(16, 0, 5.2f), dice);
         b.WallBars(new(-10.2f, 0, WallDepth - 0.35f));
@@ -23,10 +24,10 @@ public static partial class HallScenery
         b.Paint(Paints.Blue.Darker(0.15f), Paints.Blue).Box(new(-9, 0.15f, 4.6f), new(2.4f, 0.3f, 1.4f), 0.1f);
         b.Paint(Paints.Yellow.Darker(0.15f), Paints.Yellow).Box(new(-9, 0.45f, 4.6f), new(2.3f, 0.3f, 1.3f), 0.1f);
         b.Paint(Paints.Red.Darker(0.15f), Paints.Red).Box(new(9.4f, 0.15f, 4.8f), new(2.4f, 0.3f, 1.4f), 0.1f);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 7; i++)
         {
             var color = dice.Pick((Color[])[Paints.Red, Paints.Yellow, Paints.Blue, Paints.Violet, orange]);
-            b.Detail(12).Paint(color.Darker(0.25f), color).Sphere(new(dice.Range(-14f, 14), 0.22f, dice.Range(4.2f, 8)), 0.22f);
+            b.Detail(8).Paint(color.Darker(0.25f), color).Sphere(new(dice.Range(-14f, 14), 0.22f, dice.Range(4.2f, 8)), 0.22f);
         }
         foreach (var (x, z) in (ValueTuple<float, float>[])[(-3.4f, 4.2f), (-3.1f, 5.3f), (3.3f, 4.4f), (8.1f, 3.6f)])
             b.Cone(new(x, 0, z));
@@ -53,12 +54,14 @@ public static partial class HallScenery
     static void Bleachers(this MeshBuilder b, Vector3 at, Dice dice)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         for (var step = 0; step < 5; step++)
         {
             var (y, z) = (0.35f + step * 0.7f, step * 0.7f);
             b.Paint(Paints.Timber.Darker(0.05f * step), Paints.Timber).Box(new(0, y, z), new(9, 0.14f, 0.7f), 0.03f);
             b.Paint(Paints.Blue.Darker(0.3f)).Box(new(0, step * 0.7f, z + 0.3f), new(9, 0.7f, 0.08f));
-            for (var x = -4.2f; x < 4.2f; x += dice.Range(0.7f, 1.4f))
+            // A class on the middle rows, with gaps where friends have gone to queue for a turn.
+            for (var x = -4.2f; x < 4.2f && step is >= 1 and <= 3; x += dice.Range(0.9f, 1.6f))
                 if (dice.Chance(0.5f))
                     b.Spectator(new(x, y + 0.07f, z), dice);
         }
@@ -67,6 +70,7 @@ public static partial class HallScenery
     static void WallBars(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         foreach (var x in (float[])[-1.1f, 1.1f])
             b.Paint(Paints.Timber.Darker(0.15f)).Box(new(x, 1.9f, 0), new(0.16f, 3.8f, 0.16f));
         for (var y = 0.3f; y < 3.7f; y += 0.3f)
@@ -76,6 +80,7 @@ public static partial class HallScenery
     static void BasketHoop(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         b.Paint(Color.White).Box(new(0, 5.6f, 0), new(2.4f, 1.5f, 0.08f), 0.04f).Paint(Paints.Red).Box(new(0, 5.35f, -0.05f), new(0.7f, 0.5f, 0.02f));
         b.Paint(Color.White).Box(new(0, 5.35f, -0.06f), new(0.56f, 0.36f, 0.02f));
         b.Detail(16).Paint(orange).Torus(new(0, 5, -0.55f), 0.36f, 0.035f);
@@ -86,6 +91,7 @@ public static partial class HallScenery
     static void Scoreboard(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         b.Paint(Paints.Ink).Box(default, new(3.4f, 1.7f, 0.2f), 0.1f);
         foreach (var (x, color) in (ValueTuple<float, Color>[])[(-0.85f, Paints.Yellow), (0.85f, Color.Hex(0x7CF0A0))])
         {
@@ -105,19 +111,21 @@ public static partial class HallScenery
     static void TrophyCase(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         b.Paint(Paints.Timber.Darker(0.2f)).Box(new(0, 1, 0.1f), new(2, 2, 0.3f), 0.05f).Paint(Color.Hex(0x2F3A6B)).Box(new(0, 1.1f, -0.06f), new(1.8f, 1.7f, 0.02f));
         foreach (var y in (float[])[0.35f, 1.15f])
             b.Paint(Paints.Timber).Box(new(0, y, -0.15f), new(1.8f, 0.05f, 0.3f));
         foreach (var (x, y, size) in (ValueTuple<float, float, float>[])[(-0.55f, 0.38f, 1), (0, 0.38f, 1.3f), (0.55f, 0.38f, 1), (-0.3f, 1.18f, 0.8f), (0.35f, 1.18f, 0.9f)])
         {
             using var cup = b.At(new(x, y, -0.15f), default, size);
-            b.Detail(12).Paint(Paints.Yellow.Darker(0.2f), Paints.Yellow).Lathe(new(0.1f, 0), new(0.04f, 0.15f), new(0.14f, 0.3f), new(0, 0.32f));
+            b.Detail(8).Paint(Paints.Yellow.Darker(0.2f), Paints.Yellow).Lathe(new(0.1f, 0), new(0.04f, 0.15f), new(0.14f, 0.3f), new(0, 0.32f));
         }
     }
 
     static void VaultingBox(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         for (var tier = 0; tier < 4; tier++)
             b.Paint(Paints.Timber.Darker(0.05f * tier), Paints.Timber).Box(new(0, 0.15f + tier * 0.3f, 0), new(1.7f - tier * 0.08f, 0.28f, 0.9f - tier * 0.03f), 0.04f);
         b.Paint(Paints.Cream.Darker(0.1f), Paints.Cream).Box(new(0, 1.27f, 0), new(1.45f, 0.14f, 0.82f), 0.06f);
@@ -126,6 +134,7 @@ public static partial class HallScenery
     static void BalanceBeam(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         b.Paint(leather.Darker(0.1f), leather).Box(new(0, 1.1f, 0), new(4.5f, 0.16f, 0.16f), 0.04f);
         foreach (var x in (float[])[-1.7f, 1.7f])
             b.Paint(Paints.Steel).Cylinder(new(x, 0, 0), new(x, 1.05f, 0), 0.06f).Box(new(x, 0.03f, 0), new(0.2f, 0.06f, 0.9f));
@@ -134,17 +143,19 @@ public static partial class HallScenery
     static void BallCart(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         b.Paint(Paints.Steel).Box(new(0, 0.3f, 0), new(1.3f, 0.05f, 0.8f));
         foreach (var (x, z) in (ValueTuple<float, float>[])[(-0.6f, -0.35f), (0.6f, -0.35f), (-0.6f, 0.35f), (0.6f, 0.35f)])
             b.Paint(Paints.Steel).Cylinder(new(x, 0.1f, z), new(x, 1, z), 0.025f).Detail(8).Paint(Paints.Ink).Sphere(new(x, 0.08f, z), 0.08f);
         foreach (var (x, y, z, color) in (ValueTuple<float, float, float, Color>[])
             [(-0.35f, 0.55f, 0, orange), (0.3f, 0.55f, -0.1f, orange), (0, 0.85f, 0.05f, Paints.Red), (-0.3f, 1, -0.1f, Paints.Blue), (0.35f, 0.95f, 0.1f, orange)])
-            b.Detail(12).Paint(color.Darker(0.25f), color).Sphere(new(x, y, z), 0.24f);
+            b.Detail(9).Paint(color.Darker(0.25f), color).Sphere(new(x, y, z), 0.24f);
     }
 
     static MeshBuilder Hurdle(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
+        b.Detail(6);
         foreach (var x in (float[])[-0.6f, 0.6f])
             b.Paint(Paints.Steel).Box(new(x, 0.4f, 0), new(0.05f, 0.8f, 0.05f)).Box(new(x, 0.02f, 0), new(0.06f, 0.04f, 0.6f));
         b.Paint(Color.White).Box(new(-0.3f, 0.78f, 0), new(0.6f, 0.12f, 0.04f)).Paint(Paints.Red).Box(new(0.3f, 0.78f, 0), new(0.6f, 0.12f, 0.04f));
@@ -154,7 +165,7 @@ public static partial class HallScenery
     static void Cone(this MeshBuilder b, Vector3 at)
     {
         using var scope = b.At(at);
-        b.Paint(orange).Box(new(0, 0.02f, 0), new(0.42f, 0.04f, 0.42f)).Detail(12).Cylinder(new(0, 0.04f, 0), new(0, 0.62f, 0), 0.17f, 0.03f);
+        b.Paint(orange).Box(new(0, 0.02f, 0), new(0.42f, 0.04f, 0.42f)).Detail(8).Cylinder(new(0, 0.04f, 0), new(0, 0.62f, 0), 0.17f, 0.03f);
         b.Paint(Color.White).Cylinder(new(0, 0.3f, 0), new(0, 0.4f, 0), 0.115f, 0.095f);
     }
 

@@ -48,16 +48,16 @@ public static partial class HallScenery
         b.Hills(90, 16, Color.Hex(0x9CCB8E)).Hills(60, 10, Color.Hex(0x7DBF72));
         foreach (var x in (float[])[-26, -13, 1, 14, 27])
             b.Paint(Color.White).Box(new(x, 1.3f, 22), new(0.12f, 2.6f, 0.12f)).Box(new(x + 2.4f, 1.3f, 22), new(0.12f, 2.6f, 0.12f)).Box(new(x + 1.2f, 2.55f, 22), new(2.5f, 0.12f, 0.12f));
-        for (var x = -40f; x < 40; x += dice.Range(3.5f, 6))
+        for (var x = -26f; x < 26; x += dice.Range(6f, 8.5f))
         {
             var z = dice.Range(28f, 36);
             if (dice.Chance(0.35f))
                 b.Pine(new(x, 0, z), dice.Range(4.5f, 7));
             else
-                b.Tree(new(x, 0, z), dice.Range(4, 6.5f), dice.Pick((Color[])[Paints.Leaf, Paints.SunlitLeaf, Color.Hex(0x4FAE63)]), detail: 10);
+                b.Tree(new(x, 0, z), dice.Range(4, 6.5f), dice.Pick((Color[])[Paints.Leaf, Paints.SunlitLeaf, Color.Hex(0x4FAE63)]), detail: 8);
         }
         var walls = (Color[])[Paints.Cream, Color.Hex(0xFFD9B0), Color.Hex(0xCFE6F5), Color.Hex(0xF7C6C6)];
-        for (var x = -36f; x < 36; x += 7.5f)
+        for (var x = -30f; x < 30; x += 10)
             b.House(new(x + dice.Range(-1f, 1), 0, dice.Range(42f, 50)), dice.Pick(walls), dice.Pick((Color[])[Paints.Red, Paints.Clay, Color.Hex(0x6A7BC4)]), 1.4f);
         return b;
     }
@@ -83,10 +83,11 @@ public static partial class HallScenery
         var b = new MeshBuilder();
         b.Paint(lowWall.Darker(0.15f), lowWall).Panel(new(0, MatBand / 2, WallDepth), new(90, MatBand));
         var pads = (Color[])[Paints.Red, Paints.Yellow, Paints.Blue, Paints.Teal, Paints.Violet];
-        for (var pad = -18; pad < 18; pad++)
+        b.Detail(6);
+        for (var pad = -8; pad < 8; pad++)
         {
-            var color = pads[(pad + 18) % pads.Length];
-            b.Paint(color.Darker(0.18f), color).Box(new(pad * 2.5f + 1.25f, 1.25f, WallDepth - 0.14f), new(2.3f, 2.2f, 0.24f), 0.14f);
+            var color = pads[(pad + 8) % pads.Length];
+            b.Paint(color.Darker(0.18f), color).Box(new(pad * 2.5f + 1.25f, 1.25f, WallDepth - 0.14f), new(2.3f, 2.2f, 0.24f), 0.12f);
         }
         b.Paint(Paints.Timber.Darker(0.1f), Paints.Timber).Box(new(0, MatBand + 0.1f, WallDepth - 0.1f), new(90, 0.2f, 0.3f), 0.05f);
         for (var x = -36f; x <= 36; x += Bay)
@@ -115,11 +116,11 @@ public static partial class HallScenery
     {
         var b = new MeshBuilder();
         b.Paint(roof.Darker(0.2f), roof).Panel(new(0, Height + 0.7f, WallDepth - 0.2f), new(90, 1.4f));
-        for (var x = -36f; x <= 36; x += Bay)
+        for (var x = -24f; x <= 24; x += Bay)
         {
             b.Paint(Paints.Steel.Darker(0.1f)).Box(new(x, Height, 1), new(0.3f, 0.4f, 16));
             foreach (var z in (float[])[-3, 1, 5])
-                b.Paint(Paints.Steel).Cylinder(new(x, Height, z), new(x + Bay / 2, Height - 1.4f, z + 2), 0.05f).Cylinder(new(x + Bay / 2, Height - 1.4f, z + 2), new(x + Bay, Height, z), 0.05f);
+                b.Detail(6).Paint(Paints.Steel).Cylinder(new(x, Height, z), new(x + Bay / 2, Height - 1.4f, z + 2), 0.05f).Cylinder(new(x + Bay / 2, Height - 1.4f, z + 2), new(x + Bay, Height, z), 0.05f);
         }
         foreach (var z in (float[])[-3, 2, 7])
             b.Paint(Paints.Steel.Darker(0.1f)).Box(new(0, Height - 1.4f, z), new(90, 0.25f, 0.25f));

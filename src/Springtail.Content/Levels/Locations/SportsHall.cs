@@ -48,7 +48,7 @@ public static class SportsHall
     {
         var b = new MeshBuilder();
         using (b.At(default, new(90, 0, 0), 1))
-            b.Detail(22).Paint(Color.Hex(0xFF7A33), Paints.Yellow).Torus(default, HoopRadius, 0.09f);
+            b.Detail(16).Paint(Color.Hex(0xFF7A33), Paints.Yellow).Torus(default, HoopRadius, 0.09f);
         return b.Build();
     }
 
