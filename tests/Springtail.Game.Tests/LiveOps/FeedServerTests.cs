@@ -62,8 +62,8 @@ public sealed class FeedServerTests : IDisposable
 
         using (var game = Start())
         {
-            game.Until(() => WWWCache.IsURLCached(MediaUrl)).Until("Server Sprint");
-            game.Until(() => Tuning.Value<string>("ratingTitle") == "Rate us from the server");
+            game.UntilServed(() => WWWCache.IsURLCached(MediaUrl)).Until("Server Sprint");
+            game.UntilServed(() => Tuning.Value<string>("ratingTitle") == "Rate us from the server");
             var before = Coins;
             game.Click("News").Until("Hello from the server").Click("Yes").Wait(1);
             Assert.Equal(before + 30, Coins);
@@ -73,7 +73,7 @@ public sealed class FeedServerTests : IDisposable
             Assert.True(WWWCache.IsURLCached(MediaUrl));
             var kept = SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!.json["news"]![0]!["id"]!.ToString();
             Assert.Equal(("server-hello", true, false), (kept, News.hasAnyNews(), News.hasUnreadNews()));
-            game.Until(() => RemoteSettingsManager.i.updated);
+            game.UntilServed(() => RemoteSettingsManager.i.updated);
             Assert.Equal("Rate us from the server", Tuning.Value<string>("ratingTitle"));
             game.Click("News").Wait(1);
             Assert.Equal(before + 30, Coins);
@@ -136,7 +136,7 @@ public sealed class FeedServerTests : IDisposable
         var rating = SceneObject.FindAll<ReviewRequestManager>()[0];
         if (answer == "hostile")
         {
-            game.Until(() => Tuning.ContainsKey("runsBeforeRating"));
+            game.UntilServed(() => Tuning.ContainsKey("runsBeforeRating"));
             Assert.Equal((25f, ""), (rating.dynamicAskLimitTime._value, rating.dynamicAskTitle._value));
         }
         else
@@ -144,9 +144,7 @@ public sealed class FeedServerTests : IDisposable
         Assert.Equal(["data"], Directory.GetFileSystemEntries(outer).Select(Path.GetFileName));
         if (answer == "hostile")
         {
-            // The answers come over a real socket in real time, however fast the game's clock runs on a busy machine.
-            for (var waited = Stopwatch.StartNew(); News.getUnreadNewsAmount() < 2 && waited.Elapsed.TotalSeconds < 10; Thread.Sleep(10))
-                game.Frames();
+            game.UntilServed(() => News.getUnreadNewsAmount() >= 2);
             // The two broken entries are skipped; the link and the reward of the third are dropped.
             Assert.Equal(2, News.getUnreadNewsAmount());
             game.Click("News").Wait(1).Click("OK").Wait(1).Click("News").Wait(1).Click("OK").Wait(1);

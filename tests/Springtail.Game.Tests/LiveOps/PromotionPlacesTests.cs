@@ -26,7 +26,7 @@ public sealed class PromotionPlacesTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "config.json"), $$"""{"promotionsUrl": "{{server.Root}}/promotions.json"}""");
         using var game = Driver.Start(Profile.PastTutorials, new() { DataFolder = folder }).Until("Play");
         var ad = new CrossPromoAd { id = "puddles" };
-        game.Until(() => CrossPromotionManager.i.GetAdForPlacement("results") != null);
+        game.UntilServed(() => CrossPromotionManager.i.GetAdForPlacement("results") != null);
         Assert.Equal(0, ad.ShowCount);
 
         EndARun(game.Click("Play"));

@@ -61,6 +61,21 @@ public sealed partial class Driver : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Waits for something that comes over a real socket: the game's clock can run far ahead of the wall clock on a busy
+    /// machine, so this waits in real time, stepping frames meanwhile.
+    /// </summary>
+    public Driver UntilServed(Func<bool> condition, double realSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            if (waited.Elapsed.TotalSeconds > realSeconds)
+                throw Failure($"Waited {realSeconds} s of real time in vain for {what}");
+            Frames();
+        }
+        return this;
+    }
+
     /// <summary>Lets time pass between two frames, as if the machine had slept.</summary>
     public Driver SkipClock(double seconds)
     {
