@@ -32,16 +32,16 @@ public class MultiToggleButton : SettingsButton
     {
         stepState = step;
         updateObjects();
-        if (!rememberSelection || step < 0)
-            return;
-        if (valueType == ValueType.String && step < toggleStrings.Length)
+        if (valueType == ValueType.String && step >= 0 && step < toggleStrings.Length)
         {
-            setStringValue(rememberSelectionKey, toggleStrings[step]);
+            if (rememberSelection)
+                setStringValue(rememberSelectionKey, toggleStrings[step]);
             reportChange("MultiToggle", toggleStrings[step]);
         }
-        else if (valueType == ValueType.Float && step < toggleFloats.Length)
+        else if (valueType == ValueType.Float && step >= 0 && step < toggleFloats.Length)
         {
-            setFloatValue(rememberSelectionKey, toggleFloats[step]);
+            if (rememberSelection)
+                setFloatValue(rememberSelectionKey, toggleFloats[step]);
             reportChange("MultiToggle", toggleFloats[step]);
         }
     }

@@ -29,10 +29,8 @@ public class ToggleButton : SettingsButton
         state = to;
         updateObjects();
         if (rememberSelection)
-        {
             setValue(rememberSelectionKey, state);
-            reportChange("Toggle", state);
-        }
+        reportChange("Toggle", state);
         if (sendCallback)
             stateChangeCallback.Raise(state);
     }

@@ -33,6 +33,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_reported_setting_is_reported_also_when_it_is_not_stored()
+    {
+        var analytics = RecordingAnalytics.Provide();
+        stage.Add(new Analytics { initializeOnAwake = true });
+        var toggle = stage.Add(new ToggleButton { includeInAnalytics = true, rememberSelectionKey = "Hints" });
+        var steps = stage.Add(new MultiToggleButton { includeInAnalytics = true, rememberSelectionKey = "Pace", toggleFloats = [1, 2] });
+        stage.Frames();
+        toggle.changeState();
+        steps.changeState();
+        Assert.Equal(["Toggle id=Hints Value=True", "MultiToggle id=Pace Value=2"], analytics.Events);
+        Assert.False(SettingsStore.HasKey("Hints") || SettingsStore.HasKey("Pace"));
+    }
+
+    [Fact]
     public void Empty_lists_do_nothing_when_stepped()
     {
         var (steps, list) = (stage.Add(new MultiToggleButton { rememberSelection = true }), stage.Add(new ButtonList { text = NewText() }));
