@@ -25,6 +25,24 @@ public static partial class Kit
         return card;
     }
 
+    /// <summary>A tall card under a tinted picture of what it is about: a big icon that gently swells between two small ones set askew.</summary>
+    public static SceneObject PictureCard(string title, Color tint, string picture, (string Left, string Right) around, params SceneObject[] rows)
+    {
+        var big = Icon(picture, Theme.LargeIcon).Pinned(0.5f, 0.5f, 0)
+            .With(new UIAnimationPulse { scale = 0.06f, speed = 1.2f, frequency = 2.4f });
+        var left = Icon(around.Left, Theme.SmallIcon).Pinned(0.2f, 0.72f, 0);
+        var right = Icon(around.Right, Theme.SmallIcon).Pinned(0.8f, 0.28f, 0);
+        (left.Transform.LocalEulerAngles, right.Transform.LocalEulerAngles) = (new(0, 0, 12), new(0, 0, -10));
+        var stage = Element("Picture").On(Skins.Flat(tint.WithAlpha(0.22f), 24)).Sized(0, Theme.PictureHeight).With(left, right, big);
+        var card = Card([stage, Heading(title), .. rows]).Named(title).Spaced(Theme.Gap).Sized(Theme.PictureCardWidth);
+        card.Get<UILayout>()!.Alignment = new(0.5f, 0);
+        return card;
+    }
+
+    /// <summary>Picture cards side by side where there is room, one above the other where there is not.</summary>
+    public static SceneObject PicturePage(string title, Action onBack, params SceneObject[] cards) =>
+        FreePage(title, onBack, Scrolling(Grid(Theme.PictureCardWidth, 0, cards).Padded(Theme.Margin)));
+
     /// <summary>A line of a card: what it is on the left, its value or control on the right.</summary>
     public static SceneObject Line(string icon, string label, SceneObject value) =>
         Row(Icon(icon), Label(label).Aligned(TextAlign.Start).Grow(), value);

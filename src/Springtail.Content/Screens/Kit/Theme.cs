@@ -5,6 +5,7 @@ public static class Theme
 {
     public const float Tight = 8, Gap = 16, Margin = 24;
     public const float ButtonHeight = 64, BigButtonHeight = 96, HeaderHeight = 104, CardWidth = 560;
+    public const float PictureCardWidth = 384, PictureHeight = 160;
 
     /// <summary>Where a page's body begins: under the title, and under the two rows of bars at the top right.</summary>
     public const float PageTop = 128;

@@ -5,7 +5,6 @@ static class FeedbackScreens
 {
     const int StarCount = 5;
     const float StarSize = 56;
-    const float CardWidth = 384, StageHeight = 160;
 
     /// <param name="remote">Where a remote setting may move the contact page.</param>
     public static SceneObject Contact(PrefsBundle remote)
@@ -18,29 +17,14 @@ static class FeedbackScreens
         var storePage = new PlatformBasedWebLinkOpener();
         foreach (var link in new[] { storePage.webLinkAndroid, storePage.webLinkIOs, storePage.webLinkWebGL })
             (link.URL, link.mode) = (ServiceConfig.Current.StoreUrl, WebLink.Mode.InternalWebView);
-        return FreePage("Contact", () => MenuInterface.i.goToMainMenu(), Scrolling(Grid(CardWidth, 0,
-                Way("Write to us", Theme.Sky, "news", ["star", "heart"],
-                    "Found a fault, or thought of a trick? We would like to hear about it.",
-                    Button("Open the contact page", contact.openLink, Theme.Go, "next").With(contact)),
-                Way("More from us", Theme.Gem, "apps", ["minigames", "tricks"],
-                    "See what else we have made.",
-                    Button("Our other games", () => CrossPromoManager.i.showCrossPromoNews(), icon: "play"),
-                    Button("Our store page", storePage.openLink, icon: "shop").With(storePage)))
-            .Padded(Theme.Margin)));
-    }
-
-    /// <summary>A tall card with a picture of where its buttons lead, its big icon gently swelling.</summary>
-    static SceneObject Way(string title, Color tint, string picture, string[] around, string text, params SceneObject[] buttons)
-    {
-        var big = Icon(picture, Theme.LargeIcon).Pinned(0.5f, 0.5f, 0)
-            .With(new UIAnimationPulse { scale = 0.06f, speed = 1.2f, frequency = 2.4f });
-        var left = Icon(around[0], Theme.SmallIcon).Pinned(0.2f, 0.72f, 0);
-        var right = Icon(around[1], Theme.SmallIcon).Pinned(0.8f, 0.28f, 0);
-        (left.Transform.LocalEulerAngles, right.Transform.LocalEulerAngles) = (new(0, 0, 12), new(0, 0, -10));
-        var stage = Element("Picture").On(Skins.Flat(tint.WithAlpha(0.22f), 24)).Sized(0, StageHeight).With(left, right, big);
-        var card = Card([stage, Heading(title), Body(text), .. buttons]).Named(title).Spaced(Theme.Gap).Sized(CardWidth);
-        card.Get<UILayout>()!.Alignment = new(0.5f, 0);
-        return card;
+        return PicturePage("Contact", () => MenuInterface.i.goToMainMenu(),
+            PictureCard("Write to us", Theme.Sky, "news", ("star", "heart"),
+                Body("Found a fault, or thought of a trick? We would like to hear about it."),
+                Button("Open the contact page", contact.openLink, Theme.Go, "next").With(contact)),
+            PictureCard("More from us", Theme.Gem, "apps", ("minigames", "tricks"),
+                Body("See what else we have made."),
+                Button("Our other games", () => CrossPromoManager.i.showCrossPromoNews(), icon: "play"),
+                Button("Our store page", storePage.openLink, icon: "shop").With(storePage)));
     }
 
     /// <summary>For trying the crash reports: their message, and the two kinds of failure.</summary>

@@ -12,11 +12,11 @@ public static class PrivacySettingsScreen
         toggle.onRoot = Button("Allowed", toggle.changeState, Theme.Go);
         toggle.offRoot = Button("Not allowed", toggle.changeState, Theme.Muted);
 
-        return Page("Privacy", onBack,
-            Card("Ads",
-                Line("shield", "Targeted ads", Pile(toggle.onRoot, toggle.offRoot).With(toggle)),
+        return PicturePage("Privacy", onBack,
+            PictureCard("Ads", Theme.Go, "shield", ("lock", "check"),
+                Row(Label("Targeted ads").Aligned(TextAlign.Start).Grow(), Pile(toggle.onRoot, toggle.offRoot).With(toggle)),
                 SmallPrint("When allowed, ads may be chosen with the help of a random id for this device.")),
-            Card("Your data",
+            PictureCard("Your data", Theme.Sky, "home", ("score", "trophy"),
                 Body("Your progress and play statistics are kept in the game's data folder on this computer.")));
     }
 }
