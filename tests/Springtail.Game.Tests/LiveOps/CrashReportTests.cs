@@ -2,23 +2,12 @@ namespace Springtail.Game.Tests;
 
 public sealed class CrashReportTests
 {
-    sealed class Browser : IAppWindow
-    {
-        public List<string> Opened { get; } = [];
-
-        public void OpenInBrowser(Uri address) => Opened.Add(address.AbsoluteUri);
-
-        public void Flash() { }
-
-        public void Minimise() { }
-    }
-
     static bool Recording => ToggleButton.isToggled(SettingKeys.RECORD, false);
 
     [Fact]
     public void A_new_crash_turns_recording_off_once_and_is_offered_until_the_player_answers()
     {
-        var browser = new Browser();
+        var browser = new OpenedPages();
         using var game = Driver.Start(Profile.PastTutorials, new() { BeforeFirstFrame = () => Outside.Provide<IAppWindow>(browser) });
         game.Until("Play");
         ToggleButton.setValue(SettingKeys.RECORD, true);

@@ -34,4 +34,52 @@ public sealed class NewsTests
         game.Restart().Until("Play").Wait(1);
         Assert.Equal(before + 25, coins.amount);
     }
+
+    /// <summary>Holds back the answer for one address until told; the rest goes on as before.</summary>
+    sealed class SlowPicture(IWebService rest, string held) : IWebService
+    {
+        readonly TaskCompletionSource<WebReply> answer = new();
+
+        public bool IsReachable => true;
+
+        public Task<WebReply> Get(Uri address, CancellationToken cancellation) =>
+            address.AbsoluteUri == held ? answer.Task : rest.Get(address, cancellation);
+
+        public void Answer(Texture picture) => answer.SetResult(new(200, picture.EncodePng()));
+    }
+
+    [Fact]
+    public void A_news_of_another_app_counts_once_its_picture_has_come_and_opens_its_store_page()
+    {
+        const string icon = "https://springtail.invalid/media/putt-icon.png";
+        var browser = new OpenedPages();
+        SlowPicture? web = null;
+        using var game = Driver.Start(Profile.PastTutorials, new()
+        {
+            BeforeFirstFrame = () =>
+            {
+                Outside.Provide<IAppWindow>(browser);
+                web = (SlowPicture)Outside.Provide<IWebService>(new SlowPicture(Outside.Get<IWebService>(), icon));
+            },
+        }).Until("Play").Wait(1);
+        var (news, feed) = (SceneObject.FindAll<ServerNewsManager>().Single(), SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!);
+        feed.json["news"] = JArray.Parse($$$"""
+            [{"id": "moonputt", "title": "Moon Putt", "content": "Golf where the ball flies for ever.",
+              "appStoreLink": {"appName": "Moon Putt", "downloadUrl": "https://springtail.invalid/apps/moonputt", "iconUrl": "{{{icon}}}"}},
+             {"id": "plain", "title": "Plain news", "appStoreLink": {"appName": "No pictures", "downloadUrl": "https://springtail.invalid/apps/none"}}]
+            """);
+
+        news.loadNewsFromPrefs(feed);
+        game.Wait(1);
+        Assert.Equal(1, news.getUnreadNewsAmount());
+
+        web!.Answer(new Texture(8, 8));
+        game.Until(() => news.getUnreadNewsAmount() == 2);
+        news.updateInfo();
+        Assert.Equal("2", news.newsAmountText.Text);
+
+        game.Click("News").Until("Moon Putt").Click("OK").Wait(0.5);
+        Assert.Equal(["https://springtail.invalid/apps/moonputt"], browser.Opened);
+        Assert.Equal(1, news.getUnreadNewsAmount());
+    }
 }
