@@ -147,6 +147,26 @@ public sealed partial class MainScene
         Crashes.crashInfoMessage.readyCallback.Wire(visibility.updateState);
         Crashes.forwardToSetSafeMode.Wire(() => SettingsManager.i?.setSafeMode());
         Crashes.forwardToSendCrashInfo.Wire(() => App.OpenUrl(ServiceConfig.Current.ContactUrl));
-        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility, visibility.animator);
+        var forTesters = TestBuildCrashMessage(Crashes.crashInfoMessage);
+        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility, visibility.animator, forTesters);
+    }
+
+    /// <summary>In a build for testers the crash notice asks for the log, which is what helps us most.</summary>
+    static MessageBoxViewModifier TestBuildCrashMessage(MessageBoxView message)
+    {
+        var modifier = new MessageBoxViewModifier
+        {
+            versionMask = { production = false },
+            replaceWith = new()
+            {
+                type = message.type,
+                mood = message.mood,
+                title = "The test build stopped",
+                content = "It went wrong last time. Open the page where you can tell us? Please add the game's log to your note.",
+                readyCallback = message.readyCallback,
+            },
+        };
+        message.modifier = modifier;
+        return modifier;
     }
 }

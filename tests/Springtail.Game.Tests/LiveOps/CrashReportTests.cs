@@ -38,7 +38,7 @@ public sealed class CrashReportTests
         game.ExpectError("Not Supported").ExpectError("Debug exception");
         game.Click("Crash message").Until("All well").Click("OK").Wait(0.5);
 
-        game.Restart().Until("Play").Wait(1).Click("Crash").Until("Sorry about that").CheckLayout().Click("No").Wait(0.5);
+        game.Restart().Until("Play").Wait(1).Click("Crash").Until("The test build stopped").CheckLayout().Click("No").Wait(0.5);
         Assert.False(game.Sees("Crash"));
     }
 }
