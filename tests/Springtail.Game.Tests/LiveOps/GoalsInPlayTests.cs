@@ -79,13 +79,13 @@ public sealed class GoalsInPlayTests
     public void A_day_that_ends_during_a_run_brings_its_new_challenges_after_the_run()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
-        var session = GameManager.i;
+        var manager = GameManager.i;
         var today = TimedChallenges.i.getCurrentChallenges()[0];
 
-        game.Click("Play").Until(() => session.levelDetails!.currentCharacterController!.totalJumps == 1).SkipClock(25 * 3600).Wait(3);
+        game.Click("Play").Until(() => manager.levelDetails!.currentCharacterController!.totalJumps == 1).SkipClock(25 * 3600).Wait(3);
         Assert.Same(today, TimedChallenges.i.getCurrentChallenges()[0]);
 
-        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        manager.modeManager.onCharacterGotFatalHit(manager.levelDetails!.currentCharacterController!);
         game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(3);
         Assert.NotSame(today, TimedChallenges.i.getCurrentChallenges()[0]);
     }
@@ -127,12 +127,12 @@ public sealed class GoalsInPlayTests
     /// <summary>A short run that ends in a crash. Answers the coins held as it ended, and the bonus it paid.</summary>
     static (float Before, int Bonus) PlayARun(Driver game)
     {
-        var session = GameManager.i;
+        var manager = GameManager.i;
         MenuInterface.i.goToMainMenu();
-        game.Wait(0.5).Click("Play").Until(() => session.levelDetails!.currentCharacterController!.totalJumps == 3);
+        game.Wait(0.5).Click("Play").Until(() => manager.levelDetails!.currentCharacterController!.totalJumps == 3);
         var before = Coins.amount;
-        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        manager.modeManager.onCharacterGotFatalHit(manager.levelDetails!.currentCharacterController!);
         game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(1);
-        return (before, session.gameplayResults.getInt(GameplayResults.BONUS_COINS));
+        return (before, manager.gameplayResults.getInt(GameplayResults.BONUS_COINS));
     }
 }
