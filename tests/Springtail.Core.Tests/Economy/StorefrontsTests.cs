@@ -65,6 +65,19 @@ public sealed class StorefrontsTests : IDisposable
         Assert.Equal(40 + 20, gems.amount);
     }
 
+    [Theory]
+    [InlineData(10, 60)]
+    [InlineData(-10, 50)]
+    [InlineData(float.NaN, 50)]
+    public void A_larger_maximum_is_charged_only_when_it_is_larger(float more, float expected)
+    {
+        gems.add(10, false);
+        gems.setMaxAmount(50);
+        var sold = Cashier.i.tryToPurchase(new(gems, more), new(gems, 5), false, true, "Bigger bag", null);
+
+        Assert.Equal((expected > 50, expected, expected > 50 ? 5 : 10), (sold, gems.maxAmount, gems.amount));
+    }
+
     CashStorefront Store(params CurrencyStoreProduct[] products)
     {
         var grid = new SceneObject("Grid", new UIRect());

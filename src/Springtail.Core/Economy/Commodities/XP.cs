@@ -42,7 +42,6 @@ public class XP : SingletonCurrency<XP>
         if (currentLevel != before)
         {
             display?.update();
-            Storefronts.i?.rebuildAll();
             levelAdvanceNotification.Raise(this);
             openAdvanceLevelDialog();
 

@@ -29,10 +29,10 @@ public class Inventory : JSONItemList
         var root = new JObject();
         getItemArrayJSONObject(createIfNotFound: true)!.Add(root);
         var copy = hold(item.createUnique(root));
-        if (includeInCommodityAnalytics)
-            CommodityAnalytics.i?.receivedItem(copy);
         reportItemChange();
         AchievementManager.i?.checkForCompletion();
+        if (includeInCommodityAnalytics)
+            CommodityAnalytics.i?.receivedItem(copy);
         return copy;
     }
 
@@ -72,7 +72,7 @@ public class Inventory : JSONItemList
             return;
         }
         if (id == null)
-            Log.Warning($"A stored item without an id is dropped: {Name}/{element.ToString(Newtonsoft.Json.Formatting.None)}");
+            Log.Warning($"Item does not have ID field: {json.ToString(Newtonsoft.Json.Formatting.None)}");
         else
             Log.Warning($"Item with ID not found: {id}/{Name}/{referenceCatalog.Name}");
         // An empty catalog is one that failed to load, which must not cost the player what they own.

@@ -21,7 +21,10 @@ public class Cashier : SingletonBehaviour<Cashier>
     {
         if (amount.target is not { } commodity)
             return false;
-        var hasRoom = completeRefill ? commodity.hasMaxLimit && !commodity.isAtMaxAmount(true) : addMaxAmount || amount.canBeAddToTarget(true);
+        // A larger maximum from a damaged or hostile document could be a smaller one, bought at full price.
+        var hasRoom = completeRefill ? commodity.hasMaxLimit && !commodity.isAtMaxAmount(true)
+            : addMaxAmount ? float.IsFinite(amount.amount) && amount.amount > 0
+            : amount.canBeAddToTarget(true);
         if (!hasRoom || !pay(price, commodity.unit.name, $"{amount.amount}"))
             return false;
 
