@@ -83,6 +83,20 @@ public sealed partial class MainScene
         Menu.panelSwitch = Panels;
         Menu.localMultiplayerNotAllowed = new() { title = "No room for two", content = "Two can play only in the bigger places." };
         Menu.trickTutorial = new() { title = "New trick: ${name}", content = "${description}", smallContent = "${tutorial}" };
+        // A powerup won as a prize starts its clock once it is started, so the player may keep it for a run.
+        Menu.startPowerupImmediatelyMessage = new()
+        {
+            type = MessageBox.Type.YES_LATER,
+            title = "Start ${name} now?",
+            content = "It runs for a while from the moment it starts. Later keeps it with your powerups.",
+        };
+        Menu.powerupActiveStartLaterMessage = new()
+        {
+            title = "${name} is on already",
+            content = "The new one waits with your powerups until you start it.",
+        };
+        Menu.startPowerupImmediatelyMessage.readyCallback.Wire(Menu.startLastReceivedPowerupMessaboxResult);
+        Menu.powerupActiveStartLaterMessage.readyCallback.Wire(Menu.startLastReceivedPowerupMessaboxResult);
         Panel(MenuPanels.MAIN).With(PowerupOffer.Build(new(AdTickets, PowerupOfferAds)));
         Add(Menu);
     }

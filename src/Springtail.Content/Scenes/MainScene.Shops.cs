@@ -55,6 +55,9 @@ public sealed partial class MainScene
         FreeSpin.sweepstakeStartedCallback.Wire(drop.spun);
         PrizeMachine.sweepstakeEndedCallback.Wire(drop.ended);
         FreeSpin.sweepstakeEndedCallback.Wire(drop.ended);
+        // A won trick is shown with how it is done, and a won powerup comes with the offer to start it.
+        PrizeMachine.sweepstakeEndedCallback.Wire(Menu.userGotNewContainer);
+        FreeSpin.sweepstakeEndedCallback.Wire(Menu.userGotNewContainer);
         var sounds = new GachaMachineSounds();
         PrizeMachine.sweepstakeEndedCallback.Wire(sounds.playCompleteSound);
         FreeSpin.sweepstakeEndedCallback.Wire(sounds.playCompleteSound);

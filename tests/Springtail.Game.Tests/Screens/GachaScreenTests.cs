@@ -26,11 +26,11 @@ public class GachaScreenTests
     public void The_free_spin_comes_once_a_day_and_the_paid_one_costs_more_each_time()
     {
         using var game = Driver.Start(Profile.PastTutorials.WithCoins(Coins));
-        game.Click("Prizes").Until("Free spin").Click("Free spin").Wait(3).Tap(Key.Escape).Until("Free spin in");
+        TakePrize(game.Click("Prizes").Until("Free spin").Click("Free spin")).Until("Free spin in");
         Assert.False(game.Sees("Free spin"));
         Assert.Equal(0, PaidSpin.prices._currentStepIndex);
 
-        game.Click("Spin").Wait(3).Tap(Key.Escape).Wait(1);
+        TakePrize(game.Click("Spin")).Wait(1);
         Assert.Equal((1, "150"), (PaidSpin.prices._currentStepIndex, PaidSpin.priceDisplay!.text!.Text));
     }
 
@@ -38,11 +38,60 @@ public class GachaScreenTests
     public void A_player_short_of_coins_may_spin_for_gems_instead()
     {
         using var game = Driver.Start(Profile.PastTutorials with { SetUp = Profile.PastTutorials.SetUp + (() => GameManager.i.hardCurrency.add(10, false)) });
-        game.Click("Prizes").Until("Spin to win!").Click("Spin").Until("Short of coins").Click("Yes").Wait(3).Tap(Key.Escape).Wait(0.5);
+        game.Click("Prizes").Until("Spin to win!").Click("Spin").Until("Short of coins").Click("Yes").Wait(1);
+        TakePrize(game);
 
         Assert.Equal(1, PaidSpin.prices._currentStepIndex);
         Assert.Contains(GameManager.i.hardCurrency.amount, new float[] { Gems, Gems + GemPrize });
     }
+
+    [Fact]
+    public void A_trick_won_at_the_machine_is_shown_with_how_it_is_done()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Prizes").Until("Spin to win!");
+        var (catalog, owned) = (GameManager.i.trickCatalog, GameManager.i.trickInventory);
+        var trick = catalog.all.First(item => !owned.hasItemWithId(item.id));
+
+        PaidSpin.sweepstakeEndedCallback.Raise(new ItemContainer().setContent(trick.id, catalog, owned));
+        game.Until("New trick: " + trick.data.getString("title")).Until(trick.data.getString("help")!).Tap(Key.Escape).Wait(0.5);
+        Assert.True(game.Sees("Spin to win!"));
+    }
+
+    [Fact]
+    public void A_won_powerup_starts_only_when_the_player_says_so_and_never_over_the_same_one_running()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning(PowerupIds.SAFETY_NET).Owning(PowerupIds.SAFETY_NET));
+        game.Click("Prizes").Until("Spin to win!");
+        var net = Powerups.i.catalog.getItemWithId(PowerupIds.SAFETY_NET)!;
+        var question = $"Start {net.data.getString("title")} now?";
+
+        WinPowerup(net);
+        game.Until(question).Click("Later").Wait(0.5);
+        Assert.Equal((0, 2), (Powerups.i.getActivePowerups().Count, Powerups.i.inventory!.Length));
+
+        WinPowerup(net);
+        game.Until(question).Click("Yes").Wait(0.5).Tap(Key.Escape).Wait(0.5);
+        Assert.Equal((1, 1), (Powerups.i.getActivePowerups().Count, Powerups.i.inventory!.Length));
+
+        // The one that came while its like runs waits: neither the box nor the item's arrival starts it.
+        WinPowerup(net);
+        game.Until($"{net.data.getString("title")} is on already").Click("OK").Wait(0.5);
+        MenuInterface.i.userGotNewItem(net);
+        Assert.Equal((1, 1), (Powerups.i.getActivePowerups().Count, Powerups.i.inventory!.Length));
+    }
+
+    /// <summary>Waits for the prize and closes its box, and whatever the prize brings after it.</summary>
+    static Driver TakePrize(Driver game)
+    {
+        game.Until(() => MessageBox.i.isOpen());
+        while (MessageBox.i.isOpen())
+            game.Tap(Key.Escape).Wait(0.5);
+        return game;
+    }
+
+    static void WinPowerup(Item powerup) =>
+        PaidSpin.sweepstakeEndedCallback.Raise(new ItemContainer().setContent(powerup.id, Powerups.i.catalog, Powerups.i.inventory));
 
     static GachaDisplay PaidSpin => SceneObject.FindAll<GachaDisplay>(includeInactive: true).Single(machine => machine is not DailyGachaDisplay);
 }
