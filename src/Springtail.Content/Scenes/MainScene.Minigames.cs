@@ -12,8 +12,11 @@ public sealed partial class MainScene
             SmallPrint("Bakes what the level's camera sees into Billboards/view.png in the data folder."),
             Button("Bake billboard", () =>
             {
+                // The maker shapes its camera to the picture for as long as it holds one: the level's camera is only
+                // lent for the shot, which is taken at once, and given back before the window draws it squashed.
                 maker.cam = SceneCamera.Main;
                 maker.BakeBillboard();
+                maker.cam = null;
             })).With(maker));
     }
 }

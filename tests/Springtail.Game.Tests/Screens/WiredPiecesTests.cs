@@ -26,6 +26,18 @@ public class WiredPiecesTests
     }
 
     [Fact]
+    public void Baking_a_billboard_leaves_the_level_camera_shaped_as_the_window()
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { ReleaseMode = "debug", Width = 540, Height = 960 });
+        game.Click("Developer").Wait(0.5);
+        // The card lies deeper in the long developer page than a wheel reaches, so its button is pressed in place.
+        var bake = Sight.Named("Bake billboard").Select(element => element.Get<UIButton>()).OfType<UIButton>().Single();
+        bake.Clicked.Raise();
+        game.Wait(0.5);
+        Assert.Equal(540f / 960, SceneCamera.Main!.Aspect, 0.001f);
+    }
+
+    [Fact]
     public void The_powerups_badge_counts_what_waits_in_the_bag()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play");
