@@ -33,10 +33,21 @@ static class SettingsFormat
         if (!bytes[..bodyStart].SequenceEqual(HeaderFor(body)))
             return null;
 
-        return Encoding.UTF8.GetString(body)
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('\t'))
-            .ToDictionary(fields => Regex.Unescape(fields[1]), fields => ParseValue(fields[0], fields[2]));
+        // A checksum that fits does not make the lines sound: the file may have been put together by hand.
+        var values = new Dictionary<string, object>();
+        try
+        {
+            foreach (var line in Encoding.UTF8.GetString(body).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line.Split('\t') is not [var kind, var key, var value] || !values.TryAdd(Regex.Unescape(key), ParseValue(kind, value)))
+                    return null;
+            }
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            return null;
+        }
+        return values;
     }
 
     static object ParseValue(string kind, string text) => kind switch

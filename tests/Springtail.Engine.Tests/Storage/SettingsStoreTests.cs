@@ -33,6 +33,8 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("cut short")]
     [InlineData("one bit")]
     [InlineData("rubbish")]
+    [InlineData("signed, but not a number")]
+    [InlineData("signed, but a field short")]
     public void A_damaged_store_is_set_aside_and_the_previous_version_is_used(string damage)
     {
         for (var version = 1; version <= 2; version++)
@@ -46,6 +48,8 @@ public sealed class SettingsStoreTests : IDisposable
             "empty" => [],
             "cut short" => bytes[..^2],
             "one bit" => [.. bytes[..^2], (byte)(bytes[^2] ^ 1), bytes[^1]],
+            "signed, but not a number" => Signed("int\tversion\tnine\n"),
+            "signed, but a field short" => Signed("int\tversion\n"),
             _ => [0xff, 0, 10, 0xfe, 9, 9],
         };
         File.WriteAllBytes(StorePath, damaged);
@@ -57,6 +61,13 @@ public sealed class SettingsStoreTests : IDisposable
         stage.Restart();
         Assert.Equal(3, SettingsStore.GetInt("version"));
         Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".damaged-1"));
+    }
+
+    /// <summary>A store with a checksum that fits its lines, however wrong they are.</summary>
+    static byte[] Signed(string lines)
+    {
+        var body = System.Text.Encoding.UTF8.GetBytes(lines);
+        return [.. System.Text.Encoding.ASCII.GetBytes($"settings 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(body))}\n"), .. body];
     }
 
     [Fact]
