@@ -35,6 +35,28 @@ public sealed class NewsTests
         Assert.Equal(before + 25, coins.amount);
     }
 
+    [Fact]
+    public void Urgent_news_opens_by_itself_as_the_menu_appears_with_an_answer_that_still_pays()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var (news, feed) = (SceneObject.FindAll<ServerNewsManager>().Single(), SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!);
+        feed.json["news"] = JArray.Parse("""
+            [{"id": "storm", "urgent": true, "title": "Storm warning", "content": "The pier is closed today. Have these for the wait.",
+              "commodityValue": {"target": {"name": "Coins", "type": "Currency"}, "amount": 30}}]
+            """);
+        news.loadNewsFromPrefs(feed);
+        var before = GameManager.i.softCurrency.amount;
+
+        MenuInterface.i.goToSettingsMenu();
+        game.Wait(0.5);
+        MenuInterface.i.goToMainMenu();
+        game.Until("Storm warning").CheckLayout();
+        Assert.True(game.Sees("Close") && !game.Sees("Yes"), "Urgent news has the close button and no reward layout.");
+        game.Click("OK").Wait(0.5);
+
+        Assert.Equal(before + 30, GameManager.i.softCurrency.amount);
+    }
+
     /// <summary>Holds back the answer for one address until told; the rest goes on as before.</summary>
     sealed class SlowPicture(IWebService rest, string held) : IWebService
     {
