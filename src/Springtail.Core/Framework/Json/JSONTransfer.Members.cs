@@ -41,6 +41,9 @@ public static partial class JSONTransfer
 
         public abstract Type GetFieldType();
 
+        /// <summary>False for a property that a document may set but that has nothing to give back.</summary>
+        public virtual bool CanRead => true;
+
         public abstract object? GetValue(object owner);
 
         public abstract void SetValue(object owner, object? value);
@@ -58,6 +61,8 @@ public static partial class JSONTransfer
     public sealed class PropertyPropertyLink(PropertyInfo p) : PropertyLink(p)
     {
         public override Type GetFieldType() => p.PropertyType;
+
+        public override bool CanRead => p.GetMethod != null;
 
         public override object? GetValue(object owner) => p.GetValue(owner);
 

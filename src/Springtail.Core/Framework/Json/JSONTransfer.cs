@@ -11,7 +11,7 @@ public static partial class JSONTransfer
         var json = new JObject();
         foreach (var member in getProperties(obj.GetType()))
         {
-            if (write(member.GetValue(obj), member.GetFieldType()) is { } token)
+            if (member.CanRead && write(member.GetValue(obj), member.GetFieldType()) is { } token)
                 json[member.GetName()] = token;
         }
         return json;

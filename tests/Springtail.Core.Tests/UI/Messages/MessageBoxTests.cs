@@ -114,6 +114,20 @@ public sealed class MessageBoxTests : IDisposable
         Assert.Equal("Won 2\ncoins", box.content.Text);
     }
 
+    [Fact]
+    public void A_message_written_to_a_document_reads_back_as_it_was_but_for_its_answer_state()
+    {
+        var view = new MessageBoxView();
+        JSONTransfer.JSONToObject(JObject.Parse("""
+            { "type": "YES_NO", "mood": 3, "title": "Hi", "_imageFromResources": "icons/star", "customButtons": ["A", "B"],
+              "modified": true, "finalTitle": "Not from a document" }
+            """), view);
+        var copy = new MessageBoxView();
+        JSONTransfer.JSONToObject(JSONTransfer.objectToJSON(view), copy);
+        Assert.Equal((MessageBox.Type.YES_NO, MessageBox.Mood.POSITIVE, "Hi", "icons/star", "A B", false, null),
+            (copy.type, copy.mood, copy.title, copy.dynamicImage, string.Join(' ', copy.customButtons!), copy.modified, copy.finalTitle));
+    }
+
     static SceneObject Element(string name) => new(name, new UIRect());
 
     MessageBoxView Message(string title, MessageBox.Type type = MessageBox.Type.OK)
