@@ -176,6 +176,36 @@ public sealed class AdsAndConsentTests : IDisposable
     }
 
     [Fact]
+    public void A_price_in_ads_is_paid_by_the_refused_action_once_the_last_ad_has_been_watched()
+    {
+        Start();
+        var tickets = stage.Add(new AdCurrency { prefsId = new(prefs, "tickets") }, "Tickets");
+        tickets.add(1, false);
+        var (tries, bought) = (0, 0);
+        void Buy()
+        {
+            tries++;
+            if (tickets.dec(3, true, "shop", Buy))
+                bought++;
+        }
+
+        Buy();
+        CloseAd(true);
+        Assert.Equal((0, 2f), (bought, tickets.amount));
+
+        tickets.viewCountMessage.readyCallback.Raise(MessageBox.Result.OK);
+        CloseAd(true);
+        Assert.Equal((1, 0f), (bought, tickets.amount));
+
+        // A skipped ad counts for nothing and ends the collection: the next finished ad runs nothing.
+        Buy();
+        CloseAd(false);
+        tickets.startViewsToReach(1, null);
+        CloseAd(true);
+        Assert.Equal((3, 1, 1f), (tries, bought, tickets.amount));
+    }
+
+    [Fact]
     public void An_action_that_locks_pays_once_even_while_its_payment_is_on_the_way()
     {
         Start();
