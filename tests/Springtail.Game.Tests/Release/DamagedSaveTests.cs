@@ -127,6 +127,18 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         }
     }
 
+    [Fact]
+    public void A_damaged_film_on_the_developer_page_is_made_again()
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { ReleaseMode = "debug", Height = 2400 });
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "videos"));
+        System.IO.File.WriteAllBytes(Path.Combine(game.DataFolder, "videos", "bouncing-ball.zip"), [0x50, 0x4b, 3, 4, 9, 9]);
+
+        game.Click("Developer").Wait(0.5).Click("Play the film").Wait(0.5);
+
+        Assert.True(SceneObject.FindAll<UIVideo>().Single().player!.IsPlaying);
+    }
+
     /// <summary>Shows at once the pop-up whose picture is in this file of the cache, as its turn would.</summary>
     static void ShowPromotion(string media)
     {

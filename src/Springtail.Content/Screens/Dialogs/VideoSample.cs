@@ -21,7 +21,8 @@ sealed class VideoSample : SceneComponent
 
     public void play()
     {
-        if (!DataFiles.Exists(File))
+        // Made again when it is missing, or damaged so that it no longer opens.
+        if (!DataFiles.Exists(File) || Outside.Get<IVideoDecoder>().Open(DataFiles.PathOf(File)) == null)
             DataFiles.Write(File, Film());
         video.Init(player);
         video.SetToURL(DataFiles.PathOf(File), null);
