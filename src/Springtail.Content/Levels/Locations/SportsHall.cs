@@ -32,14 +32,14 @@ public static class SportsHall
         scene.Add(level);
     }
 
-    /// <summary>A full column over the middle bed, fewer over the outer ones, and an arc over each gap to tempt a hop across.</summary>
+    /// <summary>Most over the middle bed, a few over the outer ones, and a little arc over each gap to tempt a hop across.</summary>
     static IEnumerable<Vector2> Coins()
     {
         var coins = LocationStage.CoinsOver(beds[1], columns: 5, rows: 7)
-            .Concat(LocationStage.CoinsOver(beds[0], columns: 3, rows: 5)).Concat(LocationStage.CoinsOver(beds[2], columns: 3, rows: 5));
+            .Concat(LocationStage.CoinsOver(beds[0], columns: 2, rows: 2)).Concat(LocationStage.CoinsOver(beds[2], columns: 2, rows: 2));
         foreach (var side in (int[])[-1, 1])
-            for (var i = -2; i <= 2; i++)
-                coins = coins.Append(new(side * Apart / 2 + i * 0.7f, 3.6f - 0.12f * i * i));
+            for (var i = -1; i <= 1; i++)
+                coins = coins.Append(new(side * Apart / 2 + i * 0.8f, 3.8f - 0.2f * i * i));
         return coins;
     }
 
