@@ -13,7 +13,8 @@ static class CurrencyBar
         bar.Rect().AnchoredPosition -= new Vector2(place * (Width + Theme.Tight), Theme.Tight);
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.6f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
-        return OpensStore(bar, currency).With(counter, new CurrencyDisplay { currency = currency, countingText = counter, text = amount, iconImage = icon });
+        var display = new CurrencyDisplay { currency = currency, countingText = counter, text = amount, iconImage = icon };
+        return OpensStore(bar, currency, display.openStoreButtonPress).With(counter, display);
     }
 
     /// <summary>Third from the right, or under the first where an upright window has no room for three.</summary>
@@ -23,8 +24,9 @@ static class CurrencyBar
         amount.Owner.Grow();
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
-        return OpensStore(bar, energy).With(
-            new EnergyDisplay { energy = energy, text = amount, iconImage = icon },
+        var display = new EnergyDisplay { energy = energy, text = amount, iconImage = icon };
+        return OpensStore(bar, energy, display.openStoreButtonPress).With(
+            display,
             new TimedCommodityDisplay(),
             new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + 4) });
     }
@@ -32,14 +34,15 @@ static class CurrencyBar
     /// <summary>The level and the way to the next, under the gems and wider to the left. A press tells what the next level brings.</summary>
     public static SceneObject Build(XP xp)
     {
-        var bar = Pressable("Level", () => xp.xpDialog?.openInfoDialog(), Theme.Ink.WithAlpha(0.7f), Row(
+        var display = new XPDisplay { xp = xp, template = "Level ${value}" };
+        var bar = Pressable("Level", display.openInfoButtonPress, Theme.Ink.WithAlpha(0.7f), Row(
                 Icon(null).Out(out UIImage icon),
                 Title("Level 1", Theme.SmallText).Out(out UIText level),
                 Element("Track").On(Skins.Flat(Theme.Cream.WithAlpha(0.3f), 10)).Sized(72, 10)
                     .With(ProgressBar(Theme.Coin).Filling()).Out(out UISlider toNext))
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, 4, Theme.Gap, 4)))
             .Sized(Width + 48, Height).Pinned(1, 1);
-        var display = new XPDisplay { xp = xp, text = level, iconImage = icon, amountSlider = toNext, template = "Level ${value}" };
+        (display.text, display.iconImage, display.amountSlider) = (level, icon, toNext);
         return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1)));
     }
 
@@ -57,10 +60,10 @@ static class CurrencyBar
     }
 
     /// <summary>A press on the bar opens the commodity's store, which the plus promises.</summary>
-    static SceneObject OpensStore(SceneObject bar, Commodity commodity)
+    static SceneObject OpensStore(SceneObject bar, Commodity commodity, Action open)
     {
         var button = new UIButton();
-        button.Clicked.Wire(commodity.openStore);
+        button.Clicked.Wire(open);
         bar.Get<UIImage>()!.BlocksPointer = true;
         return bar.Named($"{commodity.unit.namePlural} bar").With(Icon("plus", 28)).With(button);
     }
