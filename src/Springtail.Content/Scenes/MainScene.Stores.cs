@@ -95,6 +95,7 @@ public sealed partial class MainScene
         duration = 2 * Day,
         closeAfterPurchase = true,
         startMessage = Notice("Starter sale!", "For two days every gem pack holds twice the gems."),
+        startNotify = new() { title = "Starter sale", text = "Double gems in every pack, for two days." },
         endingNotify = new() { title = "Starter sale ends soon", text = "Double gems for one more hour." },
     };
 

@@ -33,6 +33,8 @@ public sealed class InterfaceServiceTests : IDisposable
         var tomorrow = WallClock.Now.AddHours(24);
         game.SetBackground(true);
         Assert.Contains(notifications.Pending, notice => (notice.FireTime - tomorrow).Duration() < TimeSpan.FromSeconds(1));
+        // A new player's first sale is among them: each says what it is about.
+        Assert.All(notifications.Pending, notice => Assert.False(string.IsNullOrWhiteSpace(notice.Title) || string.IsNullOrWhiteSpace(notice.Text)));
         game.SetBackground(false);
         Assert.Empty(notifications.Pending);
     }
