@@ -8,6 +8,9 @@ static class ResultsScreen
 {
     const float CardWidth = 640, TileHeight = 136, ScoreText = 64;
 
+    /// <summary>Four tiles with gaps between them fill the card inside its margins.</summary>
+    const float TileWidth = (CardWidth - 2 * Theme.Margin - 3 * Theme.Gap) / 4;
+
     public static SceneObject Build(MainScene main)
     {
         var snapshot = Highlights(main.HighlightShare);
@@ -62,7 +65,7 @@ static class ResultsScreen
     static SceneObject Tile(Color color, string icon, string label, SceneObject result) =>
         Column(Row(Icon(icon, 32), Label(label)).Spaced(Theme.Tight / 2), result)
             .Named(label).Spaced(Theme.Tight / 2).Padded(new(Theme.Tight, Theme.Gap)).On(Skins.Flat(color.WithAlpha(0.2f), 20))
-            .Sized(0, TileHeight).Grow();
+            .Sized(TileWidth, TileHeight);
 
     /// <summary>A snapshot of the run, printed with a white border and pinned askew over the card's corner.</summary>
     static SceneObject Highlights(ImageShare share)
