@@ -3,7 +3,7 @@ namespace Springtail.Core.Tests;
 public sealed class ItemExchangeTests : IDisposable
 {
     const string Items = """
-        { "items": [ { "id": "twig" }, { "id": "nest", "maxAmount": 1 }, { "id": "box", "Type": "ItemContainerItem" } ] }
+        { "items": [ { "id": "twig", "STATE_INIT": { "level": 1 } }, { "id": "nest", "maxAmount": 1 }, { "id": "box", "Type": "ItemContainerItem" } ] }
         """;
 
     readonly TestStage stage = new();
@@ -94,6 +94,29 @@ public sealed class ItemExchangeTests : IDisposable
 
         Assert.Equal(("nest twig", 70f), (Held, coins.amount));
     }
+
+    [Fact]
+    public void A_copy_owns_its_state_and_keeps_its_identity_across_a_restart()
+    {
+        var (first, second) = (Give("twig"), Give("twig"));
+        first.state!.setInt("level", 3);
+        first.state.registerValueChanged();
+
+        Assert.Equal((1, 1), (second.state!.getInt("level"), (int)catalog["twig"]!.data.getJSONObject("STATE_INIT")!["level"]!));
+        Assert.Equal(["state", "UID", "id"], first.root!._json.Properties().Select(key => key.Name));
+        var owned = bag.all.Select(item => (item.uniqueId, item.state!.getInt("level"))).ToArray();
+        stage.Frames(2);
+        stage.Restart();
+        Start();
+        Assert.Equal(owned, bag.all.Select(item => (item.uniqueId, item.state!.getInt("level"))));
+    }
+
+    [Theory]
+    [InlineData("a a", "a b", false)]
+    [InlineData("a b", "b a", true)]
+    [InlineData("a b", "a b b", false)]
+    public void A_recipe_takes_its_ingredients_in_any_order_but_as_many_as_it_names(string rule, string selection, bool matches) =>
+        Assert.Equal(matches, new ItemCombineRule { itemIds = rule.Split(' ') }.doesMatch(selection.Split(' ')));
 
     Item Give(string id) => bag.add(catalog[id]!)!;
 
