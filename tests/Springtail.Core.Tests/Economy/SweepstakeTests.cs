@@ -72,6 +72,27 @@ public sealed class SweepstakeTests : IDisposable
     }
 
     [Fact]
+    public void A_prize_with_nowhere_to_go_is_not_offered_and_costs_nothing()
+    {
+        stage.Add(new ContainerOpener());
+        var machine = new Sweepstake
+        {
+            fillItems = [new() { addAllItemsFrom = catalog }],
+            autoOpenWinningContainer = true,
+            waitUntilWinDisplay = 0,
+            prices = new() { steps = [new() { value = new(coins, 10) }], stepIndexStorage = new(progress, "Spins") },
+        };
+        stage.Add(machine, "Machine");
+
+        machine.startSweepstake();
+        machine.sweepstakeEnded();
+        stage.Wait(1);
+
+        Assert.True(machine.isEmpty(false));
+        Assert.Equal((100f, 0, 0), (coins.amount, toys.all.Count, machine.prices._currentStepIndex));
+    }
+
+    [Fact]
     public void Always_drawn_prizes_join_only_after_the_steps_before_them()
     {
         var machine = Machine(useOrders: true, new AutoCommodityValueContainer { content = new() { target = coins, amount = 7, autoAdjust = false }, order = -1, rarity = 1000 });

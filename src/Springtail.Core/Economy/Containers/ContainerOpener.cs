@@ -58,7 +58,7 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
     {
         lastContainer = null;
         forgetLastReward();
-        if (container == null || !hasRoomFor(container) || !container.open())
+        if (container == null || !canHandOut(container, true) || !container.open())
         {
             containerOpenedNotification.ClearRuntimeListeners();
             return;
@@ -73,13 +73,14 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
             finish(doubled: false);
     }
 
-    static bool hasRoomFor(CommonContainer container) => container.getContentObject() switch
+    /// <summary>Whether an open would hand the content out now. Whoever charges for a container asks this first.</summary>
+    public static bool canHandOut(CommonContainer container, bool showDialog) => container.getContentObject() switch
     {
         // An item with no inventory to go to would be paid for and never given.
         Item => container is ItemContainer item && (item is ItemModifierContainer || item.targetInventory != null)
             && item.couldBeAddedToTarget(),
-        CommonValue value => value.canBeAddToTarget(true),
-        MultiValue bundle => bundle.canBeAddedToTargets(true),
+        CommonValue value => value.canBeAddToTarget(showDialog),
+        MultiValue bundle => bundle.canBeAddedToTargets(showDialog),
         _ => false,
     };
 

@@ -62,13 +62,7 @@ public partial class Sweepstake : CommoditySink
     public static bool canUserGet(CommonContainer container) => anyRules.canUserGet(container);
 
     /// <summary>Also whether the player has room for it now, so that a paid spin never draws what cannot be handed out.</summary>
-    public static bool canReceive(CommonContainer container) => canUserGet(container) && container.getContentObject() switch
-    {
-        Item => container is ItemContainer item && item.couldBeAddedToTarget(),
-        CommonValue value => value.canBeAddToTarget(false),
-        MultiValue bundle => bundle.canBeAddedToTargets(false),
-        _ => false,
-    };
+    public static bool canReceive(CommonContainer container) => canUserGet(container) && ContainerOpener.canHandOut(container, false);
 
     public virtual bool isEmpty(bool showDialog)
     {
