@@ -31,11 +31,13 @@ public class InventoryScreen : SceneComponent
 
     public void removeAllProducts()
     {
-        foreach (var row in itemGrid.Children.ToArray().Where(child => !useScrollSnapObjects || child.Get<ScrollSnapTarget>() != null))
+        if (instantiateFromPool && useScrollSnapObjects)
+            itemGrid.returnToPoolAllChildrenWith<ScrollSnapTarget>();
+        else if (instantiateFromPool)
+            itemGrid.returnToPoolAllChildren();
+        else
         {
-            if (instantiateFromPool)
-                ObjectPooler.returnObject(row.Owner);
-            else
+            foreach (var row in itemGrid.Children.ToArray().Where(child => !useScrollSnapObjects || child.Get<ScrollSnapTarget>() != null))
                 row.Owner.Inactive().Destroy();
         }
     }
