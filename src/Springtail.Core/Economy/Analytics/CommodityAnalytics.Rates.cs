@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Springtail.Core.Economy;
 
 // Rates are per second. Estimates are in seconds, and -1 while there is no rate to go by.
@@ -19,15 +21,15 @@ public partial class CommodityAnalytics
 
     public float estimateSessionTimeNeededToUse(CommodityValue value) => estimate(value, getSessionUseRateFor);
 
-    public void printDebugReport() => Log.Info(
+    public void printDebugReport() => Log.Info(string.Create(CultureInfo.InvariantCulture,
         $"Commodity Analytics Report:\n{string.Concat(counted.Select(reportLine))}"
-        + $"(Generate values per minute)\n\nTime since receiving item: {getTimeSinceReceivedItem()}\n");
+        + $"(Generate values per minute)\n\nTime since receiving item: {getTimeSinceReceivedItem()}\n"));
 
-    string reportLine(Commodity c) =>
+    string reportLine(Commodity c) => string.Create(CultureInfo.InvariantCulture,
         $"{c.Name}\t\tTG: {getTotalGeneratedAmountFor(c)}   SG: {getSessionGeneratedAmountFor(c)}"
         + $"   TU: {getTotalUsedAmountFor(c)}   SU: {getSessionUsedAmountFor(c)}"
         + $"   TGR: {perMinute(getGenerateRateFor(c))}   SGR: {perMinute(getSessionGenerateRateFor(c))}"
-        + $"   TUR: {perMinute(getUseRateFor(c))}   SUR: {perMinute(getSessionUseRateFor(c))}\n";
+        + $"   TUR: {perMinute(getUseRateFor(c))}   SUR: {perMinute(getSessionUseRateFor(c))}\n");
 
     static float perMinute(float rate) => MathF.Round(rate * 60, 2);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Springtail.Core.Economy;
 
 /// <summary>Logs, for designers, how long the player takes to earn and to spend some amounts.</summary>
@@ -32,5 +34,6 @@ public class CommodityAnalyticsReporter : SceneComponent
 
     static string times(float overall, float session) => $"{minutes(overall)}  S: {minutes(session)}\n";
 
-    static string minutes(float seconds) => seconds < 0 ? "-" : $"{MathF.Round(seconds * 100 / 60) / 100}";
+    static string minutes(float seconds) =>
+        seconds < 0 ? "-" : (MathF.Round(seconds * 100 / 60) / 100).ToString(CultureInfo.InvariantCulture);
 }
