@@ -21,7 +21,7 @@ public sealed partial class MainScene
     {
         Panel(MAIN).With(MainMenu.Build());
         Panel(SETTINGS).With(SettingsScreen.Build());
-        Panel(INFO).With(InfoScreen.Build());
+        Panel(INFO).With(InfoScreen.Build(Menu));
         Panel(LOCAL_MULTIPLAYER_SETTINGS).With(LocalMultiplayerScreen.Build(MultiplayerAccess));
         Panel(RESULT_SCREEN).With(ResultsScreen.Build(this));
         Panel(CURRENCY_DISPLAYS).With(CurrencyBar.Build(Coins, place: 0));

@@ -22,4 +22,16 @@ public class MenuRulesTests
         MenuInterface.i.goToDeepLink("dailyChallengesMenu");
         Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.DAILY_CHALLENGES));
     }
+
+    [Fact]
+    public void The_scoring_tips_go_on_to_coins_and_gems_and_lead_to_the_gem_store_only_on_a_yes()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var gemStore = ((Storefront)GameManager.i.hardCurrency.store!).Owner;
+        game.Click("Info").Click("Scoring").Until("How scoring works").Click("OK").Until("Coins and gems").Click("No").Wait(0.5);
+        Assert.False(gemStore.ActiveSelf);
+
+        game.Click("Scoring").Click("OK").Until("Coins and gems").Click("Yes").Wait(0.5);
+        Assert.True(gemStore.ActiveSelf);
+    }
 }

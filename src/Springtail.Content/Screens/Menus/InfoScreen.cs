@@ -4,14 +4,14 @@ namespace Springtail.Content.Screens;
 
 static class InfoScreen
 {
-    public static SceneObject Build() =>
+    public static SceneObject Build(MenuInterface menu) =>
         Page("Info", onBack: () => MenuInterface.i.goToMainMenu(),
             Card("How to play",
                 Line("trick_tuck", "Tuck and spin", Label("Hold Space or the mouse")),
                 Line("trick_layout", "Open up to land", Label("Let go")),
                 Line("pause", "Pause", Label("Escape")),
                 Tips(),
-                ScoringTips()),
+                ScoringTips(menu)),
             Card("Statistics",
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
@@ -31,19 +31,31 @@ static class InfoScreen
             SmallPrint("Tip: slow motion gives you time to land."))
         .Named("Tips").With(new AutoTimedSwitch { switchTime = 4 });
 
-    static SceneObject ScoringTips()
+    /// <summary>How points are made, then what coins and gems are for, with the way to the gem store.</summary>
+    static SceneObject ScoringTips(MenuInterface menu)
     {
-        var tips = new MessageBoxViewOpener
+        var money = new MessageBoxView
         {
-            view =
+            mood = MessageBox.Mood.INFO,
+            type = MessageBox.Type.YES_NO,
+            title = "Coins and gems",
+            content = "Every run pays coins, and so do chests and prizes: they buy tricks, training and new places. "
+                + "Gems are rarer, and buy another go after a crash.",
+            smallContent = "Have a look at the gem store?",
+        };
+        money.readyCallback.Wire(menu.returnFromPointAndCurrencyInfos);
+        menu.pointAndCurrencyInfos =
+        [
+            new()
             {
                 mood = MessageBox.Mood.INFO,
                 title = "How scoring works",
                 content = "Every trick scores. Different tricks in a row build a streak, and a clean landing keeps it.",
                 smallContent = "A crash or a landing on your head ends the run.",
             },
-        };
-        return Button("Scoring", tips.open, icon: "help").With(tips);
+            money,
+        ];
+        return Button("Scoring", menu.showPointAndCurrencyInfos, icon: "help");
     }
 
     static SceneObject VersionNumber()
