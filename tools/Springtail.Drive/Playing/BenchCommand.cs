@@ -12,12 +12,27 @@ static class BenchCommand
     public static Command Create()
     {
         var window = new Option<bool>("--window") { Description = "Draw every measured frame in a real window." };
-        var command = new Command("bench", "Measure start-up, physics steps and frames.") { window };
+        var level = new Option<string?>("--level") { Description = "A location's id, to measure there instead of the first one." };
+        var lowDetail = new Option<bool>("--low-detail") { Description = "Switch high detail off first, as a player would in the settings." };
+        var command = new Command("bench", "Measure start-up, physics steps and frames.") { window, level, lowDetail };
         command.SetAction(given => Report.Of(figures =>
         {
             var start = Stopwatch.GetTimestamp();
             using var game = Driver.Start(Profile.PastTutorials, new() { Window = given.GetValue(window) });
             figures["startupMs"] = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (given.GetValue(lowDetail))
+            {
+                // Detail is taken at start-up, so the setting needs a restart to show.
+                ToggleButton.setValue(SettingKeys.HIGH_DETAIL, false);
+                game.Restart();
+            }
+            game.Until("Play");
+            if (given.GetValue(level) is { } id)
+            {
+                GameManager.i.loadLocation(PlayCommand.Find(GameManager.i.locationCatalog, id));
+                game.Until(() => GameManager.i.levelDetails != null && !LevelManager.i.levelLoading, withinSeconds: 10).Until("Play");
+            }
+            (figures["level"], figures["highDetail"]) = (GameManager.i.currentLocation?.id ?? "", Display.IsHighDetail);
             var run = new PlayedRun(game, Player.Of("skilled", 1)).ToJump(WarmUpJumps);
             Measure(game, run, figures);
             if (run.Jumper.failed)

@@ -99,7 +99,7 @@ static class PlayCommand
         figures["endedAt"] = new JArray(runs.Select(run => $"{run.EndedAt.X:0.0},{run.EndedAt.Y:0.0}"));
     }
 
-    static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");
+    internal static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");
 
     static void SumUp(List<(PlayedRun Run, int Score, double Seconds)> runs, JObject figures)
     {
