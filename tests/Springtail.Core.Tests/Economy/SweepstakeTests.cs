@@ -43,6 +43,20 @@ public sealed class SweepstakeTests : IDisposable
     }
 
     [Fact]
+    public void A_spin_left_and_come_back_to_keeps_its_one_end()
+    {
+        var machine = Machine(useOrders: true);
+        machine.startSweepstake();
+        machine.Owner.SetActive(false);
+        machine.Owner.SetActive(true);
+        machine.startSweepstake();
+        stage.Wait(1);
+
+        Assert.Equal(["start kite", "end kite"], events);
+        Assert.Equal((90f, 1, 1), (coins.amount, toys.all.Count, machine.prices._currentStepIndex));
+    }
+
+    [Fact]
     public void A_prize_that_cannot_be_handed_out_any_more_costs_nothing_and_moves_no_price()
     {
         var machine = Machine(useOrders: true);

@@ -104,11 +104,20 @@ public partial class Sweepstake
         sweepstakeEndedCallback.Raise(lastWonContainer);
     }
 
+    /// <summary>
+    /// A spin whose end is already on its way keeps it, so that leaving the machine and coming back neither loses nor
+    /// frees it. Only a spin that nothing will end any more is forgotten.
+    /// </summary>
     protected override void OnEnable()
     {
-        running = false;
+        running &= isEndScheduled();
         updateAvailability();
+        if (running)
+            setShown(hideWhileRunning, false);
     }
+
+    /// <summary>Whether a delayed call will end the running spin.</summary>
+    protected virtual bool isEndScheduled() => IsCallPending(sweepstakeEnded);
 
     bool internalStartSweepstake(bool alternative)
     {

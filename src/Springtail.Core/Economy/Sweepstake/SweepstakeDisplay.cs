@@ -39,6 +39,8 @@ public class SweepstakeDisplay : Sweepstake
         return containers[(startIndex + Math.Max(stepAmount, 1)) % containers.Count];
     }
 
+    protected override bool isEndScheduled() => base.isEndScheduled() || IsCallPending(step);
+
     public override void runSweepstake()
     {
         (currentStep, currentContainerIndex) = (0, startIndex);
