@@ -54,6 +54,7 @@ public sealed partial class MainScene
         AddMenu();
         AddGameManager();
         WireContinueOffer();
+        DeveloperCards.Add(ComponentCards.GameModes());
     }
 
     void AddGameManager()

@@ -64,6 +64,31 @@ public sealed class PlayPieceTests : IDisposable
     }
 
     [Fact]
+    public void A_mode_switch_asks_again_each_time_its_object_is_switched_on()
+    {
+        var none = new GameModeMask { singlePlayer = false, multiplayerSimultaneous = false, multiplayerHotSeat = false, multiplayerChallenge = false, minigame = false };
+        Assert.True(none.isActive());
+
+        var mode = stage.Add(new GameMode());
+        var line = new SceneObject("Line");
+        var row = stage.Add(new SceneObject("Row").With(line).With(new GameModeActivator { target = line, activeIn = new() { singlePlayer = false, minigame = false } }));
+        stage.Frames(1);
+        Assert.False(line.ActiveSelf);
+
+        mode.setAsSimultaneousMultiPlayer(2, false);
+        stage.Frames(1);
+        Assert.False(line.ActiveSelf);
+        row.SetActive(false);
+        row.SetActive(true);
+        Assert.True(line.ActiveSelf);
+
+        mode.setAsMinigame(1, false);
+        row.SetActive(false);
+        row.SetActive(true);
+        Assert.False(line.ActiveSelf);
+    }
+
+    [Fact]
     public void A_fixed_body_hangs_in_the_air_until_it_is_let_go()
     {
         var fixer = stage.Add(new SceneObject("Held").At(0, 5).With(Ball()).With(new Body2DFixer { fixedAtStart = true })).Get<Body2DFixer>()!;

@@ -25,6 +25,19 @@ static class ComponentCards
             .With(new SetActiveBasedOnPrefs { target = bought, prefsId = noAds, setOnEnable = true });
     }
 
+    /// <summary>Which kind of game is on, as of opening the page: each line shows only in its own kind.</summary>
+    public static SceneObject GameModes() => Card("Game mode",
+        ModeLine("Playing alone", new() { multiplayerSimultaneous = false, multiplayerHotSeat = false, multiplayerChallenge = false, minigame = false }),
+        ModeLine("Two players", new() { singlePlayer = false, minigame = false }),
+        ModeLine("A minigame", new() { singlePlayer = false, multiplayerSimultaneous = false, multiplayerHotSeat = false, multiplayerChallenge = false }));
+
+    // The switch sits on the row, which stays on, so that the page's next opening asks again.
+    static SceneObject ModeLine(string text, GameModeMask mask)
+    {
+        var line = SmallPrint(text);
+        return Row(line).With(new GameModeActivator { target = line, activeIn = mask });
+    }
+
     /// <summary>
     /// Waving stars out of step, one held still, and a switch whose star lasts three seconds. A second switch lights two
     /// lamps, and a button puts both out.
