@@ -95,8 +95,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
 
             // Media that cannot be shown is fetched again; a picture short of its last byte still shows, and stays.
             if (media != null && damage != Damage.LastCharacter)
-                game.Until(() => System.IO.File.Exists(Path.Combine(folder, media))
-                    && System.IO.File.ReadAllBytes(Path.Combine(folder, media)).SequenceEqual(save.Bytes(media)), withinSeconds: 5);
+                game.UntilServed(() => System.IO.File.Exists(Path.Combine(folder, media))
+                    && System.IO.File.ReadAllBytes(Path.Combine(folder, media)).SequenceEqual(save.Bytes(media)));
         }
         finally
         {
@@ -271,7 +271,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
                 game.Click("Tricks").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
                 game.Click("Training").Click("Upgrade").Until("2/5").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
                 game.Click("gems bar").Click("£0.99").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
-                game.Until(() => WWWCache.IsURLCached(MediaServer + "sunball.gif"));
+                game.UntilServed(() => WWWCache.IsURLCached(MediaServer + "sunball.gif"));
                 PlayARun(game);
                 StoredDocuments = [.. JSONComponent.getActiveJSONComponents().Values
                     .Where(document => document.localStorageType == JSONComponent.LocalStorageType.PREFS).Select(document => document.storageName)];

@@ -62,8 +62,8 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>
-    /// Waits for something that comes over a real socket: the game's clock can run far ahead of the wall clock on a busy
-    /// machine, so this waits in real time, stepping frames meanwhile.
+    /// Waits for something that comes over a real socket or is written by a worker thread: the game's clock can run far
+    /// ahead of the wall clock on a busy machine, so this waits in real time, stepping frames meanwhile.
     /// </summary>
     public Driver UntilServed(Func<bool> condition, double realSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
