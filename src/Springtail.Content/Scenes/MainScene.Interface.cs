@@ -65,6 +65,9 @@ public sealed partial class MainScene
 
     void AddNotifications()
     {
+        // A window flashes without asking anyone, so the only say the player has is the game's own question, which
+        // the reminders switch in the settings puts.
+        Notifications.nativeAcceptanceOverrides = false;
         Notifications.askForNotifyPermission = new()
         {
             type = MessageBox.Type.YES_LATER,

@@ -20,7 +20,7 @@ public sealed partial class MainScene
     void AddScreens()
     {
         Panel(MAIN).With(MainMenu.Build());
-        Panel(SETTINGS).With(SettingsScreen.Build());
+        Panel(SETTINGS).With(SettingsScreen.Build(Notifications));
         Panel(INFO).With(InfoScreen.Build(Menu));
         Panel(LOCAL_MULTIPLAYER_SETTINGS).With(LocalMultiplayerScreen.Build(MultiplayerAccess));
         Panel(RESULT_SCREEN).With(ResultsScreen.Build(this));

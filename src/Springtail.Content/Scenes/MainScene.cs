@@ -36,7 +36,7 @@ public sealed partial class MainScene
         // Screens.
         AddPanels();
         AddShops();
-        DeveloperCards.Add(StoreCards.Sales(Sales, Cash));
+        DeveloperCards.Add(StoreCards.Sales(Sales, Cash, JumperStore));
         AddScreens();
         AddGateTimers();
         AddStores();

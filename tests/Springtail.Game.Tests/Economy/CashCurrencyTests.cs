@@ -162,4 +162,18 @@ public class CashCurrencyTests
         Assert.Equal(1, characters.getAmountOfItemsWithId("character_robot"));
         Assert.Equal(["character_robot"], CashCurrency.i.getPurchases());
     }
+
+    [Fact]
+    public void The_jumper_store_opened_for_one_jumper_closes_once_it_is_bought()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var jumpers = Storefronts.i.stores.OfType<QuickCashStorefront>().Single();
+        Assert.False(jumpers.openWith("character_nobody"));
+        Assert.False(jumpers.Owner.ActiveSelf);
+
+        Assert.True(jumpers.openWith("character_robot"));
+        game.Click("£1.99").Click("Buy").Until("It's yours!");
+        Assert.False(jumpers.Owner.ActiveSelf);
+        Assert.Equal(["character_robot"], CashCurrency.i.getPurchases());
+    }
 }

@@ -27,16 +27,36 @@ public sealed class InterfaceServiceTests : IDisposable
     }
 
     [Fact]
-    public void Reminders_wait_only_while_the_player_is_away()
+    public void Reminders_wait_for_a_yes_in_the_settings_and_only_while_the_player_is_away()
     {
         var notifications = (WindowNotifications)Outside.Get<INotificationService>();
-        var tomorrow = WallClock.Now.AddHours(24);
-        game.SetBackground(true);
-        Assert.Contains(notifications.Pending, notice => (notice.FireTime - tomorrow).Duration() < TimeSpan.FromSeconds(1));
-        // A new player's first sale is among them: each says what it is about.
-        Assert.All(notifications.Pending, notice => Assert.False(string.IsNullOrWhiteSpace(notice.Title) || string.IsNullOrWhiteSpace(notice.Text)));
-        game.SetBackground(false);
-        Assert.Empty(notifications.Pending);
+        void Away(bool expected)
+        {
+            var tomorrow = WallClock.Now.AddHours(24);
+            game.SetBackground(true);
+            Assert.Equal(expected, notifications.Pending.Any(notice => (notice.FireTime - tomorrow).Duration() < TimeSpan.FromSeconds(1)));
+            // A new player's first sale is among them: each says what it is about.
+            Assert.All(notifications.Pending, notice => Assert.False(string.IsNullOrWhiteSpace(notice.Title) || string.IsNullOrWhiteSpace(notice.Text)));
+            game.SetBackground(false);
+            Assert.Empty(notifications.Pending);
+        }
+
+        Away(expected: false);
+        MenuInterface.i.goToSettingsMenu();
+        game.Wait(0.5);
+        var reminders = Sight.Named("Reminders switch").Single().Get<ToggleButton>()!;
+        game.Click("Reminders switch").Until("Shall we give you a nudge?").Click("Later").Wait(0.5);
+        Assert.False(reminders.state);
+        Assert.Equal(1, NotificationDelivery.i.getDeclineTimes());
+        Away(expected: false);
+
+        game.Click("Reminders switch").Until("Shall we give you a nudge?").Click("Yes").Wait(0.5);
+        Assert.True(reminders.state);
+        Away(expected: true);
+
+        game.Click("Reminders switch").Wait(0.5);
+        Assert.False(reminders.state);
+        Away(expected: false);
     }
 
     [Fact]

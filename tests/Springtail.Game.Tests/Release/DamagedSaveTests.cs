@@ -268,6 +268,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         {
             using (var game = Driver.Start(Profile.PastTutorials.WithCoins(500), new() { DataFolder = folder }))
             {
+                // The player said yes to reminders, so leaving the game leaves a schedule behind.
+                NotificationDelivery.i.userGavePermission(MessageBox.Result.OK);
                 game.Click("Tricks").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
                 game.Click("Training").Click("Upgrade").Until("2/5").Tap(Key.Escape).Tap(Key.Escape).Until("Play");
                 game.Click("gems bar").Click("£0.99").Click("Buy").Until("It's yours!").Tap(Key.Escape).Tap(Key.Escape).Until("Play");

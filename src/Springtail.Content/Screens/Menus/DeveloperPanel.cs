@@ -13,6 +13,18 @@ static class DeveloperPanel
         return Element("DeveloperPanel").Filling().With(opener, page);
     }
 
+    /// <summary>For a screen that lies under the page: opens it and closes the page.</summary>
+    public static SceneObject Leaving(string label, Action open)
+    {
+        SceneObject button = null!;
+        button = Button(label, () =>
+        {
+            open();
+            button.GetInParents<UIModal>()?.Owner.SetActive(false);
+        });
+        return button;
+    }
+
     public static SceneObject Cheats(MainScene main) => Card("Cheats",
         Button("Add coins", main.Settings.debugAddCoins),
         Row(

@@ -2,7 +2,7 @@ namespace Springtail.Content.Screens;
 
 static class SettingsScreen
 {
-    public static SceneObject Build() =>
+    public static SceneObject Build(NotificationDelivery notifications) =>
         Page("Settings", onBack: () => MenuInterface.i.goToMainMenu(),
             Card("Sound",
                 Toggle("music", "Music", SettingKeys.MUSIC, Apply),
@@ -13,9 +13,40 @@ static class SettingsScreen
                 Toggle("star", "High detail", SettingKeys.HIGH_DETAIL, Apply),
                 Toggle("heart", "Offer to continue", SettingKeys.CONTINUE),
                 Toggle("score", "Jump results", SettingKeys.JUMP_RESULTS),
-                Toggle("camera", "Highlight pictures", SettingKeys.RECORD, Apply)),
+                Toggle("camera", "Highlight pictures", SettingKeys.RECORD, Apply),
+                Reminders(notifications)),
             DisplayCard.Build(),
             SignInCard.Build());
 
     static void Apply() => SettingsManager.i.computeSettings();
+
+    /// <summary>
+    /// Shows whether the player has said yes to reminders. Switching it on asks first, and the switch follows the
+    /// answer; switching it off stops the reminders until the player says yes again.
+    /// </summary>
+    static SceneObject Reminders(NotificationDelivery notifications)
+    {
+        var control = Switch().Named("Reminders switch").Out(out ToggleButton toggle);
+        void show()
+        {
+            toggle.state = notifications.hasAcceptedNotifications();
+            toggle.updateObjects();
+        }
+
+        toggle.stateChangeCallback.Wire(on =>
+        {
+            if (on)
+                notifications.askForPermissionIfNotAccepted();
+            else
+                notifications.setHasAcceptedNotifications(false);
+            show();
+        });
+        notifications.askForNotifyPermission.readyCallback.Wire(_ => show());
+        return Line("clock", "Reminders", control).With(new WhenShown(show));
+    }
+
+    sealed class WhenShown(Action show) : SceneComponent
+    {
+        protected override void OnEnable() => show();
+    }
 }

@@ -109,6 +109,8 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
             return;
         trace("NotificationDelivery: Initing notifications ");
         service.RegisterChannel(new(androidNotificationChannelId, "Default Channel", "All Notifications", DEFAULT_IMPORTANCE));
+        // Whatever an earlier run left scheduled goes before the first schedule of this one.
+        service.CancelAll();
         StartRoutine(requestNativePermission());
         ready = true;
         clearExternalDeliveries();
