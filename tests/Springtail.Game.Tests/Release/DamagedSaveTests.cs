@@ -147,10 +147,12 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         CrossPromotionManager.i.ShowPopupAd(new() { id = "damaged", url = url, type = Path.GetExtension(name)[1..] });
     }
 
+    // Damaged numbers lose the consent answer and the yes to reminders; without that yes the game leaves the reminders
+    // alone, so the schedule of the last time away stays as it was.
     static bool IsTarget(string target, string name) =>
         target == Document + name || (target == File + "purchases/ledger.json" && name == PlayedSave.Ledger)
         || (target == Document + "LOCAL_NOTIFICATIONS" && name == PlayedSave.Notifications)
-        || (target == AllNumbers && name == PlayedSave.Consent);
+        || (target == AllNumbers && name is PlayedSave.Consent or PlayedSave.Notifications);
 
     /// <summary>
     /// The documents without what the damaged one may take along: the timers that it owned start again, and when the
