@@ -4,6 +4,23 @@ public class HudTests
 {
     static InGameHud Hud => GameManager.i.gameHud;
 
+    [Fact]
+    public void Two_players_are_called_to_get_ready_and_told_when_their_time_together_runs_out()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play");
+        Assert.True(GameManager.i.multiplayerAccess.hasAccess());
+        MenuInterface.i.playLocalMultiplayer();
+        game.Until("Get ready!").Until("Take turns, and mind each other!").Until("Go!");
+        Assert.StartsWith("29", Hud.timeLeft.Text);
+        game.Wait(5);
+        Assert.False(game.Sees("Take turns, and mind each other!"));
+
+        game.SkipClock(30 * 60).Until("Time is up!");
+        Assert.True(GameManager.i.inGame);
+        Assert.False(Hud.timeLeft.Owner.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

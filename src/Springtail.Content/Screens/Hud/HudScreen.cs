@@ -84,11 +84,44 @@ static class HudScreen
         return Pile(ready, go.Inactive()).Named("Countdown").With(calls, clears).Inactive();
     }
 
-    static SceneObject TwoPlayerNotes(InGameHud hud) => Column(
-        Title("", Theme.HeadingText).Out(out hud.timeLeft),
-        hud.localMultiplayerInstructions = Title("Take turns, and mind each other!", Theme.BodyText).Inactive(),
-        hud.countdown = Countdown(),
-        // Nothing else takes the call down, so it clears itself once it has been read.
-        hud.timeOverInfo = Title("Time is up!").With(new DeactivateAfterTimeout { trigger = DeactivateAfterTimeout.StartTrigger.WhenEnabled, delay = 3 })
-            .Inactive()).Pinned(0.5f, 1);
+    /// <summary>The time left along the top; the calls above the bed, clear of the notices from the top and of the players dropping in.</summary>
+    static SceneObject TwoPlayerNotes(InGameHud hud) => Element("TwoPlayerNotes").Filling().With(
+        Title("", Theme.HeadingText).Out(out hud.timeLeft).Pinned(0.5f, 1),
+        Column(
+            hud.localMultiplayerInstructions = Title("Take turns, and mind each other!", Theme.BodyText)
+                .With(new HideAfterActivation { time = 4 }).Inactive(),
+            hud.countdown = Countdown(),
+            // Nothing else takes the call down, so it clears itself once it has been read.
+            hud.timeOverInfo = Title("Time is up!")
+                .With(new DeactivateAfterTimeout { trigger = DeactivateAfterTimeout.StartTrigger.WhenEnabled, delay = 3 }).Inactive())
+            .Pinned(0.5f, 0.38f)).With(new TwoPlayerClock { Hud = hud });
+
+    /// <summary>
+    /// Two players start with the call to get ready, and watch what is left of their time together; when it runs out
+    /// in the middle of a run, they are told, and the run goes on to its end.
+    /// </summary>
+    sealed class TwoPlayerClock : SceneComponent
+    {
+        public InGameHud Hud { get; init; } = null!;
+
+        bool hadTime;
+
+        protected override void OnEnable()
+        {
+            Hud.showLocaMultiplayerInfo();
+            hadTime = GameManager.i.multiplayerAccess.hasAccess();
+        }
+
+        protected override void OnFrame()
+        {
+            var access = GameManager.i.multiplayerAccess;
+            var hasTime = access.hasAccess() && access.accessTimer != null;
+            if (hasTime)
+                Hud.setTimeLeft(access.accessTimer!._secsLeft);
+            else if (hadTime)
+                Hud.showTimeOverInfo();
+            Hud.timeLeft.Owner.SetActive(hasTime);
+            hadTime = hasTime;
+        }
+    }
 }
