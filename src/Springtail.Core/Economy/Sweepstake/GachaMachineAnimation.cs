@@ -44,9 +44,11 @@ public partial class GachaMachineAnimation : SceneComponent
 
     protected override void OnEnable() => reset();
 
+    /// <summary>The drum stops with its calls: a turn cut short would otherwise go on until the next spin.</summary>
     protected override void OnDisable()
     {
         CancelAllCalls();
+        running = spinning = false;
         SoundFXManager.i?.stop(SPIN_SOUND);
     }
 
