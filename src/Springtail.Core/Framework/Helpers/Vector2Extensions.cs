@@ -3,7 +3,7 @@ namespace Springtail.Core.Framework;
 /// <summary>Tests on a 2D vector's axes.</summary>
 public static class Vector2Extensions
 {
-    internal const float ZERO_SQUARED_LENGTH = 1e-10f;
+    internal const float ZERO_SQUARED_LENGTH = 9.9999994e-11f;
 
     public static bool isZero(this Vector2 v) => v.LengthSquared() < ZERO_SQUARED_LENGTH;
 
