@@ -53,7 +53,13 @@ public class UIArea
         _ => position,
     };
 
-    Vector3 pointInDisc() => (Dice.Cosmetic.InUnitCircle() * radius).WithZ();
+    /// <summary>The angle is drawn before the distance, whose square root spreads the points evenly over the disc.</summary>
+    Vector3 pointInDisc()
+    {
+        var angle = Dice.Cosmetic.Value() * 2 * MathF.PI;
+        var distance = MathF.Sqrt(Dice.Cosmetic.Value()) * radius;
+        return new(distance * MathF.Cos(angle), distance * MathF.Sin(angle), 0);
+    }
 
     Vector2 pointInRect() => canvas == null || rect == null
         ? Vector2.Zero

@@ -67,4 +67,16 @@ public class MathHelperTests
         var fader = new ValueFader { fadeMode = mode, fadeStart = start, fadeEnd = 10, valuePercentageAtEnd = 0.2f };
         Assert.Equal(50 * share, fader.getValue(50, meter), 1e-4f);
     }
+
+    [Fact]
+    public void An_area_hands_out_points_inside_it_and_only_its_offset_without_a_canvas()
+    {
+        var circle = new UIArea().setAsCircle(new(5, 5, 2), 3);
+        var points = Enumerable.Range(0, 300).Select(_ => circle.getRandomPointInside()).ToArray();
+        Assert.All(points, point => Assert.True(Vector2.Distance(point.XY(), new(5, 5)) <= 3.0001f && point.Z == 2));
+        Assert.Contains(points, point => Vector2.Distance(point.XY(), new(5, 5)) > 2.5f);
+
+        Assert.Equal(new Vector3(1, 2, 0), new UIArea().setAsRect(null).setOffset(new(1, 2, 0)).getRandomPointInside());
+        Assert.Equal(Vector3.Zero, new UIArea().setAsMousePoint(null, 4).setOffset(new(1, 2, 0)).getRandomPointInside());
+    }
 }
