@@ -61,6 +61,7 @@ public sealed partial class MainScene
         DeveloperCards.Add(ComponentCards.Motion());
         DeveloperCards.Add(ComponentCards.Halfway());
         DeveloperCards.Add(ComponentCards.Strip());
+        DeveloperCards.Add(ComponentCards.Device());
     }
 
     void AddNotifications()

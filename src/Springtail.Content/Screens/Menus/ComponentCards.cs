@@ -96,4 +96,14 @@ static class ComponentCards
         });
         return Card("Focus and flinging", Scrolling(rows).Sized(0, 200), pulsing);
     }
+
+    /// <summary>What the game takes this device for, and so whether the notifications it sends may carry emoji.</summary>
+    public static SceneObject Device()
+    {
+        const int LastBare = NotificationDelivery.LAST_LEVEL_WITHOUT_EMOJIS;
+        return Card("Device",
+            SmallPrint($"API level {AndroidTools.getSDKLevel()}, {App.Options.ProcessorCount} processors."),
+            SmallPrint("Notifications keep their emoji.").With(new ActivateBasedOnAndroidVersion { activateOverOrSameLimit = LastBare + 1 }),
+            SmallPrint("Notifications lose their emoji.").With(new ActivateBasedOnAndroidVersion { activateUnderOrSameLimit = LastBare }));
+    }
 }

@@ -14,7 +14,8 @@ public class AndroidTools : SceneComponent
     {
         try
         {
-            var digits = systemDescription.Substring(systemDescription.IndexOf('-') + 1, LEVEL_DIGITS);
+            var dash = systemDescription.IndexOf('-');
+            var digits = dash < 0 ? "" : systemDescription.Substring(dash + 1, LEVEL_DIGITS);
             var level = int.Parse(digits, CultureInfo.InvariantCulture);
             Log.Info($"AndroidTools: SDK level {level}");
             if (level != 0)

@@ -9,7 +9,7 @@ public partial class NotificationDelivery : SingletonBehaviour<NotificationDeliv
     public const string androidNotificationChannelId = "channel_default";
 
     const int DEFAULT_IMPORTANCE = 3;
-    const int LAST_LEVEL_WITHOUT_EMOJIS = 23;
+    public const int LAST_LEVEL_WITHOUT_EMOJIS = 23;
 
     public bool initAtAwake = true;
     public bool initOnlyWithPermission = true;
