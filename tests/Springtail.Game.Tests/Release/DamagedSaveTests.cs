@@ -86,17 +86,23 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
                 .Select(entry => $"{entry.Key}: {FirstDifference(entry.Value, held.GetValueOrDefault(entry.Key))}").ToList();
             Assert.True(changed.Count == 0, string.Join('\n', changed));
 
-            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) ? target[File.Length..] : null;
-            if (media != null && !media.EndsWith(".gif", StringComparison.Ordinal))
-                ShowPromotion(media);
+            // Media that cannot be shown is deleted, and fetched again at the next start; a picture short of its last byte
+            // still shows, and stays.
+            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) && damage != Damage.LastCharacter
+                ? Path.Combine(folder, target[File.Length..])
+                : null;
+            bool Whole() => System.IO.File.Exists(media) && System.IO.File.ReadAllBytes(media).SequenceEqual(save.Bytes(target[File.Length..]));
+            if (media != null)
+            {
+                if (!media.EndsWith(".gif", StringComparison.Ordinal))
+                    ShowPromotion(media);
+                game.UntilServed(() => !System.IO.File.Exists(media) || Whole());
+            }
             PlayedSave.PlayARun(game);
             game.Restart().Until("Play");
             PlayedSave.PlayARun(game);
-
-            // Media that cannot be shown is fetched again; a picture short of its last byte still shows, and stays.
-            if (media != null && damage != Damage.LastCharacter)
-                game.UntilServed(() => System.IO.File.Exists(Path.Combine(folder, media))
-                    && System.IO.File.ReadAllBytes(Path.Combine(folder, media)).SequenceEqual(save.Bytes(media)));
+            if (media != null)
+                game.UntilServed(Whole);
         }
         finally
         {
