@@ -143,14 +143,15 @@ public sealed class SweepstakeTests : IDisposable
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(14)]
-    public void The_wheel_hands_out_the_prize_its_pointer_stops_on(int steps)
+    public void The_wheel_hands_out_the_prize_its_pointer_stops_on_and_never_stops_on_one_out_of_reach(int steps)
     {
+        stars.add(5, false);
         var grid = new SceneObject("Grid");
         var wheel = new SweepstakeDisplay
         {
             containersDisplay = new() { itemGrid = grid.Transform, containerDisplayPrototype = new SceneObject("Entry").With(new ContainerDisplay()) },
             pointer = new SceneObject("Pointer"),
-            winValues = [.. Enumerable.Range(1, 6).Select(amount => new AutoCommodityValueContainer { content = new() { target = coins, amount = amount, autoAdjust = false } })],
+            winValues = [.. Enumerable.Range(1, 6).Select(amount => new AutoCommodityValueContainer { content = new() { target = amount == 4 ? coins : stars, amount = amount, autoAdjust = false } })],
             prices = new() { steps = [new() { value = new(coins, 0) }], stepIndexStorage = new(progress, "Wheel") },
             spinStepAmount = new(steps),
         };
@@ -163,7 +164,7 @@ public sealed class SweepstakeTests : IDisposable
 
         Assert.Equal(6, grid.Transform.ChildCount);
         Assert.Same(wheel.containers![wheel.currentContainerIndex], won);
-        Assert.Equal(steps, wheel.currentStep);
+        Assert.Equal((steps, 3), (wheel.currentStep, wheel.currentContainerIndex));
     }
 
     Sweepstake Machine(bool useOrders, AutoCommodityValueContainer? value = null, TimedAccess? daily = null)

@@ -28,15 +28,21 @@ public class SweepstakeDisplay : Sweepstake
         waitUntilWinDisplay = -1;
     }
 
-    /// <summary>The prize is the entry on which the pointer will stop, so it is picked by the pointer's walk.</summary>
+    /// <summary>
+    /// The prize is the entry on which the pointer will stop. It is picked among those that the player can still receive,
+    /// and the pointer starts as many entries before it as it will step.
+    /// </summary>
     public override CommonContainer? getWinningContainer()
     {
         init();
-        if (containers!.Count == 0)
+        var count = containers!.Count;
+        var stops = Enumerable.Range(0, count).Where(index => canReceive(containers[index])).ToArray();
+        if (stops.Length == 0)
             return null;
-        startIndex = Dice.Game.Range(0, containers.Count);
         stepAmount = spinStepAmount.intValue;
-        return containers[(startIndex + Math.Max(stepAmount, 1)) % containers.Count];
+        var stop = stops[Dice.Game.Range(0, stops.Length)];
+        startIndex = ((stop - Math.Max(stepAmount, 1)) % count + count) % count;
+        return containers[stop];
     }
 
     protected override bool isEndScheduled() => base.isEndScheduled() || IsCallPending(step);
