@@ -43,7 +43,7 @@ public class RoadTests
     }
 
     [Fact]
-    public void Escape_stops_time_until_the_pause_box_is_answered()
+    public void Escape_or_P_stops_time_until_the_pause_box_is_answered()
     {
         using var game = Driver.Start(Profile.PastTutorials);
         game.Click("Play").Wait(1).Tap(Key.Escape).Until("Paused");
@@ -51,7 +51,8 @@ public class RoadTests
         game.Click("Resume").Wait(1);
         Assert.Equal((1, true), (GameTime.Scale, Session.inGame));
 
-        game.Tap(Key.Escape).Click("Give up").Until("Play");
+        // P again while the box is up reaches no button under it.
+        game.Tap(Key.P).Until("Paused").Tap(Key.P).Wait(0.5).Click("Give up").Until("Play");
         Assert.Equal((1, false), (GameTime.Scale, Session.inGame));
     }
 

@@ -23,8 +23,9 @@ static class HudScreen
         return button;
     }
 
+    /// <summary>Escape or P pauses; P only while the button shows, as Escape does.</summary>
     static SceneObject PauseButton(GameManager game) => Element("ButtonExit").Filling()
-        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().Pinned(0, 1));
+        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().With(new KeyForButton { key = Key.P }).Pinned(0, 1));
 
     static SceneObject Figures(InGameHud hud) => hud.preJumpRoot = Column(
         PriceTag("jumps").Out(out hud.jumpNumText),

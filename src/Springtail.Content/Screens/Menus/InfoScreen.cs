@@ -9,7 +9,7 @@ static class InfoScreen
             Card("How to play",
                 Line("trick_tuck", "Tuck and spin", Label("Hold Space or the mouse")),
                 Line("trick_layout", "Open up to land", Label("Let go")),
-                Line("pause", "Pause", Label("Escape")),
+                Line("pause", "Pause", Label("Escape or P")),
                 Tips(),
                 ScoringTips(menu)),
             Card("Statistics",
