@@ -32,7 +32,9 @@ static class DeveloperPanel
             Button("As owned", main.Menu.debugSetNormalLeveledValues),
             Button("Strongest", main.Menu.debugSetMaxLeveledValues)),
         Button("Free upgrades", main.Menu.debugSetFreeLeveledValues),
-        Button("Reset tutorials", main.Tutorial.resetShownForAllGroups));
+        Button("Reset tutorials", main.Tutorial.resetShownForAllGroups),
+        // Loads the place afresh, as choosing it on the map would if it were not the one already there.
+        Button("Reload the place", main.Menu.reloadLocation));
 
     public static SceneObject Tutorials() => Card("Hints", Row(FinishHint("Basic"), TutorialState()).Spaced(Theme.Gap));
 
