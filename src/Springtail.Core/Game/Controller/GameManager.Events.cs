@@ -62,7 +62,7 @@ public partial class GameManager
             Tutorials.i.setAllPagesFullyComplete();
         else
             modeManager.resetTutorials();
-        Analytics.i.customEvent(hiding ? "HideTutorials" : "ShowTutorials");
+        Analytics.i?.customEvent(hiding ? "HideTutorials" : "ShowTutorials");
     }
 
     public void viewReplayButtonPressed() => ReplayRecorder.i.playLastRecording();

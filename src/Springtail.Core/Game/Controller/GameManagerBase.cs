@@ -57,7 +57,7 @@ public abstract class GameManagerBase : SceneComponent
         if (skipGamePlay)
             endGameplayAfter(SKIPPED_GAMEPLAY_TIME);
         else
-            Analytics.i.customEvent("Gameplay_Started");
+            Analytics.i?.customEvent("Gameplay_Started");
         return !skipGamePlay;
     }
 
@@ -113,7 +113,7 @@ public abstract class GameManagerBase : SceneComponent
         dropPendingEnd();
         inGame = false;
         cancelGameplay();
-        Analytics.i.customEvent("Gameplay_Cancelled");
+        Analytics.i?.customEvent("Gameplay_Cancelled");
     }
 
     public abstract void continueGameplay();

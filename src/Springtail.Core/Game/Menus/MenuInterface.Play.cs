@@ -101,7 +101,7 @@ public partial class MenuInterface
             return;
         GameMode.i.setAsSimultaneousMultiPlayer(2, false);
         startPlay();
-        Analytics.i.customEvent("StartGameLocalMultiplayer");
+        Analytics.i?.customEvent("StartGameLocalMultiplayer");
     }
 
     /// <summary>Grants one window of local multiplayer each time the cooldown has passed.</summary>

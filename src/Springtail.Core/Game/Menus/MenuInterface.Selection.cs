@@ -73,7 +73,7 @@ public partial class MenuInterface
     {
         selectedCharacter = item;
         game.setCurrentCharacter(item);
-        Analytics.i.customEvent("SelectedCharacter", "id", item.id);
+        Analytics.i?.customEvent("SelectedCharacter", "id", item.id);
     }
 
     public void userSelectedLocation(Item item)
@@ -86,7 +86,7 @@ public partial class MenuInterface
         }
         (selectedLocation, selectedMinigame) = (item, null);
         game.loadLocation(item);
-        Analytics.i.customEvent("SelectedLocation", "id", item.id);
+        Analytics.i?.customEvent("SelectedLocation", "id", item.id);
     }
 
     public void userSelectedMinigame(Item item)

@@ -78,7 +78,7 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
     {
         foreach (var info in pointAndCurrencyInfos)
             info.open();
-        Analytics.i.customEvent("ShowPointAndCurrencyInfos");
+        Analytics.i?.customEvent("ShowPointAndCurrencyInfos");
     }
 
     public void returnFromPointAndCurrencyInfos(MessageBox.Result result)
@@ -117,13 +117,13 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
             panelSwitch.setActive(screen);
         else
             panelSwitch.setActive(screen, bar, secondBar, layer);
-        Analytics.i.customEvent(analyticsEvent);
+        Analytics.i?.customEvent(analyticsEvent);
     }
 
     void openOnTop(string analyticsEvent, params ReadOnlySpan<string> panels)
     {
         setShown(true, panels);
-        Analytics.i.customEvent(analyticsEvent);
+        Analytics.i?.customEvent(analyticsEvent);
     }
 
     void setShown(bool shown, params ReadOnlySpan<string> panels)

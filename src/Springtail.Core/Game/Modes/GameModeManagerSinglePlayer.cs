@@ -98,7 +98,7 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
             return;
         }
         failed = dead = true;
-        Analytics.i.customEvent("Gameplay_Single_Ended", "FailReason", outOfBounds ? "OutOfBounds" : "GotHit");
+        Analytics.i?.customEvent("Gameplay_Single_Ended", "FailReason", outOfBounds ? "OutOfBounds" : "GotHit");
     }
 
     // A clean dive ends nothing by itself, so it leaves the end rules armed for whatever comes next.

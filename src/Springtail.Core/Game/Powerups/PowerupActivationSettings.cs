@@ -27,6 +27,6 @@ public class PowerupActivationSettings : SceneComponent
         activatedMessage.fillTemplates("name", item.title(), "description", item.description(), "time", time);
         activatedMessage.open();
         if (analyticsId != "")
-            Analytics.i.customEvent(analyticsId, "id", item.id);
+            Analytics.i?.customEvent(analyticsId, "id", item.id);
     }
 }

@@ -95,7 +95,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
     {
         if (!mayView)
             return;
-        Analytics.i.customEvent("ReplayRecorder_PlayRecording");
+        Analytics.i?.customEvent("ReplayRecorder_PlayRecording");
         afterViewMessage.open();
         hasNewRecording = false;
         if (shareAfterView)
@@ -105,7 +105,7 @@ public class ReplayRecorder : SingletonBehaviour<ReplayRecorder>
     public void shareLastRecording()
     {
         if (mayView)
-            Analytics.i.customEvent("ReplayRecorder_ShowLastReplay");
+            Analytics.i?.customEvent("ReplayRecorder_ShowLastReplay");
     }
 
     protected override void OnCreate() => supported = false;

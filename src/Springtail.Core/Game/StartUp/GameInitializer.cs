@@ -20,7 +20,7 @@ public partial class GameInitializer : SceneComponent
     public void forceInitAndReload()
     {
         forceInitEverything();
-        Analytics.i.customEvent("InitializeGame");
+        Analytics.i?.customEvent("InitializeGame");
         LevelManager.i.unloadLevel();
         SceneLoader.Load(SceneLoader.Names[0]);
     }

@@ -86,7 +86,7 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
         var callback = activeResultCallback;
         activeResultCallback = null;
         callback?.Invoke(lastResult);
-        Analytics.i.bannerAddViewCompleteEvent(activePlacementId, lastViewRevenue);
+        Analytics.i?.bannerAddViewCompleteEvent(activePlacementId, lastViewRevenue);
     }
 
     protected override void OnFrame()

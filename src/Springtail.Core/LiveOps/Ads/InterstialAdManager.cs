@@ -118,7 +118,7 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
         callback?.Invoke(result);
         if (result == ViewResult.FINISHED)
             onAfterInterstitialShown.Raise();
-        Analytics.i.interstitialAddViewCompleteEvent(placement, revenue);
+        Analytics.i?.interstitialAddViewCompleteEvent(placement, revenue);
     }
 
     public void muteAudio() => audio.mute();

@@ -56,7 +56,7 @@ public class OfferWallManager : SingletonBehaviour<OfferWallManager>
 
         var value = new CommodityValue(currency, amount);
         giveEarnedValue(value);
-        Analytics.i.offerwallRewardEvent(value.getAmountString(true));
+        Analytics.i?.offerwallRewardEvent(value.getAmountString(true));
     }
 
     public void giveEarnedValue(CommodityValue value)

@@ -45,13 +45,13 @@ public partial class VideoAdManager
         if (result == ViewResult.FAILED)
             showErrorMessage();
 
-        Analytics.i.rewardedVideoViewCompleteEvent(result == ViewResult.FINISHED, lastViewRevenue, lastViewPlacementId);
+        Analytics.i?.rewardedVideoViewCompleteEvent(result == ViewResult.FINISHED, lastViewRevenue, lastViewPlacementId);
         if (result == ViewResult.FINISHED && viewDisablesInterstitials)
             InterstialAdManager.i?.lockUntilUsageTime(viewDisablesInterstitialsTime._value);
 
         // Before the callback, which may start the next video.
         trace($"Video View Ready: {result}");
-        Analytics.i.dontPreventSendingSessionEvents();
+        Analytics.i?.dontPreventSendingSessionEvents();
 
         if (canSendViewResult)
             request.resultCallback?.Invoke(result);

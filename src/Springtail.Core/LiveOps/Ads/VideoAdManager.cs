@@ -59,7 +59,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
 
         audio.restore();
         NetworkConnections.i?.closeConnection(true);
-        Analytics.i.dontPreventSendingSessionEvents();
+        Analytics.i?.dontPreventSendingSessionEvents();
         returnEverythingOnFocus = false;
         trace("Returned everything of Focus Return ");
     }
@@ -99,7 +99,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
         lastViewPlacementId = request.nativeId;
         lastViewRevenue = 0;
         request.isShowing = returnEverythingOnFocus = true;
-        Analytics.i.preventSendingSessionEvents();
+        Analytics.i?.preventSendingSessionEvents();
         audio.mute();
         AdSystemManager.attempt(() => AdSystemManager.service.Show(AdFormat.Rewarded, request.nativeId), nameof(VideoAdManager), verbose);
     }
@@ -111,7 +111,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
         request.resultCallback?.Invoke(ViewResult.FAILED);
         showErrorMessage();
         trace($"Adverts are not ready for {request.nativeId}");
-        Analytics.i.customEvent("VideoAds_NotReady");
+        Analytics.i?.customEvent("VideoAds_NotReady");
     }
 
     void trace(string line)

@@ -109,13 +109,13 @@ public class RewardedAction : SceneComponent
             SettingsStore.SetInt(lockPrefsKeyPrefix + actionId, 1);
             locked = true;
         }
-        Analytics.i.customEvent($"RewardedAction_{actionId}",
+        Analytics.i?.customEvent($"RewardedAction_{actionId}",
             "Result", "Success", "Reward", (int)finalReward.amount, "RewardCurrency", finalReward._commodity?.unit.namePlural);
     }
 
     void actionFailedInternal()
     {
         actionFailedView.open();
-        Analytics.i.customEvent($"RewardedAction_{actionId}", "Result", "Failed");
+        Analytics.i?.customEvent($"RewardedAction_{actionId}", "Result", "Failed");
     }
 }
