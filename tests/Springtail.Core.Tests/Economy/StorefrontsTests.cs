@@ -65,6 +65,23 @@ public sealed class StorefrontsTests : IDisposable
         Assert.Equal(40 + 20, gems.amount);
     }
 
+    [Fact]
+    public void A_sale_package_whose_store_was_rebuilt_during_the_purchase_still_gives_what_it_promised()
+    {
+        var chosen = Pack("gems_small", 20);
+        var before = Store(chosen);
+        before.packageSizeMultiplicator = 2;
+        before.afterRebuild();
+        chosen.copyHandoutPackageAmount();
+        chosen.Owner.DestroyNow();
+        var registry = stage.Add(new Storefronts());
+        registry.stores = [Store(Pack("gems_small", 20))];
+
+        Assert.True(registry.deliver(Bought("gems_small"), chosen));
+        Assert.True(registry.deliver(Bought("gems_small"), chosen));
+        Assert.Equal(40 + 20, gems.amount);
+    }
+
     [Theory]
     [InlineData(10, 60)]
     [InlineData(-10, 50)]

@@ -67,6 +67,15 @@ public class CurrencyStoreProduct : CashProduct
 
     public void copyHandoutPackageAmount() => handoutPackageAmountWhenPurchaseStarted = new(handout);
 
+    /// <summary>Takes the handout that the player was promised from the package that started the purchase.</summary>
+    public void takeOverPurchaseFrom(CurrencyStoreProduct starter)
+    {
+        if (starter.handoutPackageAmountWhenPurchaseStarted == null)
+            return;
+        handoutPackageAmountWhenPurchaseStarted = starter.handoutPackageAmountWhenPurchaseStarted;
+        starter.handoutPackageAmountWhenPurchaseStarted = null;
+    }
+
     /// <summary>Nothing is charged for currency that there is no room for.</summary>
     public void purchase()
     {

@@ -26,6 +26,9 @@ public class Storefronts : SingletonBehaviour<Storefronts>
     public bool deliver(PlatformProduct product, CashProduct? buyer)
     {
         var seller = findProduct(product, buyer);
+        // A store rebuilt while the purchase was under way has a new package for the one that the player chose.
+        if (seller is CurrencyStoreProduct package && buyer is CurrencyStoreProduct { IsAlive: false } chosen && chosen.isProduct(product))
+            package.takeOverPurchaseFrom(chosen);
         if (seller == null || !seller.completePurchase(product))
             return false;
         seller.GetInParents<Storefront>()?.purchaseNotification.Raise();
