@@ -21,8 +21,6 @@ static class ChestCountdown
         away.With(new PlaceByShape { Wide = wide, Upright = wide + UprightShift });
         display.showWhenTimerIsRunning = away;
         access.timerDisplay = display;
-        // A player waiting for the chest is the one a reminder helps, so that is when to ask.
-        away.Add(new AskNotificationPermission { whenAnyOfTheseIsActive = [access] });
         return Element("ChestCountdown").Filling().With(away).With(display);
     }
 }
