@@ -40,8 +40,10 @@ public sealed partial class MainScene
         Add(Hud.formatter = Formats);
         Add(new ReplayRecorder { ready = true });
         Add(new ScreenshotCapturer());
+        // A place's first run sets its first best, and the results say so rather than show the score beside itself.
         Add(new GameplayRecords
         {
+            firstResultIsRecord = true,
             formatter = Formats,
             recordPrefsId = new(Progress, "Records"),
             recordMessage = new() { type = MessageBox.Type.SILENT },

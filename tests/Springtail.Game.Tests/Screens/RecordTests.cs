@@ -24,11 +24,12 @@ public class RecordTests
     }
 
     [Fact]
-    public void A_first_result_is_kept_without_a_box_and_level_records_stand_apart_from_the_general_ones()
+    public void A_first_result_is_a_new_best_kept_without_a_box_and_level_records_stand_apart_from_the_general_ones()
     {
         using var game = Driver.Start(Profile.PastTutorials);
         var records = GameplayRecords.i;
-        Assert.False(records.hasNewLevelRecord("Garden", "score", 10, LARGER_IS_BETTER));
+        Assert.True(records.hasNewLevelRecord("Garden", "score", 10, LARGER_IS_BETTER));
+        Assert.True(records.hasNewRecord("score", 3, LARGER_IS_BETTER));
         Assert.False(records.hasNewRecord("score", 3, LARGER_IS_BETTER));
         game.Wait(0.5);
 
