@@ -10,14 +10,24 @@ static class RewardMessages
         return view;
     }
 
-    public static MessageBoxView Received(string title) =>
-        new() { mood = MessageBox.Mood.POSITIVE, title = title, content = "You got ${name}.", openSoundFx = SoundIds.Reward };
+    /// <summary>
+    /// An item's title is a bare name ("Mystery box"), an amount reads as a phrase ("60 coins"): each has its own wording.
+    /// </summary>
+    public static MessageBoxView Received(string title, bool item = false) =>
+        new()
+        {
+            mood = MessageBox.Mood.POSITIVE,
+            title = title,
+            content = item ? "Yours now: ${name}!" : "You got ${name}.",
+            openSoundFx = SoundIds.Reward,
+        };
 
-    public static MessageBoxView Doubleable(string title, ContainerOpener opener)
+    public static MessageBoxView Doubleable(string title, ContainerOpener opener, bool item = false)
     {
-        var view = Received(title);
+        var view = Received(title, item);
         view.type = MessageBox.Type.YES_NO;
-        view.content += $" Double it for {opener.doublePrice.getAmountString(true)}?";
+        var price = opener.doublePrice.getAmountString(true);
+        view.content += item ? $" A second one for {price}?" : $" Double it for {price}?";
         view.readyCallback.Wire(opener.doubleLastOpenedContainer);
         return view;
     }

@@ -20,11 +20,11 @@ public sealed partial class MainScene
     {
         Opener.doublePrice = new(Gems, GemsToDouble);
         Opener.openVerification = RewardMessages.Question(Opener);
-        Opener.openResultInfoForItems = RewardMessages.Received("Something new!");
+        Opener.openResultInfoForItems = RewardMessages.Received("Something new!", item: true);
         Opener.openResultInfoForValues = RewardMessages.Received("A reward!");
-        Opener.openResultInfoForDoubleableItems = RewardMessages.Doubleable("Something new!", Opener);
+        Opener.openResultInfoForDoubleableItems = RewardMessages.Doubleable("Something new!", Opener, item: true);
         Opener.openResultInfoForDoubleableValues = RewardMessages.Doubleable("A reward!", Opener);
-        Opener.openDoubleResultInfoForItems = RewardMessages.Received("And another!");
+        Opener.openDoubleResultInfoForItems = RewardMessages.Received("And another!", item: true);
         Opener.openDoubleResultInfoForValues = RewardMessages.Received("Doubled!");
         Add(Opener);
 

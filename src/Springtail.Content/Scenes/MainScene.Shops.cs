@@ -17,7 +17,7 @@ public sealed partial class MainScene
         {
             mood = MessageBox.Mood.POSITIVE,
             title = "It's yours!",
-            content = "You got ${name} for ${price}.",
+            content = "${name}, bought for ${price}.",
             openSoundFx = SoundIds.Purchase,
         };
         Panel(MenuPanels.TRICK_SCREEN).With(TrickShop.Build(Tricks));
