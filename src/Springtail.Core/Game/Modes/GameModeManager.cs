@@ -3,6 +3,9 @@ namespace Springtail.Core.Game;
 /// <summary>The rules of one game mode, told of every event of a gameplay. These neutral answers make a mode that adds nothing.</summary>
 public partial class GameModeManager
 {
+    /// <summary>The ad break between free-play attempts.</summary>
+    public InterstialAdView? freeplayInterstialView;
+
     /// <summary>How often two characters have been set up in this gameplay.</summary>
     public int jumpAmount;
 
@@ -82,7 +85,8 @@ public partial class GameModeManager
 
     public virtual bool IsFreePlay() => false;
 
-    public virtual void StartFreeplay() { }
+    /// <summary>Free play begins as if a break had just been shown, so that its first restart is not one.</summary>
+    public virtual void StartFreeplay() => freeplayInterstialView?.frequency.markShownInterstial();
 
     public virtual void resetTutorials() { }
 }

@@ -11,9 +11,6 @@ public partial class GameModeManagerSinglePlayer
     /// <summary>With the placeholder "title".</summary>
     public NotificationContent freeplayUnlockInfo = new();
 
-    /// <summary>The ad break between attempts.</summary>
-    public InterstialAdView? freeplayInterstialView;
-
     bool freeplayAllowed, freeplayActive;
     Routine? restartFreeplayRoutine;
 
@@ -25,7 +22,6 @@ public partial class GameModeManagerSinglePlayer
     {
         base.StartFreeplay();
         freeplayActive = true;
-        freeplayInterstialView?.frequency.markShownInterstial();
         level?.StartFreeplay();
         SoundFXManager.i?.play("FreeplaySignal");
         hud.hideLevelInfo();
