@@ -158,6 +158,7 @@ public class CashCurrencyTests
 
         robot.purchaseWithCash();
         game.Click("Buy").Until("It's yours!");
+        Assert.EndsWith(" for £1.99.", MessageBox.i.content.Text);
         var characters = SceneObject.FindAll<Inventory>().Single(inventory => inventory.referenceCatalog.hasItemWithId("character_robot"));
         Assert.Equal(1, characters.getAmountOfItemsWithId("character_robot"));
         Assert.Equal(["character_robot"], CashCurrency.i.getPurchases());

@@ -59,7 +59,7 @@ public class CashItemProduct : CashProduct
         // A restore of an item that the player still has hands out nothing more.
         if (restoring && targetInventory.hasItemWithId(itemId))
             return true;
-        if (Cashier.i.handOut(item, targetInventory, showDialog: !restoring) == null)
+        if (Cashier.i.handOut(item, targetInventory, showDialog: !restoring, price.getAmountString(true)) == null)
             return false;
         tellCurrentStore(product);
         return true;

@@ -13,7 +13,7 @@ public class Cashier : SingletonBehaviour<Cashier>
         if (item._isUnique || !targetInventory.couldBeAdded(item) || !pay(price, targetInventory.Name, item.id))
             return false;
         targetInventory.add(item);
-        confirm(item, price);
+        confirm(item, price.getAmountString(true));
         return true;
     }
 
@@ -52,11 +52,12 @@ public class Cashier : SingletonBehaviour<Cashier>
     }
 
     /// <summary>For an item that was paid for elsewhere. Answers the owned copy, or null when there is no room.</summary>
-    public Item? handOut(Item item, Inventory targetInventory, bool showDialog)
+    /// <param name="paid">What the player paid elsewhere, as the confirmation tells it; without it the confirmation names no price.</param>
+    public Item? handOut(Item item, Inventory targetInventory, bool showDialog, string? paid = null)
     {
         var owned = targetInventory.add(item);
         if (owned != null && showDialog)
-            confirm(item, null);
+            confirm(item, paid);
         return owned;
     }
 
@@ -71,18 +72,20 @@ public class Cashier : SingletonBehaviour<Cashier>
         return paid;
     }
 
-    void confirm(Item item, CurrencyValue? price)
+    void confirm(Item item, string? price)
     {
         purchasedMessage.setImage(item.data.getString("icon"));
         confirm(item.data.getString("title"), price, null);
     }
 
+    void confirm(string? goods, CurrencyValue price, CommodityValue? shown) => confirm(goods, price.getAmountString(true), shown);
+
     // One view serves every purchase, so the goods go under both of the keys that its text may use.
-    void confirm(string? goods, CurrencyValue? price, CommodityValue? shown)
+    void confirm(string? goods, string? price, CommodityValue? shown)
     {
         purchasedMessage.clearValueDisplay();
         purchasedMessage.setValueDisplay(shown);
-        purchasedMessage.fillTemplates("title", goods, "name", goods, "price", price?.getAmountString(true));
+        purchasedMessage.fillTemplates("title", goods, "name", goods, "price", price);
         purchasedMessage.open();
     }
 }
