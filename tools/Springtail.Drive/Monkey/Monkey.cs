@@ -5,7 +5,7 @@ namespace Springtail.Drive;
 /// leaves and returns, jumps the clock and restarts. Every so often it tries to get back to the main menu as a player
 /// would, by going back; failing that within a minute of game time, the game is stuck.
 /// </summary>
-sealed partial class Monkey(int seed)
+sealed partial class Monkey(int seed, string releaseMode = "production")
 {
     const double HomeEverySeconds = 120;
     const double HomeWithinSeconds = 60;
@@ -32,7 +32,7 @@ sealed partial class Monkey(int seed)
 
     public void Play(double minutes)
     {
-        using var game = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = dice.Next(2) == 0 });
+        using var game = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = dice.Next(2) == 0, ReleaseMode = releaseMode });
         var (nextHome, nextHeap) = (HomeEverySeconds, 0.0);
         while (Played(game) < minutes * 60)
         {

@@ -13,10 +13,18 @@ static class MonkeyCommand
         {
             Description = "Megabytes by which the heap may grow from the first return home to the end; more is an error.",
         };
-        var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.") { minutes, seed, mostGrowth };
+        var releaseMode = new Option<string>("--release-mode")
+        {
+            Description = "production, or a test build's mode such as debug, whose developer page the monkey can open too.",
+            DefaultValueFactory = _ => "production",
+        };
+        var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.")
+        {
+            minutes, seed, mostGrowth, releaseMode,
+        };
         command.SetAction(given => Report.Of(figures =>
         {
-            var monkey = new Monkey(given.GetValue(seed));
+            var monkey = new Monkey(given.GetValue(seed), given.GetValue(releaseMode)!);
             try
             {
                 monkey.Play(given.GetValue(minutes));
