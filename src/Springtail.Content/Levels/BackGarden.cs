@@ -12,7 +12,7 @@ public static class BackGarden
     const float BallRadius = 0.32f;
 
     /// <summary>On the grass right of the bed, where no button of the menu or of a run lies over it.</summary>
-    static readonly Vector2 ballAt = new(4.6f, BallRadius);
+    static readonly Vector2 ballAt = new(3.9f, BallRadius);
 
     public static void Build(Scene scene)
     {

@@ -75,7 +75,6 @@ public static class GardenScenery
         b.Patch(new(-6.3f, 0.015f, 0.9f), new(1.4f, 1.02f), Color.Hex(0x62C6F2));
         b.Patch(new(-6.7f, 0.03f, 0.8f), new(0.28f), Paints.Leaf);
         b.Gnome(new(-4.6f, 0, 2.1f));
-        b.Ball(new(4.2f, 0, -0.9f), 0.3f);
         b.Toadstool(new(-4.1f, 0, -1.7f), 0.32f);
         b.Toadstool(new(-3.8f, 0, -1.9f), 0.22f);
         return b;
