@@ -57,11 +57,7 @@ public partial class MuscleRoot2D
     SceneObject cloneSkeleton()
     {
         var skeleton = Owner.CloneDetached();
-        foreach (var part in skeleton.GetAllInChildren<SceneComponent>(includeInactive: true))
-        {
-            if (part is not (Body2D or StateAnimator or AnimationEventForwarder))
-                part.DestroyNow();
-        }
+        skeleton.removeComponentsExcept<Transform, Body2D, StateAnimator, AnimationEventForwarder>(recursive: true);
         foreach (var part in GetAllInChildren<SceneComponent>(includeInactive: true))
         {
             if (part is StateAnimator or AnimationEventForwarder)
