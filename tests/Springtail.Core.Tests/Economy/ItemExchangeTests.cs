@@ -96,6 +96,30 @@ public sealed class ItemExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_box_row_gives_up_its_box_only_to_its_own_opening()
+    {
+        var opener = stage.Add(new ContainerOpener());
+        coins.add(30, false);
+        var rows = new[] { Give("box"), Give("box") }.Cast<ItemContainerItem>().Select(box =>
+        {
+            box.setContainer(new ItemContainer { price = new(coins, 25) }.setContent("nest", catalog, bag));
+            return stage.Add(new InventoryItemListing { item = box, targetInventory = bag });
+        }).ToArray();
+
+        rows[0].open();
+        opener.verificationAnswered(MessageBox.Result.CANCEL);
+        rows[1].open();
+        opener.verificationAnswered(MessageBox.Result.OK);
+        Assert.Equal(("box nest", 5f), (Held, coins.amount));
+
+        // Too few coins: the box stays, and so it does when something else is opened next.
+        rows[0].open();
+        opener.verificationAnswered(MessageBox.Result.OK);
+        opener.openImmediately(new ItemContainer { price = new(coins, 0) }.setContent("twig", catalog, bag));
+        Assert.Equal(("box nest twig", 5f), (Held, coins.amount));
+    }
+
+    [Fact]
     public void A_copy_owns_its_state_and_keeps_its_identity_across_a_restart()
     {
         var (first, second) = (Give("twig"), Give("twig"));

@@ -53,8 +53,9 @@ public partial class InventoryItemListing
     {
         if (container == null)
             return;
-        ContainerOpener.i.askToOpen(container);
+        // Listening first: the box may be opened as soon as it is asked about.
         ContainerOpener.i.containerOpenedNotification.Add(containerOpened);
+        ContainerOpener.i.askToOpen(container);
     }
 
     public void containerOpened(bool doubled)

@@ -62,8 +62,10 @@ public partial class InventoryItemListing : ItemListing, ObjectPoolListener
         previewInfo?.SetActive(mode == Mode.PREVIEW);
         if (mode != Mode.INVENTORY)
             selectedMark?.SetActive(mode == Mode.SELECT && isSelected());
-        if (mode is Mode.SELECT or Mode.GET)
-            iconImage?.Color = Color.White.WithAlpha(mode == Mode.GET ? getModeIconAlpha : 1);
+        if (mode == Mode.SELECT)
+            iconImage?.Color = Color.White;
+        else if (mode == Mode.GET && getModeIconAlpha < 1)
+            iconImage?.Color = Color.White.WithAlpha(getModeIconAlpha);
         if (mode is Mode.INVENTORY or Mode.SELECT)
             updateObjectAnimationAndState();
         updatePrice();
@@ -75,14 +77,15 @@ public partial class InventoryItemListing : ItemListing, ObjectPoolListener
 
     public virtual void OnPoolSpawn() { }
 
+    /// <summary>A box in the inventory shows what opening it costs, and leaves showing the display to its row.</summary>
     void updatePrice()
     {
-        var shown = mode switch
+        if (mode == Mode.INVENTORY && container?.getPrice() is { } openPrice)
         {
-            Mode.INVENTORY => container?.getPrice(),
-            Mode.SELECT => null,
-            _ => price.amount == 0 ? null : price,
-        };
+            valueDisplay?.setTo(openPrice);
+            return;
+        }
+        var shown = mode is Mode.GET or Mode.PREVIEW && price.amount != 0 ? price : null;
         valueDisplay?.Owner.SetActive(shown != null);
         if (shown != null)
             valueDisplay?.setTo(shown);
