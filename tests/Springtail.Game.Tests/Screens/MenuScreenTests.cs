@@ -25,4 +25,22 @@ public class MenuScreenTests
         game.Click("Settings").Click("Music switch").Restart();
         Assert.False(ToggleButton.isToggled(SettingKeys.MUSIC, true));
     }
+
+    [Fact]
+    public void A_gamepad_player_who_unlocks_a_character_stays_on_its_card()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(5000));
+        game.Click("Characters").Wait(1);
+        static bool OnCard(string id) => UIFocus.Selected?.Transform.GetInParents<InventoryItemListing>()?.item?.id == id;
+        Assert.True(OnCard("character_starter"));
+
+        for (var steps = 0; steps < 4 && UIFocus.Selected?.Name != "Unlock"; steps++)
+            game.Tap(GamepadButton.Right).Wait(1);
+        Assert.True(OnCard("character_spinner"));
+        game.Tap(GamepadButton.South).Until("It's yours!").Tap(GamepadButton.South).Wait(1);
+        Assert.True(OnCard("character_spinner"));
+
+        game.Tap(GamepadButton.South).Wait(1);
+        Assert.Equal("character_spinner", GameManager.i.currentCharacter?.id);
+    }
 }

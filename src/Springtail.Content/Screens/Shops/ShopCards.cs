@@ -32,7 +32,15 @@ static class ShopCards
         var about = SmallPrint().Out(out row.productDescription);
         var card = Card([stage, name, about, Spacer(), row.selectedMark!, .. controls]).Named("Showcase").Spaced(Theme.Tight).With(row);
         var spotlight = stage.Transform.Find("Spotlight")!;
-        return card.Sized(width, ShowcaseHeight).With(new ScrollSnapTarget(), new ScrollSnapVisibility { target = spotlight, showOnStartingToEnter = true });
+        // A card that comes to the middle takes the focus, unless it is already on the card: after a purchase hides the
+        // button that had it, the focus stays on this card instead of falling to the first one.
+        var focus = new ListItemFocusChecker
+        {
+            defaultSelectables = [.. controls.Select(static control => control.GetInChildren<UIControl>(includeInactive: true)).OfType<UIControl>()],
+        };
+        var item = new ScrollSnapTarget();
+        item.onStartingToCenterOnThis.Wire(focus.EnsureSelectionOnThisItem);
+        return card.Sized(width, ShowcaseHeight).With(item, focus, new ScrollSnapVisibility { target = spotlight, showOnStartingToEnter = true });
     }
 
     /// <summary>A soft backdrop with a mark for the chosen item and a lock for one still to get.</summary>
