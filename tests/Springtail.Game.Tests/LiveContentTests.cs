@@ -41,6 +41,19 @@ public class LiveContentTests
     }
 
     [Fact]
+    public void A_final_reward_that_cannot_be_handed_out_stays_unclaimed()
+    {
+        using var game = StartAtMainMenu();
+        var selector = TimedChallenges.i.finalRewardSelector;
+        (selector.addItemsFrom, selector.addAutoValues) = ([], []);
+        selector.addItems = [new ItemContainer { sourceCatalog = GameManager.i.characterCatalog, itemId = "character_starter" }];
+
+        TimedChallenges.i.handOutFinalReward();
+
+        Assert.False(TimedChallenges.i.isFinalRewardClaimed());
+    }
+
+    [Fact]
     public void Queued_news_are_each_answered_for_themselves()
     {
         using var game = StartAtMainMenu();

@@ -31,6 +31,9 @@ public partial class TimedChallenges
             Log.Warning("TimedChallenges: There is no final reward to draw, so it stays unclaimed");
             return;
         }
+        // A reward the player has no room for is not handed out, so it must stay to be claimed once there is room.
+        if (!ContainerOpener.canHandOut(container, true))
+            return;
         ContainerOpener.i.openImmediately(container, "TimeChallengesFinalRewardClaimed", finalRewardCanBeDoubled);
         period[CLAIMED_KEY] = true;
         missionsPrefsId.setAsChanged();
