@@ -75,6 +75,16 @@ public sealed class CommodityTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_price_without_the_ad_service_counts_as_an_ad_not_watched()
+    {
+        var tickets = stage.Add(new AdCurrency { prefsId = new(wallet, "Tickets") }, "Tickets");
+        var ended = 0;
+        tickets.endGetMoreQuestionNotification.Add(() => ended++);
+        Assert.False(tickets.dec(2, true, "shop", () => throw new InvalidOperationException("must not run")));
+        Assert.Equal((0f, 1), (tickets.amount, ended));
+    }
+
+    [Fact]
     public void Energy_is_full_after_the_periods_it_is_missing_and_never_overflows()
     {
         stage.Add(new Timers { storageName = "timers", readOnAwake = true });

@@ -36,12 +36,15 @@ public class AdCurrency : Currency
         startAd();
     }
 
+    // Without the ad service there is no ad to watch, which counts as one not watched.
     void startAd()
     {
-        if (adType == AdType.VIDEO)
+        if (adType == AdType.VIDEO && VideoAdManager.hasInstance)
             VideoAdManager.i.viewVideoAd(lastPlacementId, result => adEnded(result == VideoAdManager.ViewResult.FINISHED));
-        else
+        else if (adType == AdType.INTERSTIAL && InterstialAdManager.hasInstance)
             InterstialAdManager.i.showInterstial(lastPlacementId, result => adEnded(result == InterstialAdManager.ViewResult.FINISHED));
+        else
+            adEnded(false);
     }
 
     void adEnded(bool watched)

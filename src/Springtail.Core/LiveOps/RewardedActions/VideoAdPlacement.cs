@@ -38,7 +38,10 @@ public class VideoAdPlacement : RewardedAction
     public void viewAdAgain()
     {
         againViews++;
-        VideoAdManager.i.viewVideoAd(placementId, viewComplete);
+        if (VideoAdManager.hasInstance)
+            VideoAdManager.i.viewVideoAd(placementId, viewComplete);
+        else
+            viewComplete(VideoAdManager.ViewResult.FAILED);
     }
 
     public void viewComplete(VideoAdManager.ViewResult result)
