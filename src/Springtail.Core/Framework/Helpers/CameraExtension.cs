@@ -7,8 +7,9 @@ public static class CameraExtension
 
     public static float getDistanceForFrustumHeight(this SceneCamera camera, float height) => height / heightPerMetre(camera);
 
+    /// <summary>At no distance at all, a height of nothing needs no angle rather than an undefined one.</summary>
     public static float getFovAngleForHeightAndDistance(this SceneCamera camera, float height, float distance) =>
-        2 * MathF.Atan(height / 2 / distance) * Scalar.RadToDeg;
+        height == 0 && distance == 0 ? 0 : 2 * MathF.Atan(height / 2 / distance) * Scalar.RadToDeg;
 
     public static void setFovAngleWithHeightAndDistance(this SceneCamera camera, float height, float distance) =>
         camera.FieldOfView = camera.getFovAngleForHeightAndDistance(height, distance);

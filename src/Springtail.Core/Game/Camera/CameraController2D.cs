@@ -104,7 +104,8 @@ public partial class CameraController2D : SceneComponent
         return (aim, fovToFit(height, aim));
     }
 
-    float fovToFit(float height, Vector3 at) => 2 * MathF.Atan2(height / 2, targetCamera.frustumDistance(at)) * Scalar.RadToDeg + autoZoomBias;
+    float fovToFit(float height, Vector3 at) =>
+        targetCamera.getFovAngleForHeightAndDistance(height, targetCamera.frustumDistance(at)) + autoZoomBias;
 
     void shiftLens(float heightShare)
     {

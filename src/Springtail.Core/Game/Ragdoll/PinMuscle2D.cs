@@ -69,7 +69,7 @@ public class PinMuscle2D : Muscle2D
     {
         PinTo.MUSCLEROOT_LOCAL => muscleRoot.rigidbody2D.PointToLocal(onTarget),
         PinTo.PARENT => targetAttachTo?.PointToLocal(onTarget) ?? onTarget,
-        _ when worldAnchorPower.X < 1 || worldAnchorPower.Y < 1 =>
+        _ when worldAnchorPower.isAnyAxesSmallerThan(1) =>
             Vector2.Lerp(rigidbody2d.PointToWorld(anchor), onTarget, worldAnchorPower),
         _ => onTarget,
     };

@@ -79,4 +79,11 @@ public class MathHelperTests
         Assert.Equal(new Vector3(1, 2, 0), new UIArea().setAsRect(null).setOffset(new(1, 2, 0)).getRandomPointInside());
         Assert.Equal(Vector3.Zero, new UIArea().setAsMousePoint(null, 4).setOffset(new(1, 2, 0)).getRandomPointInside());
     }
+
+    [Theory]
+    [InlineData(2, 1, 90)]
+    [InlineData(2, 0, 180)]
+    [InlineData(0, 0, 0)]
+    public void The_angle_that_fits_a_height_is_defined_even_at_no_distance(float height, float distance, float degrees) =>
+        Assert.Equal(degrees, new SceneCamera().getFovAngleForHeightAndDistance(height, distance), 1e-3f);
 }
