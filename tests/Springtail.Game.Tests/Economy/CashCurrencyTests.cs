@@ -149,6 +149,18 @@ public class CashCurrencyTests
     }
 
     [Fact]
+    public void A_bundle_that_a_full_purse_could_not_take_is_refused_before_anything_is_charged()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        (Gems.hasMaxLimit, Gems.maxAmount) = (true, Gems.amount + 100);
+
+        game.Click("gems bar").Click("£1.99").Wait(1);
+        Assert.Empty(Sight.Named("No money is charged here: this store only pretends, so that the game can be tried in full."));
+        Assert.Empty(Store.Charged);
+        Assert.Empty(CashCurrency.i.getPurchases());
+    }
+
+    [Fact]
     public void A_jumper_bought_for_real_money_from_its_card_is_owned_once()
     {
         using var game = Driver.Start(Profile.PastTutorials);

@@ -36,11 +36,20 @@ public class BundleStoreProduct : CashProduct
     {
         if (cashCurrency?.DEBUG == true)
             Log.Info($"Customer wants to purchase {price.id} with {price.getAmountString(false)}");
-        if (hideIfPurchased && isPurchased())
+        if (hideIfPurchased && isPurchased() || !contentsFit())
             return;
         startPurchase();
         Analytics.i?.customEvent("BundleStoreProductPurchaseStarted", "productId", price.id);
     }
+
+    /// <summary>Nothing is charged for a bundle of which some part would find no room.</summary>
+    bool contentsFit() => productIDs.All(id => cashCurrency?.getProductWithId(id) is not { } content
+        || Storefronts.i?.findProduct(content, null) switch
+        {
+            CurrencyStoreProduct package => package.canHandOut(),
+            CashItemProduct single => single.canHandOut(),
+            _ => true,
+        } != false);
 
     /// <summary>During a restore only what is kept for good comes again.</summary>
     public override bool completePurchase(PlatformProduct product)

@@ -32,9 +32,15 @@ public class CashItemProduct : CashProduct
         ensureItem();
         if (cashCurrency?.DEBUG == true)
             Log.Info($"Customer wants to purchase item: {price.id}");
-        if (item == null || !targetInventory.couldBeAdded(item))
+        if (!canHandOut())
             return;
         startPurchase();
+    }
+
+    public bool canHandOut()
+    {
+        ensureItem();
+        return item != null && targetInventory.couldBeAdded(item);
     }
 
     public override bool isProduct(PlatformProduct product)

@@ -81,11 +81,14 @@ public class CurrencyStoreProduct : CashProduct
     {
         if (cashCurrency?.DEBUG == true)
             Log.Info($"Customer wants to purchase {handout.getAmountString(true)} with {price.getAmountString(false)}");
-        if (!handout.canBeAddToTarget(true))
+        if (!canHandOut())
             return;
         copyHandoutPackageAmount();
         startPurchase();
     }
+
+    /// <summary>Whether the currency has room for the package as it is now; tells the player when not.</summary>
+    public bool canHandOut() => handout.canBeAddToTarget(true);
 
     public override bool completePurchase(PlatformProduct product)
     {
