@@ -33,8 +33,11 @@ static class DeveloperPanel
             Button("Strongest", main.Menu.debugSetMaxLeveledValues)),
         Button("Free upgrades", main.Menu.debugSetFreeLeveledValues),
         Button("Reset tutorials", main.Tutorial.resetShownForAllGroups),
-        // Loads the place afresh, as choosing it on the map would if it were not the one already there.
-        Button("Reload the place", main.Menu.reloadLocation));
+        Row(
+            // Loads the place afresh, as choosing it on the map would if it were not the one already there.
+            Button("Reload the place", main.Menu.reloadLocation),
+            // Wipes every document and setting and starts from the first scene, as a new player would.
+            Button("Start over", main.Initializer.forceInitAndReload)));
 
     public static SceneObject Tutorials() => Card("Hints", Row(FinishHint("Basic"), TutorialState()).Spaced(Theme.Gap));
 

@@ -48,9 +48,9 @@ public class Powerups : SingletonBehaviour<Powerups>
             powerupInventory?.removeOneItemWith(item.id);
         var timer = Timers.i.addWithTemplate(timerTemplate, timerPrefsId, timerIdKeyPrefix + item.id, powerupTimerReady);
         activePowerups[item.id] = new(item, timer);
+        AchievementManager.i?.checkForCompletion();
         if (verbose)
             Log.Info($"Powerups: activated {item.id}");
-        AchievementManager.i?.checkForCompletion();
         return true;
     }
 
