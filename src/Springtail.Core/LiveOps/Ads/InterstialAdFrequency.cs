@@ -33,7 +33,7 @@ public class InterstialAdFrequency
         lastChecklAtGameplays = gameplays;
         requestTimes++;
         var refusal = whyNot(placementId);
-        if (InterstialAdManager.i.verbose)
+        if (InterstialAdManager.i?.verbose == true)
             Log.Info($"InterstialAdFrequency: {refusal ?? $"Time to view interstial {placementId}"}");
         return refusal is null;
     }

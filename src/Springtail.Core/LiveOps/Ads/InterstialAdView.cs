@@ -34,9 +34,10 @@ public class InterstialAdView : SceneComponent
         private set;
     }
 
+    /// <summary>Nothing without the ad service: there is no break to show.</summary>
     public void view()
     {
-        if (!versionMask.isActive() || !frequency.canViewInterstialNow(placementId))
+        if (!InterstialAdManager.hasInstance || !versionMask.isActive() || !frequency.canViewInterstialNow(placementId))
             return;
 
         showInfoBeforeView = showInfoBeforeViewDynamic.getBool(showInfoBeforeView);
@@ -109,7 +110,7 @@ public class InterstialAdView : SceneComponent
 
     static void trace(string line)
     {
-        if (InterstialAdManager.i.verbose)
+        if (InterstialAdManager.i?.verbose == true)
             Log.Info(line);
     }
 }
