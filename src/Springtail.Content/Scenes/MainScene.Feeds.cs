@@ -41,7 +41,7 @@ public sealed partial class MainScene
         Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact(RemoteTuning));
         Panel(MenuPanels.MAIN).With(
             Column(goals).Named("Goals").Pinned(0, 0.5f),
-            Row(AddCrashReports(), IconButton("Contact", "help", () => MenuInterface.i.openFeedbackForm()),
+            Row(AddCrashReports(), IconButton("Contact", "chat", () => MenuInterface.i.openFeedbackForm()).WithCaption("Contact us", above: true),
                 AddRating(overlays), AddNews())
                 .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright());
         AddInvitationDialog();
@@ -51,7 +51,7 @@ public sealed partial class MainScene
     {
         News.notifyObject = Badge().Pinned(1, 1, 0);
         News.newsAmountText = News.notifyObject.GetInChildren<UIText>()!;
-        News.buttonObject = IconButton("News", "news", News.showNextUnreadOrShowUnrewardedAgain).With(News.notifyObject);
+        News.buttonObject = IconButton("News", "news", News.showNextUnreadOrShowUnrewardedAgain).With(News.notifyObject).WithCaption("News", above: true);
         News.webLink.mode = WebLink.Mode.ExternalBrowser;
         News.newsViewTemplate.readyCallback.Wire(News.userPressedNewsViewButton);
         News.deepLinkCallback.Wire(name => MenuInterface.i.goToDeepLink(name));

@@ -20,6 +20,8 @@ public static partial class Icons
         Add("home", () => Sticker("M32 5 L61 33 H52 V58 H38 V41 H26 V58 H12 V33 H3 Z", White));
         Add("settings", () => Sticker((Star(32, 32, 40, 17, 8) & Circle(32, 32, 28)) - Circle(32, 32, 9), White));
         Add("info", () => Sticker(Circle(32, 32, 27), White).Written("i", 44, Ink));
+        Add("chat", () => Sticker(Box(5, 8, 54, 38, 13), White).Part(Shape("M14 40 L11 58 L32 43 Z"), White)
+            .Fill(Circle(20, 27, 4), Sky).Fill(Circle(32, 27, 4), Sky).Fill(Circle(44, 27, 4), Sky));
         Add("help", () => Sticker(Circle(32, 32, 27), Sky).Written("?", 44, White));
         Add("warning", () => Sticker("M32 4 L62 57 H2 Z", Coin).Written("!", 36, Ink, 38));
         Add("lock", () => Sticker(Pen("M20 30 V20 A12 12 0 0 1 44 20 V30", 6), Steel).Part(Box(10, 28, 44, 31, 7), Coin).Mark("M32 39 V48", Ink, 7));

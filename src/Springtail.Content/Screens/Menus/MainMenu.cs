@@ -5,14 +5,14 @@ static class MainMenu
 {
     public static SceneObject Build() => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
         Row(
-            IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()),
-            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()),
-            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu())).Pinned(0, 1),
+            IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()).WithCaption("Settings"),
+            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()).WithCaption("How to play"),
+            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("Two players")).Pinned(0, 1),
         Row(
-            IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin),
-            Unseen(IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin), "SEEN_MINIGAMES"),
-            IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin),
-            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin)).Pinned(0, 1).BelowTheCornerWhenUpright(),
+            IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin).WithCaption("Places"),
+            Unseen(IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin).WithCaption("Minigames"), "SEEN_MINIGAMES"),
+            IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin).WithCaption("Powerups"),
+            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prize machine")).Pinned(0, 1).BelowTheCornerWhenUpright(),
         Row(
             Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = Vector2.Zero, rotAmount = 6, rotSpeed = 1.4f }),
             Title("Springtail", 96).With(
