@@ -47,6 +47,42 @@ public sealed class CashCampaignsTests : IDisposable
         Assert.Equal("first", sales.getActiveCampaign()?.id);
     }
 
+    [Theory]
+    [InlineData(7200, 3600)]
+    [InlineData(1800, null)]
+    public void A_running_sale_announces_its_end_an_hour_ahead_and_not_at_all_with_less_left(float duration, int? after)
+    {
+        var sale = new CashCampaigns.Campaign
+        {
+            id = "timed",
+            name = "timed",
+            duration = duration,
+            activationTime = new() { limitId = "timed", limitType = GameplayStatLimitter.LimitType.SINCE_FIRSTRUN },
+        };
+        sales.campaigns = [sale];
+        sales.checkCampaignStarts();
+        Assert.Same(sale, sales.getActiveCampaign());
+
+        var lines = new List<string>();
+        void keep(LogEntry entry) => lines.Add(entry.Text);
+        Log.Written += keep;
+        try
+        {
+            sale.installNotifications(current: true, debug: true);
+        }
+        finally
+        {
+            Log.Written -= keep;
+        }
+        Assert.DoesNotContain(lines, line => line.StartsWith("Starting notification installed"));
+        var ending = lines.Where(line => line.StartsWith("Ending notification installed for timed after "))
+            .Select(line => float.Parse(line.Split(' ')[^1])).ToList();
+        if (after is { } seconds)
+            Assert.InRange(Assert.Single(ending), seconds - 5, seconds);
+        else
+            Assert.Empty(ending);
+    }
+
     static CashCampaigns.Campaign Sale(string id, float duration, bool onlyOnce) => new()
     {
         id = id,
