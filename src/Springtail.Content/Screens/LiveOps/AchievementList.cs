@@ -13,15 +13,43 @@ sealed class AchievementList : IAchievementPresenter
         ("hours_12", "Dawn till dusk", 0, 12), ("hours_24", "Round the clock", 0, 24),
     ];
 
-    readonly Dictionary<string, UIImage> marks = [];
+    readonly List<Entry> entries = [];
 
-    public AchievementList() => Root = MissionScreens.List("Achievements", () => Root!.SetActive(false), [.. All.Select(entry =>
+    public AchievementList() => Root = MissionScreens.List("Achievements", () => Root!.SetActive(false), [.. All.Select(award =>
     {
-        var mark = Icon("lock").Out(out UIImage image);
-        marks[entry.Id] = image;
-        var goal = entry.Runs > 0 ? $"Play {entry.Runs:N0} runs" : $"Play for {entry.Hours} h";
-        return Line(entry.Runs > 0 ? "trophy" : "clock", entry.Title, Row(Label(goal), mark));
+        var entry = new Entry(award.Id, award.Runs, award.Hours);
+        entries.Add(entry);
+        var goal = award.Runs > 0 ? $"Play {award.Runs:N0} runs" : $"Play for {award.Hours} h";
+        var progress = Row(ProgressBar(Theme.Coin).Grow().Out(out entry.Bar), SmallPrint().Aligned(TextAlign.End).Sized(120, 0).Out(out entry.Count))
+            .Spaced(Theme.Tight);
+        return Row(
+                Icon(award.Runs > 0 ? "trophy" : "clock", Theme.MediumIcon).Out(out entry.Picture),
+                Column(Label(award.Title).Aligned(TextAlign.Start), SmallPrint(goal).Aligned(TextAlign.Start), progress).Spaced(2).Grow(),
+                Icon("lock", 40).Out(out entry.Mark))
+            .Spaced(Theme.Gap).Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Flat(Theme.Ink.WithAlpha(0.06f))).Out(out entry.Back);
     })]).With(new UIModal()).Inactive();
+
+    /// <summary>One award's row: its progress so far, and a gold look with a tick once it is won.</summary>
+    sealed class Entry(string id, int runs, int hours)
+    {
+        public string Id => id;
+
+        public UIImage Picture = null!, Mark = null!, Back = null!;
+        public UISlider Bar = null!;
+        public UIText Count = null!;
+
+        public void Show(bool unlocked)
+        {
+            var stats = GameplayStats.i;
+            var (done, goal) = runs > 0 ? (stats.totalGameplays, runs) : ((int)(stats._totalUseTime / 60), hours * 60);
+            done = unlocked ? goal : Math.Min(done, goal);
+            Bar.Share = (float)done / goal;
+            Count.Text = runs > 0 ? $"{done:N0} / {goal:N0}" : $"{done / 60} h {done % 60} min";
+            Mark.Sprite = SpriteTools.getSpriteFromResources(unlocked ? "icons/check" : "icons/lock");
+            Back.Sprite = Skins.Flat(unlocked ? Theme.Coin.WithAlpha(0.3f) : Theme.Ink.WithAlpha(0.06f));
+            Picture.Alpha = unlocked ? 1 : 0.45f;
+        }
+    }
 
     public SceneObject Root { get; }
 
@@ -35,8 +63,8 @@ sealed class AchievementList : IAchievementPresenter
 
     public void ShowList(Func<string, bool> isUnlocked)
     {
-        foreach (var (id, mark) in marks)
-            mark.Sprite = SpriteTools.getSpriteFromResources(isUnlocked(id) ? "icons/check" : "icons/lock");
+        foreach (var entry in entries)
+            entry.Show(isUnlocked(entry.Id));
         Root.SetActive(true);
     }
 
