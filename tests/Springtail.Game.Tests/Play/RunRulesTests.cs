@@ -28,6 +28,21 @@ public class RunRulesTests
     }
 
     [Fact]
+    public void A_jumper_who_falls_into_the_sea_in_slow_motion_brings_the_game_back_to_speed()
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { Level = Pier.SceneName });
+        game.Until(() => GameManager.i is { inGame: true }).Until(() => Jumper.jumpPhase == JumpPhase.Up);
+        TimeManager.i.startSlowdown(0.3f, 3);
+        game.Until(() => GameTime.Scale < 0.5f);
+        var parts = Jumper.muscleRoot.Owner.GetAllInChildren<Body2D>().Where(part => !part.IsKinematic).ToList();
+        var middle = parts.Aggregate(Vector2.Zero, (sum, part) => sum + part.Position) / parts.Count;
+        foreach (var part in parts)
+            (part.Position, part.Velocity) = (part.Position + new Vector2(5 - middle.X, 2 - middle.Y), Vector2.Zero);
+
+        game.Until(() => GameTime.Scale == 1 && GameManager.i.inGame, withinSeconds: 2);
+    }
+
+    [Fact]
     public void Of_several_requests_for_the_end_only_the_earliest_runs()
     {
         using var game = Playing();

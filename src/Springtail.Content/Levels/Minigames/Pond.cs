@@ -28,12 +28,21 @@ public static class Pond
     public static SceneObject Build(SceneObject level, float left, float right, Mesh? look = null)
     {
         var water = new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(right - left, Depth + Brim), Offset = new((left + right) / 2, (Brim - Depth) / 2) };
+        var splashDown = new Trigger2DEventForwarder();
+        splashDown.onTriggerEnterEvent.Add(static (_, part, _) => reportEntry(part));
         var pond = new SceneObject("Pond").With(
-            new SceneObject("Water").With(water, new MeshView(look ?? WaterLooks.Pond(left, right))),
+            new SceneObject("Water").With(water, splashDown, new MeshView(look ?? WaterLooks.Pond(left, right))),
             new SceneObject("Basin") { Tag = ColliderTags.SAFE }.With(
                 new BoxShape2D { Size = new(right - left, 0.5f), Offset = new((left + right) / 2, -Depth - 0.25f) }),
             WaterLooks.Effects(level.AddChild("WaterWarmUp").At(0, -20).Transform));
         level.Add(new JumperFloats { water = water });
         return pond;
+    }
+
+    // The game's rules hear of a jumper in the water from any of its parts; they take the first.
+    static void reportEntry(Shape2D part)
+    {
+        if (GameManager.hasInstance && GameManager.i.levelDetails?.findCharacterFromCollider(part) is { } jumper)
+            GameManager.i.onCharacterHitWater(jumper);
     }
 }
