@@ -91,6 +91,19 @@ public sealed class CashCurrencyTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_sale_purchase_leaves_no_promise_for_a_later_completion()
+    {
+        var pack = (CurrencyStoreProduct)Storefronts.i.individualProducts[0];
+        pack.setMultiplication(2);
+        pack.purchase();
+        cash.OnPurchaseFailed(service.WithId("gems_small")!, PurchaseFailure.UserCancelled);
+        pack.setMultiplication(1);
+
+        cash.ProcessPurchase(service.Bought("gems_small", "T-9"));
+        Assert.Equal(20, gems.amount);
+    }
+
+    [Fact]
     public void A_price_that_registers_after_the_store_is_ready_can_still_be_bought()
     {
         var late = new CashCurrencyValue { target = cash, id = "gems_small", amount = 1 };

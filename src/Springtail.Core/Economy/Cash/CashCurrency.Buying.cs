@@ -103,6 +103,10 @@ public partial class CashCurrency
         view.open();
         Analytics.i?.customEvent("InAppPurchase_Failed", "Reason", cancelled ? "Cancel" : "Other");
         endBlocking();
+
+        // A purchase that did not happen promises nothing to the next one of the same package.
+        if (buyer is CurrencyStoreProduct package && package.isProduct(product.Definition.Id))
+            package.handoutPackageAmountWhenPurchaseStarted = null;
     }
 
     /// <summary>The player must wait for someone's approval. The purchase comes later as an ordinary one.</summary>
