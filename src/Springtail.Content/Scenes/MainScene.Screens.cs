@@ -34,6 +34,7 @@ public sealed partial class MainScene
             TutorialBubbles.Build(Tutorial),
             // Under the dialogs, which dim it like the rest of the screen.
             Notices.Toast(Toasts),
+            Element("Taking turns").With(new TakingTurns { Toasts = Toasts }),
             ContinueOffer.Build(Continue),
             DisplayCard.KeepQuestion(),
             MessageDialog.Build(Messages),
