@@ -132,6 +132,19 @@ public class WiredPiecesTests
     static bool Heard(string id) => SoundFXManager.i.getSoundFX(id)!.currentAudioSource is { IsPlaying: true };
 
     [Fact]
+    public void Training_ticks_as_it_starts_and_chimes_when_its_wait_is_skipped()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(500)).Until("Play");
+        // The first step of training is at once; the second takes time.
+        game.Click("Training").Click("Upgrade").Until("2/5").Click("Upgrade").Until("Skip").Frames(2);
+        Assert.Equal((true, false), (Heard(SoundIds.TimerStart), Heard(SoundIds.TimerSkip)));
+
+        game.Click("Skip").Frames(2);
+        Assert.True(Heard(SoundIds.TimerSkip));
+        Assert.False(game.Sees("Skip"));
+    }
+
+    [Fact]
     public void The_band_cheers_a_minigame_won_and_a_hoop_chimes_as_it_scores()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play");
