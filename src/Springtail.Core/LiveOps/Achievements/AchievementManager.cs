@@ -27,11 +27,11 @@ public partial class AchievementManager : SingletonBehaviour<AchievementManager>
     protected override void OnFirstFrame()
     {
         started = true;
-        log("Started...");
+        log("AchievementManager: Started...");
         if (shouldConnectGP())
             init(false);
         else
-            log("User has selected to stay logged out or no need to connect");
+            log("AchievementManager: User has selected to stay logged out or no need to connect");
     }
 
     public bool shouldConnectGP() => SettingsStore.GetInt(GOOGLE_PLAY_CONNECT_KEY, autologinAtFirstRun ? 1 : 0) == 1;
@@ -63,11 +63,11 @@ public partial class AchievementManager : SingletonBehaviour<AchievementManager>
         if (!Owner.IsActive || !Enabled || askToConnectLimit.isLimited(true) || SettingsStore.GetInt(ASK_TO_CONNECT_KEY, 0) != 0)
             return;
         if (SettingsStore.HasKey(GOOGLE_PLAY_CONNECT_KEY))
-            log("Already connected, does not need to ask");
+            log("AchievementManager: Already connected, does not need to ask");
         else
             askToConnectInfo.open();
         SettingsStore.SetInt(ASK_TO_CONNECT_KEY, 1);
-        log("Ask to connect complete");
+        log("AchievementManager: Ask to connect complete");
     }
 
     public void showAchievementsNativeUI()
@@ -96,7 +96,7 @@ public partial class AchievementManager : SingletonBehaviour<AchievementManager>
     {
         stayOut();
         service.SignOut();
-        log("Signed out");
+        log("AchievementManager: Signed out");
     }
 
     public void checkForCompletion()
@@ -127,7 +127,7 @@ public partial class AchievementManager : SingletonBehaviour<AchievementManager>
 
     void onSignInFailed(string reason)
     {
-        log("Sign-in failed: " + reason);
+        log("AchievementManager: Sign-in failed: " + reason);
         stayOut();
     }
 
@@ -140,6 +140,6 @@ public partial class AchievementManager : SingletonBehaviour<AchievementManager>
     void log(string line)
     {
         if (debug)
-            Log.Info("AchievementManager: " + line);
+            Log.Info(line);
     }
 }

@@ -41,7 +41,7 @@ public class AdSystemManager : SingletonBehaviour<AdSystemManager>
         attempt(startService, nameof(AdSystemManager), verbose);
 
         inited = true;
-        trace("Init complete");
+        trace("AdSystemManager: Init complete");
         if (autoShowIntegrationTestInTestMode)
             CallAfter(1, showIntegrationTest);
     }
@@ -51,19 +51,19 @@ public class AdSystemManager : SingletonBehaviour<AdSystemManager>
     public void setGDPRUserConsent(bool to)
     {
         gdprConsent = to;
-        consentChanged($"Set user GDPR consent to: {to}");
+        consentChanged($"AdSystemManager: Set user GDPR consent to: {to}");
     }
 
     public void setLGPDUserConsent(bool to)
     {
         lgpdConsent = to;
-        consentChanged($"Set user LGPD consent to: {to}");
+        consentChanged($"AdSystemManager: Set user LGPD consent to: {to}");
     }
 
     public void setCCPAUserConsent(bool to, string privacyString)
     {
         usPrivacy = privacyString;
-        consentChanged($"Set user CCPA consent to: {to} {privacyString}");
+        consentChanged($"AdSystemManager: Set user CCPA consent to: {to} {privacyString}");
     }
 
     /// <summary>A service that throws costs the game that service, and nothing else. False when it threw.</summary>
@@ -101,16 +101,16 @@ public class AdSystemManager : SingletonBehaviour<AdSystemManager>
         submitConsent();
         service.Start(androidSettings.mediationAppId, logging: isInTestMode);
         service.SetUserId(UserID.i.get());
-        precache(AdFormat.Rewarded, "Rewarded", AdPlacementIdMappings.i.getAllRewardedPrecachePlacements());
-        precache(AdFormat.Interstitial, "Interstial", AdPlacementIdMappings.i.getAllInterstialPrecachePlacements());
+        precache(AdFormat.Rewarded, "AdSystemManager: Precached Rewarded placement", AdPlacementIdMappings.i.getAllRewardedPrecachePlacements());
+        precache(AdFormat.Interstitial, "AdSystemManager: Precached Interstial placement", AdPlacementIdMappings.i.getAllInterstialPrecachePlacements());
     }
 
-    void precache(AdFormat format, string formatName, List<string> nativeIds)
+    void precache(AdFormat format, string logLine, List<string> nativeIds)
     {
         foreach (var id in nativeIds)
         {
             service.Request(format, id);
-            trace($"Precached {formatName} placement {id}");
+            trace($"{logLine} {id}");
         }
     }
 
@@ -134,7 +134,7 @@ public class AdSystemManager : SingletonBehaviour<AdSystemManager>
     void trace(string line)
     {
         if (verbose)
-            Log.Info($"AdSystemManager: {line}");
+            Log.Info(line);
     }
 
     public class AccountSettings

@@ -61,7 +61,7 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
             return true;
         if (anyIAPurchaseDisablesBannersAndroid && CashCurrency.i?.hasPurchased() == true)
         {
-            trace("User has purchased, no banners");
+            trace("BannerAdManager: User has purchased, no banners");
             return false;
         }
 
@@ -121,7 +121,7 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
             return;
         }
 
-        trace("No placementID found:");
+        trace("BannerAdManager: No placementID found:");
         (lastResult, lastViewRevenue) = (ViewResult.FAILED, 0);
         postLastResult();
     }
@@ -152,6 +152,6 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
     void trace(string line)
     {
         if (verbose)
-            Log.Info($"BannerAdManager: {line}");
+            Log.Info(line);
     }
 }

@@ -34,24 +34,24 @@ public class InterstialAdFrequency
         requestTimes++;
         var refusal = whyNot(placementId);
         if (InterstialAdManager.i?.verbose == true)
-            Log.Info($"InterstialAdFrequency: {refusal ?? $"Time to view interstial {placementId}"}");
+            Log.Info(refusal ?? $"InterstialAdFrequency: Time to view interstial {placementId}");
         return refusal is null;
     }
 
     string? whyNot(string? placementId)
     {
         if (getFrequency() < 0)
-            return $"Views toggled off for {placementId}";
+            return $"InterstialAdFrequency: Views toggled off for {placementId}";
 
         var manager = InterstialAdManager.i;
         var requests = requestTimes - lastInterstialAt;
         var seconds = GameTime.RealNow - lastInterstialRealtime;
         var isDue = manager.showInterstialsAlways || requests >= getFrequency() || (getMaxTime() > 0 && seconds > getMaxTime());
         if (!isDue)
-            return $"No view needed {requests}/{getFrequency()} requests, {seconds:0}/{getMaxTime()} s";
+            return $"InterstialAdFrequency: No view needed {requests}/{getFrequency()} requests, {seconds:0}/{getMaxTime()} s";
         if (!manager.canShowInterstials())
-            return $"Interstial viewing is locked, not viewing {placementId}";
+            return $"InterstialAdFrequency: Interstial viewing is locked, not viewing {placementId}";
 
-        return manager.isInterstialLoaded(placementId) ? null : $"No Interstial requested for id {placementId}";
+        return manager.isInterstialLoaded(placementId) ? null : $"InterstialAdFrequency: No Interstial requested for id {placementId}";
     }
 }

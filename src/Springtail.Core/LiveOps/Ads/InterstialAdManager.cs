@@ -65,7 +65,7 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
         var gameplays = stats._totalGameplays >= totalGameplaysBeforeInterstials._value;
         var sessionTime = stats._sessionTime > sessionUseTimeBeforeInterstials._value;
         var unlocked = stats._totalUseTime > interstitialsLockedUntilUsageTime;
-        trace($"CanShow sessions:{sessions} gameplays:{gameplays} sessionTime:{sessionTime} locked time:{unlocked}");
+        trace($"InterstialAdManager: CanShow sessions:{sessions} gameplays:{gameplays} sessionTime:{sessionTime} locked time:{unlocked}");
         return sessions && gameplays && sessionTime && unlocked;
     }
 
@@ -84,12 +84,12 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
         var isLoaded = isInterstialLoaded(placementId);
         if (!isLoaded || lastPlacementId == "")
         {
-            trace(isLoaded ? $"No placementID found:{placementId}" : $"Interstial Not Loaded:{lastPlacementId}");
+            trace(isLoaded ? $"InterstialAdManager: No placementID found:{placementId}" : $"InterstialAdManager: Interstial Not Loaded:{lastPlacementId}");
             postLastResult();
             return;
         }
 
-        trace($"Show Interstial:{lastPlacementId}");
+        trace($"InterstialAdManager: Show Interstial:{lastPlacementId}");
         interstialVisible = true;
         muteAudio();
         postAfter(AdSystemManager.SHOW_TIMEOUT);
@@ -107,7 +107,7 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
     {
         // The callback may start the next show.
         var (callback, result, placement, revenue) = (resultCallback, lastResult, lastPlacementId, lastViewRevenue);
-        trace($"Posting view results {result}");
+        trace($"InterstialAdManager: Posting view results {result}");
         pending?.Stop();
         (resultCallback, interstialVisible) = (null, false);
         unMuteAudio();
@@ -142,7 +142,7 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
 
     void onAdEvent(AdEvent news)
     {
-        trace($"{news.Kind} {news.PlacementId}");
+        trace($"InterstialAdManager: {news.Kind} {news.PlacementId}");
         if (!interstialVisible)
             return;
 
@@ -167,6 +167,6 @@ public class InterstialAdManager : SingletonBehaviour<InterstialAdManager>
     void trace(string line)
     {
         if (verbose)
-            Log.Info($"InterstialAdManager: {line}");
+            Log.Info(line);
     }
 }

@@ -27,7 +27,7 @@ public class OfferWallManager : SingletonBehaviour<OfferWallManager>
     {
         var settings = androidPlacementSettings.LastOrDefault(entry => entry.name == placement);
         if (settings is null)
-            trace($"Placement not found!:{placement}");
+            trace($"OfferWallManager: Placement not found!:{placement}");
         return settings?.getPlacementId(testVersionMask.isActive());
     }
 
@@ -49,7 +49,7 @@ public class OfferWallManager : SingletonBehaviour<OfferWallManager>
     {
         if (getAwardCurrency(currencyName) is not { } currency)
         {
-            trace($"Currency named {currencyName} was not found");
+            trace($"OfferWallManager: Currency named {currencyName} was not found");
             currencyAwardErrorMessage.open();
             return;
         }
@@ -77,7 +77,7 @@ public class OfferWallManager : SingletonBehaviour<OfferWallManager>
     void trace(string line)
     {
         if (debug)
-            Log.Info($"OfferWallManager: {line}");
+            Log.Info(line);
     }
 
     public class OfferwallSettings

@@ -43,7 +43,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
 
         canSendViewResult = true;
         lastStartedPlacementId = AdPlacementIdMappings.i.getRewardedVideoNativeId(placementId);
-        trace($"ViewVideoAd at '{lastStartedPlacementId}'");
+        trace($"VideoAdManager: ViewVideoAd at '{lastStartedPlacementId}'");
         current = new(lastStartedPlacementId, resultCallback);
         NetworkConnections.i?.openConnection(true);
         StartRoutine(showWhenAvailable(current));
@@ -61,7 +61,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
         NetworkConnections.i?.closeConnection(true);
         Analytics.i?.dontPreventSendingSessionEvents();
         returnEverythingOnFocus = false;
-        trace("Returned everything of Focus Return ");
+        trace("VideoAdManager: Returned everything of Focus Return ");
     }
 
     protected override void OnDestroy() => audio.restore();
@@ -76,7 +76,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
         {
             yield return Wait.RealSeconds(AVAILABILITY_INTERVAL);
             available = isAvailable(request.nativeId);
-            trace($"Delayed try {attempt}, {(available ? "video available!" : "video not available...")}");
+            trace($"VideoAdManager: Delayed try {attempt}{(available ? ", video available!" : ", video not available...")}");
         }
 
         if (current != request)
@@ -95,7 +95,7 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
 
     void show(Request request)
     {
-        trace($"ShowVideoAd at '{request.nativeId}'");
+        trace($"VideoAdManager: ShowVideoAd at '{request.nativeId}'");
         lastViewPlacementId = request.nativeId;
         lastViewRevenue = 0;
         request.isShowing = returnEverythingOnFocus = true;
@@ -110,14 +110,14 @@ public partial class VideoAdManager : SingletonBehaviour<VideoAdManager>
         NetworkConnections.i?.closeConnection(true);
         request.resultCallback?.Invoke(ViewResult.FAILED);
         showErrorMessage();
-        trace($"Adverts are not ready for {request.nativeId}");
+        trace($"VideoAdManager: Adverts are not ready for {request.nativeId}");
         Analytics.i?.customEvent("VideoAds_NotReady");
     }
 
     void trace(string line)
     {
         if (verbose)
-            Log.Info($"VideoAdManager: {line}");
+            Log.Info(line);
     }
 
     sealed class Request(string nativeId, Action<ViewResult>? resultCallback)

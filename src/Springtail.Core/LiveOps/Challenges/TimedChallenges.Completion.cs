@@ -38,7 +38,7 @@ public partial class TimedChallenges
         else if (visible && completedMessageType == Missions.CompletedMessageType.MESSAGEBOX)
             announce(mission, completedMessage);
         Analytics.i?.customEvent("TimedChallengeComplete", "id", mission.id);
-        log("Mission set as complete " + mission.id);
+        log("TimedChallenges: Mission set as complete " + mission.id);
     }
 
     public void setAsRewarded(Mission mission, bool visible, bool giveReward)
@@ -51,7 +51,7 @@ public partial class TimedChallenges
         if (visible)
             announce(mission, rewardedMessage);
         Analytics.i?.customEvent(giveReward ? "TimedChallengeRewarded" : "TimedChallengeSkipped", "id", mission.id);
-        log("Mission set as rewarded " + mission.id);
+        log("TimedChallenges: Mission set as rewarded " + mission.id);
     }
 
     public int getUsedSkipAmount() => new JSONParamizerStatic(document).getInt(SKIPS_KEY);

@@ -94,7 +94,7 @@ public partial class TimedChallenges : SingletonBehaviour<TimedChallenges>
         statePrefsId.setJSONObject([]);
         statePrefsId.setAsChanged();
         challengesChangedEvent.Raise();
-        log($"Generated {currentMissions.Length} new missions with difficulty {difficulty}");
+        log($"TimedChallenges: Generated {currentMissions.Length} new missions with difficulty {difficulty}");
     }
 
     public void saveCurrentMissions() => store(MISSIONS_KEY, new JArray(currentMissions.Select(JSONTransfer.objectToJSON)));
@@ -111,7 +111,7 @@ public partial class TimedChallenges : SingletonBehaviour<TimedChallenges>
             currentMissions = [];
         }
         challengesChangedEvent.Raise();
-        log("Loaded missions");
+        log("TimedChallenges: Loaded missions");
     }
 
     Mission readMission(JToken stored)
@@ -134,6 +134,6 @@ public partial class TimedChallenges : SingletonBehaviour<TimedChallenges>
     void log(string line)
     {
         if (debug)
-            Log.Info("TimedChallenges: " + line);
+            Log.Info(line);
     }
 }

@@ -30,13 +30,13 @@ public class TimedChallengesDialog : SceneComponent
     public void rebuild()
     {
         itemGrid.destroyAllChildren();
-        log("Removed All Items");
+        log("TimedChallengesDialog: Removed All Items");
         foreach (var mission in challenges.getCurrentChallenges())
         {
             var row = challengeDisplayTemplate.Clone(itemGrid);
             row.Transform.resetLocal(true);
             row.Get<MissionDisplay>()!.setTo(mission);
-            log("Created UI Mission Item " + row.Name);
+            log("TimedChallengesDialog: Created UI Mission Item " + row.Name);
         }
 
         var unclaimed = !challenges.isFinalRewardClaimed();
@@ -82,6 +82,6 @@ public class TimedChallengesDialog : SceneComponent
     void log(string line)
     {
         if (challenges.debug)
-            Log.Info("TimedChallengesDialog: " + line);
+            Log.Info(line);
     }
 }

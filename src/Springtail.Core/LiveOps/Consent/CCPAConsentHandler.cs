@@ -19,7 +19,7 @@ public class CCPAConsentHandler : ConsentHandler
     public override void setIsNeededBasedOnCountryCode(string code, string region)
     {
         neededInCurrentLocation = neededIn(code, region, ccpaLocales);
-        trace($"CCPA needed: {neededInCurrentLocation}");
+        trace($"CCPAConsentHandler: CCPA needed: {neededInCurrentLocation}");
     }
 
     public override void submitCurrentConsent()
@@ -51,6 +51,6 @@ public class CCPAConsentHandler : ConsentHandler
         state &= !PrivacyManager.i.isInContextualMode();
         SettingsStore.SetString(PRIVACY_STRING_KEY, privacyString);
         AdSystemManager.i?.setCCPAUserConsent(state, privacyString);
-        trace($"CCPA consent applied: {state} {privacyString}");
+        trace($"CCPAConsentHandler: CCPA consent applied: {state} {privacyString}");
     }
 }

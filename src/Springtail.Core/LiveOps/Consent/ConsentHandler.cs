@@ -73,7 +73,7 @@ public abstract class ConsentHandler : SceneComponent
     protected void trace(string line)
     {
         if (debug)
-            Log.Info($"{getPrefsKeyPrefix()}: {line}");
+            Log.Info(line);
     }
 
     int read(string name, int fallback) => SettingsStore.GetInt($"{getPrefsKeyPrefix()}.{name}", fallback);

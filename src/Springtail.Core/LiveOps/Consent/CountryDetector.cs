@@ -32,7 +32,7 @@ public class CountryDetector : SceneComponent
 
     public void startDetection()
     {
-        trace("Country detection started");
+        trace("CountryDetector: Country detection started");
         if (!Web.IsReachable)
         {
             fail();
@@ -53,7 +53,7 @@ public class CountryDetector : SceneComponent
     void replyReceived(JObject? document, bool _)
     {
         NetworkConnections.i?.closeConnection(blockingConnection);
-        trace($"Country JSON: {document}");
+        trace($"CountryDetector: Country JSON: {document}");
         var reply = new JSONParamizerStatic(document ?? []);
         if (reply.getString("countryCode") is not { } code)
         {
@@ -64,12 +64,12 @@ public class CountryDetector : SceneComponent
         var region = reply.getString("regionName") ?? "";
         countryDetectionComplete = true;
         countryDetectionCallback.Raise(code, region);
-        trace($"Country code received: {code} / {region}");
+        trace($"CountryDetector: Country code received: {code} / {region}");
     }
 
     void fail()
     {
-        trace("Country detection failed");
+        trace("CountryDetector: Country detection failed");
         countryDetectionComplete = true;
         countryDetectionFailedCallback.Raise();
     }
@@ -77,6 +77,6 @@ public class CountryDetector : SceneComponent
     void trace(string line)
     {
         if (debug)
-            Log.Info($"CountryDetector: {line}");
+            Log.Info(line);
     }
 }

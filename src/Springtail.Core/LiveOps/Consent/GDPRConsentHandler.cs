@@ -14,7 +14,7 @@ public class GDPRConsentHandler : ConsentHandler
     public override void setIsNeededBasedOnCountryCode(string code, string region)
     {
         neededInCurrentLocation = neededIn(code, region, gdprLocales);
-        trace($"GDPR needed: {neededInCurrentLocation}");
+        trace($"GDPRConsentHandler: GDPR needed: {neededInCurrentLocation}");
     }
 
     public override void submitCurrentConsent() => submitConsent(currentConsentState);
@@ -25,6 +25,6 @@ public class GDPRConsentHandler : ConsentHandler
         state &= !isForced && !PrivacyManager.i.hasReportedRefusal;
         if (dialogPrompted || isForced)
             AdSystemManager.i?.setGDPRUserConsent(state);
-        trace($"GDPR consent applied: {state}");
+        trace($"GDPRConsentHandler: GDPR consent applied: {state}");
     }
 }

@@ -23,7 +23,7 @@ public class PlayServicesAdvertisingIdClient : SingletonBehaviour<PlayServicesAd
         playServicesAvailable = IsGooglePlayServicesAvailable.IsPlayServicesAvailable();
         if (!playServicesAvailable)
         {
-            trace("IsPlayServicesAvailable = false");
+            trace("PlayServicesAdvertisingIdClient: IsPlayServicesAvailable = false");
             setError();
             return;
         }
@@ -42,7 +42,7 @@ public class PlayServicesAdvertisingIdClient : SingletonBehaviour<PlayServicesAd
     public bool isAdvertisingIDLimited()
     {
         var limited = !initialized || advertisingID is null or "" or NO_AD_ID;
-        trace($"Advertising id limited: {limited}");
+        trace($"PlayServicesAdvertisingIdClient: Advertising id limited: {limited}");
         return limited;
     }
 
@@ -66,14 +66,14 @@ public class PlayServicesAdvertisingIdClient : SingletonBehaviour<PlayServicesAd
     {
         error = initialized = true;
         advertisingID = NO_AD_ID;
-        trace("Error or timout in device ID fetching");
+        trace("PlayServicesAdvertisingIdClient: Error or timout in device ID fetching");
         PrivacyManager.i.deviceIdInitialized();
     }
 
     void trace(string line)
     {
         if (debug)
-            Log.Info($"PlayServicesAdvertisingIdClient: {line}");
+            Log.Info(line);
     }
 }
 

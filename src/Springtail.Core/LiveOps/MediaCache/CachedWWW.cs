@@ -79,8 +79,9 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
         var bytes = download.Status == STATUS_OK ? download.Bytes : [];
         _www = null;
         cache.log($"WWW response: {string.Join(',', download.Headers.Select(header => $"{header.Key}={header.Value}"))}, error: {download.Error}");
-        cache.log($"URL '{Web.ForLog(_url)}' "
-            + (bytes is [] ? "failed to download" : $"download finished ({bytes.Length} bytes), save to {GetAbsolutePath()}"));
+        cache.log(bytes is []
+            ? $"URL '{Web.ForLog(_url)}' failed to download"
+            : $"URL '{Web.ForLog(_url)}' download finished ({bytes.Length} bytes), save to {GetAbsolutePath()}");
         if (bytes.Length <= SMALL_FILE)
             cache.OnReceivedData(this, bytes, bytes.Length);
         else

@@ -29,7 +29,7 @@ public partial class WWWCache
         var oldestFirst = cache.OrderBy(pair => pair.Value.LastAccess).ToList();
         log($"Cache usage: {cache.Count} files, total size: {total} Max:{limit}");
         foreach (var (_, entry) in oldestFirst)
-            log($"Cache item {describe(entry)}");
+            log($"Cache item '{cacheKey(entry)}' = {describe(entry)}");
         if (total <= limit)
             return;
 
@@ -38,10 +38,10 @@ public partial class WWWCache
         {
             if (entry.Age <= cacheGraceDays)
             {
-                log($"Don't Purge item {describe(entry)} < grace: {cacheGraceDays}");
+                log($"Don't Purge item '{cacheKey(entry)}' = {describe(entry)} < grace: {cacheGraceDays}");
                 continue;
             }
-            log($"Purge item {describe(entry)}");
+            log($"Purge item '{cacheKey(entry)}' = {describe(entry)}");
             PurgeCacheItem(entry);
             cache.Remove(address);
             if ((total -= entry.Size) > limit)
@@ -69,7 +69,8 @@ public partial class WWWCache
         }
     }
 
+    static string cacheKey(CachedWWW entry) => URLToCacheKey(entry.URL, entry.Type);
+
     static string describe(CachedWWW entry) =>
-        $"'{URLToCacheKey(entry.URL, entry.Type)}' = {Web.ForLog(entry.URL)}, size: {entry.Size}, "
-        + $"last access: {entry.LastAccess} => age: {entry.Age}";
+        $"{Web.ForLog(entry.URL)}, size: {entry.Size}, last access: {entry.LastAccess} => age: {entry.Age}";
 }

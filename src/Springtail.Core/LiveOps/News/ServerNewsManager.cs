@@ -36,7 +36,7 @@ public partial class ServerNewsManager : SceneComponent
         if (bundle.json["news"] is JArray entries)
             Feed.readEach(entries, "NewsManager", accept);
         else if (bundle.json["news"] == null)
-            log("no news on prefs");
+            log("NewsManager: no news on prefs");
         // Also after a feed whose news are no list, or the badge would go on counting the news that were dropped.
         updateInfo();
     }
@@ -120,7 +120,7 @@ public partial class ServerNewsManager : SceneComponent
     {
         var news = new NewsView();
         var used = news.parseFrom(entry, newsViewTemplate, null);
-        log(used ? $"parsed {entry}" : $"not used {entry}");
+        log(used ? $"NewsManager: parsed {entry}" : $"NewsManager: not used {entry}");
         if (!used)
             return;
         newsViews!.Add(news);
@@ -152,7 +152,7 @@ public partial class ServerNewsManager : SceneComponent
     void log(string line)
     {
         if (debug)
-            Log.Info("NewsManager: " + line);
+            Log.Info(line);
     }
 
     public class DeepLinkEvent : GameEvent<string>;

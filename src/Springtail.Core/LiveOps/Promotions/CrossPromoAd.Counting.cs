@@ -32,8 +32,8 @@ public partial class CrossPromoAd
         {
             showInterval = Math.Max(1, showInterval);
             var refusal = reasonNotToShow();
-            var counts = $"maxShowCount = {maxShowCount} & showCount = {ShowCount} & showInterval = {showInterval}";
-            log(refusal == null ? $"Ok to show {id}, {counts}" : $"Not showing {id}: {refusal}, {counts}");
+            var counts = $", maxShowCount = {maxShowCount} & showCount = {ShowCount} & showInterval = {showInterval}";
+            log(refusal == null ? $"Ok to show {id}{counts}" : $"Not showing {id}: {refusal}{counts}");
             return refusal == null;
         }
     }
