@@ -90,7 +90,9 @@ public sealed partial class MainScene
     /// <summary>What the framework hears from the screens, once they exist.</summary>
     void AddFrameworkLinks()
     {
-        Panel(MenuPanels.RESULT_SCREEN).With(new CountsGameplay { attribution = Attribution });
+        Panel(MenuPanels.RESULT_SCREEN).With(
+            new CountsGameplay { attribution = Attribution },
+            new AsksAgainForTuning { remoteSettings = RemoteSettings });
         CoinStore.Owner.With(new CountsCoinStoreOpening { attribution = Attribution });
     }
 
@@ -106,6 +108,17 @@ public sealed partial class MainScene
         public Attribution attribution = null!;
 
         protected override void OnEnable() => attribution.markGameplay();
+    }
+
+    /// <summary>
+    /// A player who started without a network gets the remote tuning after a run, once the network is back, rather than
+    /// at the next start.
+    /// </summary>
+    sealed class AsksAgainForTuning : SceneComponent
+    {
+        public RemoteSettingsManager remoteSettings = null!;
+
+        protected override void OnEnable() => remoteSettings.refreshIfNotUpdated();
     }
 
     /// <summary>Each opening of the coin store is an attribution event.</summary>

@@ -11,6 +11,7 @@ sealed class FeedServer : IDisposable
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly Dictionary<string, (Manner manner, byte[] body)> answers = [];
+    readonly Dictionary<string, int> asked = [];
     readonly CancellationTokenSource stop = new();
 
     public FeedServer()
@@ -24,6 +25,13 @@ sealed class FeedServer : IDisposable
     public string Root { get; }
 
     public int Requests;
+
+    /// <summary>Once this counts a request, that request has its answer, whatever is set for the path afterwards.</summary>
+    public int Asked(string path)
+    {
+        lock (answers)
+            return asked.GetValueOrDefault(path);
+    }
 
     public FeedServer Answer(string path, string body, Manner manner = Manner.Good) => Answer(path, Encoding.UTF8.GetBytes(body), manner);
 
@@ -71,7 +79,10 @@ sealed class FeedServer : IDisposable
 
             (Manner manner, byte[] body) answer;
             lock (answers)
+            {
+                asked[path] = asked.GetValueOrDefault(path) + 1;
                 answer = answers.TryGetValue(path, out var found) ? found : (Manner.Good, []);
+            }
             var status = answers.ContainsKey(path) ? 200 : 404;
             switch (answer.manner)
             {

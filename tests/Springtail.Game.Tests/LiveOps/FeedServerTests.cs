@@ -80,6 +80,24 @@ public sealed class FeedServerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Tuning_that_did_not_come_at_the_start_is_asked_for_again_after_a_run()
+    {
+        server.Answer("/remote-config.json", GoodTuning, Manner.Silent);
+        using var game = Start();
+        game.UntilServed(() => server.Asked("/remote-config.json") == 1);
+        server.Answer("/remote-config.json", GoodTuning);
+        Assert.False(Tuning.ContainsKey("ratingTitle"));
+
+        MenuInterface.i.goToResultScreen();
+
+        game.UntilServed(() => Tuning.Value<string>("ratingTitle") == "Rate us from the server");
+        MenuInterface.i.goToMainMenu();
+        MenuInterface.i.goToResultScreen();
+        game.Frames(30);
+        Assert.Equal(2, server.Asked("/remote-config.json"));
+    }
+
     public static TheoryData<string> Answers => ["silent", "cut", "huge", "malformed", "hostile"];
 
     [Theory]
