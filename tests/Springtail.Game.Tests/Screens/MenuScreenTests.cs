@@ -27,6 +27,23 @@ public class MenuScreenTests
     }
 
     [Fact]
+    public void Info_tells_the_day_of_the_first_start_days_later()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new("en-GB");
+        try
+        {
+            using var game = Driver.Start(Profile.PastTutorials).Until("Play").Restart();
+            game.SkipClock(3 * 24 * 3600).Restart().Until("Play").Click("Info").Wait(0.5);
+            Assert.True(game.Sees("10th Mar 2027"), string.Join(", ", game.Texts));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
     public void A_gamepad_player_who_unlocks_a_character_stays_on_its_card()
     {
         using var game = Driver.Start(Profile.PastTutorials.WithCoins(5000));

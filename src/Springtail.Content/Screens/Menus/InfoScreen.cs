@@ -15,6 +15,7 @@ static class InfoScreen
             Card("Statistics",
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
+                Line("calendar", "Playing since", FirstDay()),
                 Line("mascot", "Version", VersionNumber()),
                 Terms()));
 
@@ -64,9 +65,24 @@ static class InfoScreen
         return Label().Out(out version.setTo).With(version);
     }
 
+    static SceneObject FirstDay()
+    {
+        var firstDay = new FirstDayShown();
+        return Label().Out(out firstDay.target).With(firstDay);
+    }
+
     static SceneObject Statistic(DisplayType type)
     {
         var display = new GameplayStatsDisplay { type = type, formatter = new() };
         return Label().Out(out display.target).With(display.formatter, display);
+    }
+
+    /// <summary>The day of the first start, with the player's own names of months.</summary>
+    sealed class FirstDayShown : SceneComponent
+    {
+        public UIText target = null!;
+        public DateTimeFormatter format = new() { formatDateString = "${day} ${month} ${year}" };
+
+        protected override void OnEnable() => target.Text = format.getDateString(GameplayStats.i._firstRunDate, true);
     }
 }
