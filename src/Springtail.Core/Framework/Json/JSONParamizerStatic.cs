@@ -8,7 +8,14 @@ public class JSONParamizerStatic(JObject json)
 {
     public JSONParamizerStatic() : this([]) { }
 
-    public JObject _json { get; set; } = json;
+    /// <summary>The wrapped object itself, not a copy.</summary>
+    public JObject json = json;
+
+    public JObject _json
+    {
+        get => json;
+        set => json = value;
+    }
 
     public bool hasKey(string key) => _json.ContainsKey(key);
 
