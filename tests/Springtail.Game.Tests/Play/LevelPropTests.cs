@@ -44,6 +44,25 @@ public class LevelPropTests
         Assert.True(Vector2.Dot(Vector2.Normalize(facing), Vector2.Normalize(to - from)) > 0.95f, $"{prop} faces {facing}, the jumper is at {to}");
     }
 
+    [Fact]
+    public void A_skittle_knocked_over_in_one_run_scores_again_once_it_is_back_on_its_stand()
+    {
+        using var game = Driver.Start(new DriveOptions { Level = BigTop.SceneName });
+        game.Until(() => GameManager.i is { inGame: true } && GameManager.i.levelDetails?.currentCharacterController != null);
+        var skittle = SceneObject.FindAll<HitToGetPoints>().First();
+        var stand = skittle.Transform.Position;
+        void Knock() => skittle.OnCollisionStart(new(skittle.Get<Shape2D>()!, Jumper.muscleRoot.Get<Shape2D>()!, stand.XY(), Vector2.UnitY, Vector2.UnitX));
+
+        Knock();
+        skittle.Get<Body2D>()!.Position += new Vector2(1, -1);
+        Assert.True(skittle.hit);
+
+        GameManager.i.restartGameplay();
+        game.Frames(2);
+        Assert.True(Vector2.Distance(stand.XY(), skittle.Transform.Position.XY()) < 0.05f, $"The skittle stands at {skittle.Transform.Position}");
+        Assert.False(skittle.hit, "A skittle put back on its stand should score when it is knocked again");
+    }
+
     static bool IsBelow(SceneObject owner, string name)
     {
         for (var at = owner; at != null; at = at.Parent)

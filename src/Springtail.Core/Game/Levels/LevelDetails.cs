@@ -72,10 +72,22 @@ public partial class LevelDetails : SceneComponent
             ArcadeScore.i.useStreaks = streakScoresActive;
         ClearCollectable();
         returnStates?.returnStates();
+        rearmReturnedObjects();
         if (cameraController.follow == cameraTarget?.Transform)
             cameraController.follow = null;
         trampoline?.clear();
         stopGameplayActions();
+    }
+
+    // What is put back where it stood can be knocked for points and heard again.
+    void rearmReturnedObjects()
+    {
+        if (returnStates == null)
+            return;
+        foreach (var points in returnStates.GetAllInChildren<HitToGetPoints>())
+            points.resetHit();
+        foreach (var sound in returnStates.GetAllInChildren<HitSoundFx>())
+            sound.resetHit();
     }
 
     static bool isFreePlay => GameManager.hasInstance && GameManager.i.modeManager.IsFreePlay();
