@@ -19,6 +19,28 @@ public class MenuScreenTests
     }
 
     [Fact]
+    public void On_a_tall_screen_a_page_keeps_to_the_margins_and_dims_up_to_the_edges()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Screen.Resize(600, 1400);
+        game.Click("Settings").Wait(0.5);
+        var page = (UIRect)SceneObject.Find("Settings page")!.Transform;
+        var dimming = (UIRect)page.Find("Scrim")!;
+
+        Assert.True(page.WorldRect.Min.Y > 1 && page.WorldRect.Max.Y < 1399);
+        Covers(dimming, 600, 1400);
+        Screen.Resize(1280, 720);
+        Covers(dimming, 1280, 720);
+
+        void Covers(UIRect element, float width, float height)
+        {
+            game.Wait(0.1);
+            Assert.Equal([0, 0, width, height], [element.WorldRect.Min.X, element.WorldRect.Min.Y, element.WorldRect.Max.X, element.WorldRect.Max.Y],
+                (a, b) => MathF.Abs(a - b) < 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_switch_is_kept_across_a_restart()
     {
         using var game = Driver.Start(Profile.PastTutorials);

@@ -6,8 +6,12 @@ public static partial class Kit
     public static SceneObject Page(string title, Action onBack, params SceneObject[] cards) =>
         FreePage(title, onBack, Scrolling(Grid(Theme.CardWidth, 0, cards).Padded(Theme.Margin)));
 
-    /// <summary>A page whose body lays itself out.</summary>
-    public static SceneObject FreePage(string title, Action onBack, SceneObject body) => Scrim(0.5f).Named($"{title} page").With(
+    /// <summary>
+    /// A page whose body lays itself out. Its content keeps to the panels' margins, but the dimming reaches the screen's
+    /// edges, so that no bright strip of the level shows above or below it on a tall screen.
+    /// </summary>
+    public static SceneObject FreePage(string title, Action onBack, SceneObject body) => Element($"{title} page").Filling().With(
+        Scrim(0.5f).With(new StretchToFitRectTransform { fitToCanvas = true, fitTop = true, fitBottom = true, fitLeft = true, fitRight = true }),
         Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1),
         body.Filling(new(0, Theme.PageTop, 0, 0)).With(new UIGroup(), new Entrance()));
 
