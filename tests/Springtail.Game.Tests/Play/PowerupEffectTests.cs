@@ -84,8 +84,11 @@ public class PowerupEffectTests
         Assert.InRange(GameTime.Scale, 0.2f, 0.9f);
         var (button, marker) = (GameManager.i.timeSlowdownButton!, TimeManager.i.slowdownMarker!);
         Assert.Equal((false, true), (button.ActiveSelf, marker.IsActive));
+        // Its words swell once as time comes back, and are their own size again for the next time.
+        game.Until(() => marker.Transform.LocalScale.X > 1.1f, withinSeconds: 6);
+        Assert.True(GameTime.Scale < 1);
         game.Until(() => GameTime.Scale == 1, withinSeconds: 6).Until(() => button.ActiveSelf, withinSeconds: 1);
-        Assert.False(marker.IsActive);
+        Assert.Equal((false, 1f), (marker.IsActive, marker.Transform.LocalScale.X));
     }
 
     static Driver Started(string? powerup)

@@ -13,7 +13,9 @@ static class HudScreen
         RoundPanel(hud),
         Title().Out(out hud.minigameInfo).Pinned(0.5f, 0.72f).Inactive(),
         slowMotion.slowdownMarker = Title("Slow motion", Theme.HeadingText).Pinned(0.5f, 0.8f)
-            .With(new ActivationSoundFX { onActivationSoundFX = SoundIds.SlowMotion }).Inactive(),
+            .With(new ActivationSoundFX { onActivationSoundFX = SoundIds.SlowMotion })
+            // The words swell once as time comes back.
+            .With(slowMotion.slowDownEndingAnimation = new UIAnimationPulse { autoStart = false, repeated = false, scale = 0.3f, speed = 0.2f }).Inactive(),
         Element("LostCoins").Sized(200, 20).Pinned(0.5f, 0, 0).Out(out game.commodityThrowAwayArea));
 
     // Off the focus, or the jump key would press whichever button has it.
