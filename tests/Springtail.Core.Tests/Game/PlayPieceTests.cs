@@ -63,6 +63,56 @@ public sealed class PlayPieceTests : IDisposable
         Assert.Equal(-trunk.Velocity.X, counter.Get<Body2D>()!.Velocity.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, 0.5f)]
+    [InlineData(6, 1)]
+    [InlineData(-1, 0)]
+    public void A_lift_that_pushes_only_the_rising_grows_with_their_speed(float rising, float share)
+    {
+        PhysicsWorld.Gravity = Vector2.Zero;
+        var lift = stage.Add(new TriggerForce2D
+        {
+            layerMask = LayerSet.All, amount = 60, applyOnlyToPositiveDirection = true, applyToPositiveDirectionScale = 4,
+        });
+        var body = stage.Add(new SceneObject("Ball").With(Ball())).Get<Body2D>()!;
+        body.Mass = 2;
+        stage.Frames(1);
+        body.Velocity = new(0, rising);
+        lift.apply(body);
+        stage.Frames(1);
+
+        // 60 newtons for each kilogram, for one physics step, at full strength.
+        Assert.Equal(rising + share * 60 * GameTime.Step, body.Velocity.Y, 0.01f);
+        Assert.Equal(0, body.Velocity.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-10, -1)]
+    [InlineData(0, 1)]
+    [InlineData(400, 0)]
+    public void The_spin_keeper_speeds_a_slow_spin_the_way_it_already_turns(float spin, int sign)
+    {
+        PhysicsWorld.Gravity = Vector2.Zero;
+        var doll = stage.Add(new SceneObject("Doll").With(Ball()).With(new MuscleRoot2D(), new AngularVelocityBooster2D { minVelocity = 360, torgueAdd = 5 }));
+        var body = doll.Get<Body2D>()!;
+        body.AngularDrag = 0;
+        stage.Frames(1);
+        body.AngularVelocity = spin;
+        stage.Frames(1);
+        Assert.Equal(sign, MathF.Sign(MathF.Round(body.AngularVelocity - spin, 3)));
+    }
+
+    [Fact]
+    public void A_new_wind_replaces_the_last_one_instead_of_adding_to_it()
+    {
+        var calm = PhysicsWorld.Gravity;
+        GeneralWind.setTo(new(2, 0));
+        GeneralWind.setTo(new(0, 1));
+        Assert.Equal((calm + new Vector2(0, 1), new Vector2(0, 1)), (PhysicsWorld.Gravity, GeneralWind.currentWind));
+        GeneralWind.remove();
+        Assert.Equal((calm, Vector2.Zero), (PhysicsWorld.Gravity, GeneralWind.currentWind));
+    }
+
     [Fact]
     public void A_mode_switch_asks_again_each_time_its_object_is_switched_on()
     {

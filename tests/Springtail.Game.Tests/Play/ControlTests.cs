@@ -28,6 +28,25 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_press_keeps_the_pad_it_began_on_and_the_space_bar_never_takes_one()
+    {
+        const string Layout = "trick_layout";
+        using var game = Driver.Start(Profile.PastTutorials.Owning(Pike).Owning(Layout));
+        var pads = Session.touchAreas.tuckTouchAreas;
+        var (pike, layout) = (pads.Single(area => area.openWithTrickId == Pike), pads.Single(area => area.openWithTrickId == Layout));
+        var jumper = InTheAir.Jumper(game);
+
+        game.Press(pike.area.WorldRect.Center).Wait(0.1).MovePointer(layout.area.WorldRect.Center).Wait(0.1);
+        Assert.Equal(Tuck.Pike, jumper.tuck);
+        game.MovePointer(new(Screen.Width / 2f, Screen.Height * 0.6f)).Wait(0.1);
+        Assert.Equal(Tuck.Pike, jumper.tuck);
+        game.Release().Wait(0.1);
+
+        game.MovePointer(layout.area.WorldRect.Center).SetKey(Key.Space, down: true).Wait(0.1);
+        Assert.Equal((Tuck.Tight, null), (jumper.tuck, jumper.controls.touchAreaPressed));
+    }
+
+    [Fact]
     public void A_press_held_through_a_block_is_delivered_when_the_block_lifts()
     {
         using var game = Driver.Start(Profile.PastTutorials);
