@@ -72,7 +72,10 @@ public sealed class PlayPieceTests : IDisposable
         PhysicsWorld.Gravity = Vector2.Zero;
         var lift = stage.Add(new TriggerForce2D
         {
-            layerMask = LayerSet.All, amount = 60, applyOnlyToPositiveDirection = true, applyToPositiveDirectionScale = 4,
+            layerMask = LayerSet.All,
+            amount = 60,
+            applyOnlyToPositiveDirection = true,
+            applyToPositiveDirectionScale = 4,
         });
         var body = stage.Add(new SceneObject("Ball").With(Ball())).Get<Body2D>()!;
         body.Mass = 2;
