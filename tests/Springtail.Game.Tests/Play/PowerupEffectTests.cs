@@ -91,6 +91,18 @@ public class PowerupEffectTests
         Assert.Equal((false, 1f), (marker.IsActive, marker.Transform.LocalScale.X));
     }
 
+    [Fact]
+    public void Leaving_a_run_from_the_pause_box_in_slow_motion_brings_the_menu_back_at_full_speed()
+    {
+        using var game = Started(PowerupIds.TIME_SLOWDOWN);
+        InTheAir.Jumper(game);
+        game.Click("Slow motion").Frames(2);
+        GameManager.i.startCancelGameplay();
+        GameManager.i.userAcceptedCancelGameplay(MessageBox.Result.CANCEL);
+        Assert.False(TimeManager.i.slowdown);
+        game.Until(() => GameTime.Scale == 1, withinSeconds: 0.6);
+    }
+
     static Driver Started(string? powerup)
     {
         var game = Driver.Start(Profile.PastTutorials);

@@ -45,6 +45,7 @@ public partial class GameManager
         MenuInterface.i.goToMainMenu();
         Tutorials.i.hideAllPages();
         ReplayRecorder.i.stopRecording();
+        TimeManager.i.stopSlowdown();
         openChestIfNeeded();
     }
 
