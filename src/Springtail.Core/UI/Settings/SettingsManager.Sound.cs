@@ -20,16 +20,17 @@ public partial class SettingsManager
     {
         if (MusicManager.i is not { } music)
             return;
-        var (menu, loading) = (music.getMusic("MenuMusic")!, music.getMusic("LoadingMusic")!);
+        var (menu, loading) = (music.getMusic("MenuMusic"), music.getMusic("LoadingMusic"));
         var on = ToggleButton.isToggled(SettingKeys.MUSIC, true);
         if (!on)
         {
-            menu.stop();
-            loading.stop();
+            menu?.stop();
+            loading?.stop();
         }
-        (menu.mute, loading.mute) = (!on, true);
-        if (on && GameManager.i is { started: true } && !menu.isPlaying())
-            menu.play();
+        menu?.mute = !on;
+        loading?.mute = true;
+        if (on && GameManager.i is { started: true } && menu is { } playing && !playing.isPlaying())
+            playing.play();
     }
 
     void readDefaultVolumes()
