@@ -18,7 +18,10 @@ public class ShopTests
     public void Training_costs_coins_and_gives_its_level_after_the_wait()
     {
         using var game = Driver.Start(Profile.PastTutorials.WithCoins(100));
-        game.Click("Training").Click("Upgrade").Until("2/5").Click("Back").Until("Chosen").Click("Back").Until("Play");
+        game.Click("Training").Click("Upgrade").Until("2/5");
+        // The characters beneath stay hidden while their training is open.
+        Assert.False(MenuInterface.i.characterSelectionScreen!.Owner.ActiveSelf);
+        game.Click("Back").Until("Chosen").Click("Back").Until("Play");
 
         Assert.Equal(40, Coins.amount);
         Assert.Equal(1, ((LeveledValueItem)GameManager.i.currentCharacter!).getLeveledValue("jump_power")!.valueIndex);

@@ -20,7 +20,9 @@ static class UpgradeShop
             },
         };
         var page = FreePage("Training", Leave, Scrolling(grid)).Out(out screen.titleText).With(screen).Inactive();
-        return Element(nameof(UpgradeShop)).Filling().With(page).With(new Covering { Page = page, Covered = covers });
+        // The page beneath is hidden while this one is open, so that the two never show through each other.
+        var covering = new SetActiveBasedOnOtherActives { mode = SetActiveBasedOnOtherActives.Mode.NoneActive, sources = [page], targets = [covers] };
+        return Element(nameof(UpgradeShop)).Filling().With(page).With(covering);
     }
 
     /// <summary>Back to the characters, where training was chosen.</summary>
@@ -37,18 +39,5 @@ static class UpgradeShop
         return ShopKit.Offer(row, detail,
             ShopKit.PriceButton("Upgrade", row.startUpgrade, out row.priceDisplay).Out(out row.upgradeButton),
             wait.Spaced(0).Sized(ShopKit.ButtonWidth).With(row.timerDisplay));
-    }
-
-    /// <summary>Hides the page beneath while the training page is open, so that the two never show through each other.</summary>
-    sealed class Covering : SceneComponent
-    {
-        public SceneObject Page { get; set; } = null!;
-        public SceneObject Covered { get; set; } = null!;
-
-        protected override void OnLateFrame()
-        {
-            if (Covered.ActiveSelf == Page.ActiveSelf)
-                Covered.SetActive(!Page.ActiveSelf);
-        }
     }
 }

@@ -10,9 +10,10 @@ public class SetActiveBasedOnOtherActives : SceneComponent
 
     public enum Mode { AllActive, NoneActive, AnyActive, AnyInactive }
 
-    protected override void OnEnable() => OnFrame();
+    protected override void OnEnable() => OnLateFrame();
 
-    protected override void OnFrame()
+    // Late, so that a source switched during the frame is followed before the frame is drawn.
+    protected override void OnLateFrame()
     {
         if (!activeIn.isActive())
             return;
