@@ -84,8 +84,6 @@ public sealed partial class Body2D : SceneComponent
     /// <summary>Newton metres, for the coming step.</summary>
     public void AddTorque(float torque) => Solved?.ApplyTorque(torque);
 
-    public void AddImpulse(Vector2 impulse) => Solved?.ApplyLinearImpulse(impulse.ToSolver());
-
     public void Wake() => Solved?.Awake = true;
 
     protected override void OnEnable()
