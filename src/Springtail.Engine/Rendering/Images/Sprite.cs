@@ -35,7 +35,4 @@ public class Sprite : Asset
 
     /// <summary>From (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
-
-    /// <summary>The texture coordinates of a point given from (0, 0) at the bottom left to (1, 1).</summary>
-    public Vector2 UvAt(Vector2 share) => (Region.Min + Region.Size * new Vector2(share.X, 1 - share.Y)) / Texture.Size;
 }

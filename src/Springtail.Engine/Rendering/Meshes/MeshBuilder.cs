@@ -13,8 +13,6 @@ public sealed partial class MeshBuilder
     readonly List<int> partStarts = [0];
     Brush brush = new(Matrix4x4.Identity, Color.White, Color.White, Sides: 12);
 
-    public int VertexCount => vertices.Count;
-
     public MeshBuilder Paint(Color color) => Paint(color, color);
 
     /// <summary>Each shape goes from the one colour at its lowest point to the other at its highest.</summary>
@@ -56,14 +54,6 @@ public sealed partial class MeshBuilder
         Place(CollectionsMarshal.AsSpan(vertices)[first..]);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             indices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + 1 + flip], first + mesh.Indices[i + 2 - flip]);
-        return this;
-    }
-
-    /// <summary>Changes every vertex made so far: to dent, bend or recolour.</summary>
-    public MeshBuilder Rework(Func<Vertex, Vertex> change)
-    {
-        for (var i = 0; i < vertices.Count; i++)
-            vertices[i] = change(vertices[i]);
         return this;
     }
 

@@ -10,14 +10,6 @@ public static class Outlines
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
         [.. Enumerable.Range(0, 2 * points).Select(i => new Vector2(0, i % 2 == 0 ? radius : innerRadius).Rotated(180f * i / points))];
 
-    public static Vector2[] RoundedRectangle(Vector2 size, float radius, int steps = 4) =>
-    [
-        .. from quarter in Enumerable.Range(0, 4)
-           from step in Enumerable.Range(0, steps + 1)
-           let corner = new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1)
-           select corner * (size / 2 - new Vector2(radius)) + new Vector2(radius, 0).Rotated(90 * (quarter + (float)step / steps)),
-    ];
-
     internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) =>
         outline.Select((point, i) => Turn(point, outline[(i + 1) % outline.Count])).Sum() >= 0 ? [.. outline] : [.. outline.Reverse()];
 

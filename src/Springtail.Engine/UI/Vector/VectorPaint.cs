@@ -21,9 +21,6 @@ public sealed class VectorPaint
     public static VectorPaint Linear(Vector2 from, Vector2 to, params Color[] stops) =>
         new(_ => SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), Native(stops), SKShaderTileMode.Clamp));
 
-    public static VectorPaint Radial(Vector2 center, float radius, params Color[] stops) =>
-        new(_ => SKShader.CreateRadialGradient(new(center.X, center.Y), radius, Native(stops), SKShaderTileMode.Clamp));
-
     internal void Draw(SKCanvas canvas, VectorPath path, SKPaint brush)
     {
         using var shader = gradient?.Invoke(path.Native.TightBounds);

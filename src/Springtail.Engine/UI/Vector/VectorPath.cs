@@ -64,8 +64,6 @@ public sealed class VectorPath
     public VectorPath Scaled(float factor, float aboutX, float aboutY) =>
         Transformed(SKMatrix.CreateScale(factor, factor, aboutX, aboutY));
 
-    public VectorPath Mirrored(float aboutX) => Transformed(SKMatrix.CreateScale(-1, 1, aboutX, 0));
-
     /// <summary>The area that a round pen of this width covers along the outline.</summary>
     public VectorPath Stroked(float width)
     {
