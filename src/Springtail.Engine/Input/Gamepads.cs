@@ -24,8 +24,6 @@ public static class Gamepads
     /// <summary>The left stick, from -1 to 1 with y up.</summary>
     public static Vector2 Stick { get; internal set; }
 
-    public static bool AnyWentDown => Buttons.FirstPressed >= 0;
-
     public static bool IsHeld(GamepadButton button) => Buttons.IsHeld((int)button);
 
     public static bool WentDown(GamepadButton button) => Buttons.WentDown((int)button);

@@ -24,12 +24,4 @@ public sealed class Dice(int seed)
     public bool Chance(float probability) => Value() < probability;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public Vector2 InUnitCircle() => new Vector2(MathF.Sqrt(Value()), 0).Rotated(Range(0f, 360f));
-
-    public Vector3 OnUnitSphere()
-    {
-        var z = Range(-1f, 1f);
-        return new Vector2(MathF.Sqrt(1 - z * z), 0).Rotated(Range(0f, 360f)).WithZ(z);
-    }
 }

@@ -30,8 +30,6 @@ public sealed class StateAnimator : SceneComponent
 
     public float GetFloat(string name) => parameters.TryGetValue(name, out var value) ? value : 0;
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     /// <summary>Puts the old rest pose back, reads the object tree anew and returns to the entry state.</summary>
     public void Rebind()
     {

@@ -50,8 +50,6 @@ public sealed class SoundBuffer(float seconds, int sampleRate, bool loops = fals
         return this;
     }
 
-    public SoundBuffer NormalisePeak(float decibels) => Scale(Decibels.ToGain(decibels) / MathF.Max(Peak, 1e-6f));
-
     /// <summary>Sets how loud the sound seems, as far as it can without a peak above the ceiling.</summary>
     public SoundBuffer NormaliseLoudness(float decibels, float ceiling = 0.9f) =>
         Scale(MathF.Min(Decibels.ToGain(decibels - Loudness.Of(this)), ceiling / MathF.Max(Peak, 1e-6f)));

@@ -9,8 +9,6 @@ public abstract class ListenerList<TListener> where TListener : Delegate
     Listener[] wired = [];
     [NotCloned] Listener[] added = [];
 
-    public int ListenerCount => wired.Length + added.Length;
-
     /// <summary>In a template, wire methods only: a closure would go on serving the template.</summary>
     public void Wire(TListener listener) => wired = [.. wired, new Direct(listener)];
 

@@ -60,15 +60,6 @@ public sealed partial class UIRect : Transform
 
     internal Rect ParentRect => (Parent as UIRect)?.Rect ?? default;
 
-    /// <summary>Clockwise from the bottom left.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        corners[0] = PointToWorld(Rect.Min.WithZ());
-        corners[1] = PointToWorld(new(Rect.X, Rect.Max.Y, 0));
-        corners[2] = PointToWorld(Rect.Max.WithZ());
-        corners[3] = PointToWorld(new(Rect.Max.X, Rect.Y, 0));
-    }
-
     public Vector2 ScreenToLocal(Vector2 screenPoint) => PointToLocal(screenPoint.WithZ(Position.Z)).XY();
 
     public void SetOffsets(Vector2 min, Vector2 max)

@@ -46,13 +46,6 @@ public sealed partial class UIText : UIGraphic
 
     float SmallestSize => MinFontSize > 0 ? MathF.Min(MinFontSize, FontSize) : FontSize;
 
-    /// <summary>Makes a string only when the text changes, for displays that are written in every frame.</summary>
-    public void SetText(ReadOnlySpan<char> text)
-    {
-        if (!text.SequenceEqual(Text))
-            Text = text.ToString();
-    }
-
     /// <summary>How far from the start of a single line the character at an index begins.</summary>
     internal float OffsetOf(int index)
     {
