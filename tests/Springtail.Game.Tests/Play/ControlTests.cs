@@ -47,6 +47,22 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_tap_on_a_pad_scores_nothing_and_asks_for_a_longer_press()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning(Pike));
+        var pad = Session.touchAreas.tuckTouchAreas.Single(area => area.openWithTrickId == Pike).area.WorldRect.Center;
+        var jumper = InTheAir.Jumper(game);
+        game.Press(pad).Wait(0.5).Release().Wait(0.3);
+        var (score, tucks) = (ArcadeScore.i.currentTotalScore, jumper.totalTucks);
+        Assert.Equal(1, tucks);
+
+        game.Press(pad).Wait(0.1).Release().Frames(1);
+        Assert.Equal((score, tucks), (ArcadeScore.i.currentTotalScore, jumper.totalTucks));
+        Assert.Equal("Press longer to get points!", ArcadeScore.i.streakDeclineInfo?.Text);
+        Assert.True(ArcadeScore.i.streakDeclineInfoRoot?.ActiveSelf);
+    }
+
+    [Fact]
     public void A_press_held_through_a_block_is_delivered_when_the_block_lifts()
     {
         using var game = Driver.Start(Profile.PastTutorials);
