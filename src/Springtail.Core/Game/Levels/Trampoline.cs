@@ -33,7 +33,7 @@ public partial class Trampoline : SceneComponent
     float[] originalForces = [];
 
     bool needsSafetyNets =>
-        Powerups.i?.isPowerupActivated("powerup_safetynet") != null || GameModeManagerSinglePlayer.isBasicTutorialActive() || debug;
+        Powerups.i?.isPowerupActivated(PowerupIds.SAFETY_NET) != null || GameModeManagerSinglePlayer.isBasicTutorialActive() || debug;
 
     public void activateJumpBoost()
     {
