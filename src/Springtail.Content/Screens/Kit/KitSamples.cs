@@ -20,10 +20,11 @@ static class KitSamples
                 Tile("Rooftops", "crown", null), Tile("Big top", "gift", null))),
             ("List", Scrolling(Column([.. Enumerable.Range(1, 12).Select(static row => Label($"Row {row}"))])).Sized(0, 240))));
 
-    /// <summary>The automatic entrance, each row in the style of its depth, played again on request.</summary>
+    /// <summary>The automatic entrance, each row in the style of its depth unless it asks to stay put, played again on request.</summary>
     public static SceneObject Entrances()
     {
-        var rows = Column(Label("Slides in"), Label("from the top"), Button("Of its row", null)).With(new AutoUIAnimated());
+        var rows = Column(Label("Slides in"), Label("from the top"), Button("Of its row", null),
+            Label("Stays put").With(new AutoUIAnimationSettings { stayStill = true })).With(new AutoUIAnimated());
         var animator = new AutoUIAnimator
         {
             depthSettings =
