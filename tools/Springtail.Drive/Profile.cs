@@ -9,6 +9,10 @@ public sealed record Profile(Action SetUp)
 
     public Profile WithCoins(int amount) => Then(() => GameManager.i.softCurrency.add(amount, triggerDialogs: false));
 
+    /// <summary>More of the commodity with this name, such as "Gems".</summary>
+    public Profile With(string commodity, int amount) =>
+        Then(() => Commodities.GetCommodityForName(commodity)!.add(amount, triggerDialogs: false));
+
     public Profile Owning(string itemId) => Then(() =>
     {
         var inventory = SceneObject.FindAll<Inventory>().First(candidate => candidate.referenceCatalog.hasItemWithId(itemId));

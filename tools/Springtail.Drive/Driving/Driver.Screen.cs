@@ -23,11 +23,17 @@ public sealed partial class Driver
         UIRect? target = null;
         if (!TryUntil(() => (target = Sight.BestToClick(text)) != null, SettleSeconds))
             throw Failure($"\"{text}\" is {(Sight.Named(text).Any() ? "covered" : "not shown")}. {OnScreen()}");
-        WaitUntilStill(target!);
-        WheelTo(target!);
-        if (!Sight.IsInView(target!))
-            throw Failure($"\"{text}\" is out of view or covered by {UIPointer.HitAt(target!.WorldRect.Center)}. {OnScreen()}");
-        return Press(Sight.Spot(target!)).Release();
+        return Click(target!);
+    }
+
+    /// <summary>Clicks this element once it stops moving, wheeling its list to it first; fails if it is hidden or covered.</summary>
+    public Driver Click(UIRect target)
+    {
+        WaitUntilStill(target);
+        WheelTo(target);
+        if (!Sight.IsInView(target))
+            throw Failure($"\"{target.Name}\" is out of view or covered by {UIPointer.HitAt(target.WorldRect.Center)}. {OnScreen()}");
+        return Press(Sight.Spot(target)).Release();
     }
 
     public Driver TurnWheel(float notchesUp)
@@ -56,9 +62,25 @@ public sealed partial class Driver
         for (var i = 0; i < MostNotches && !target.Clip.Contains(target.WorldRect.Center) && Sight.ListOf(target) is { } list; i++)
         {
             var offset = target.WorldRect.Center - target.Clip.Center;
-            MovePointer(list.Rect.WorldRect.Center).TurnWheel(MathF.Sign(list.Horizontal ? -offset.X : offset.Y));
+            MovePointer(WheelSpot(list)).TurnWheel(MathF.Sign(list.Horizontal ? -offset.X : offset.Y));
             WaitUntilStill(target);
         }
+    }
+
+    static readonly Vector2[] WheelSpots = [new(0.5f, 0.5f), new(0.03f, 0.5f), new(0.97f, 0.5f), new(0.5f, 0.05f), new(0.5f, 0.95f),
+        new(0.03f, 0.05f), new(0.97f, 0.95f), new(0.03f, 0.95f), new(0.97f, 0.05f)];
+
+    /// <summary>A spot over the list where the wheel turns that list, and not a list inside it.</summary>
+    public static Vector2 WheelSpot(UIScrollView list)
+    {
+        var area = list.Rect.WorldRect.Intersection(list.Rect.Clip) is { IsEmpty: false } shown ? shown : list.Rect.WorldRect;
+        foreach (var share in WheelSpots)
+        {
+            var spot = new Vector2(area.X + area.Width * share.X, area.Y + area.Height * share.Y);
+            if (UIPointer.HitAt(spot)?.GetInParents<IWheelHandler>() == list)
+                return spot;
+        }
+        return area.Center;
     }
 
     string OnScreen() => $"On screen: {string.Join(" | ", Texts)}";

@@ -4,14 +4,75 @@ sealed partial class Monkey
 {
     static readonly (int Width, int Height)[] Sizes = [(960, 540), (1280, 720), (2560, 1080), (540, 960), (1920, 1080), (1024, 768)];
 
+    const string Letters = "abcdefghijklmnopqrstuvwxyz ABCXYZ0123456789.,!?@éß";
+
+    (double Share, Func<string> Act)[] actions = [];
+
+    /// <summary>
+    /// What the monkey does, with the share of its actions for each. Half the seeds hardly ever quit, as a player who
+    /// keeps the game open for an evening.
+    /// </summary>
+    (double Share, Func<string> Act)[] ActionsOn(Driver game) =>
+    [
+        (0.36, () => ClickSomething(game)),
+        (0.04, () => Scroll(game)),
+        (0.02, () => TypeSomething(game)),
+        (0.15, () => HoldJump(game)),
+        (0.08, () => PressAnywhere(game)),
+        (0.07, () => Tap(game, Key.Escape)),
+        (0.06, () => Tap(game, Pick([Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space]))),
+        (0.04, () => TapGamepad(game)),
+        (0.03, () => Resize(game)),
+        (0.03, () => LeaveAndReturn(game)),
+        (0.02, () => JumpClock(game)),
+        (dice.Next(2) == 0 ? 0.01 : 0.001, () => Restart(game)),
+        (0.04, () => PlayWell(game)),
+        (0.06, () => Idle(game)),
+    ];
+
+    /// <summary>
+    /// Presses a button, most likely one it has pressed least; a button that a list has scrolled away is wheeled to first,
+    /// as a player looks down a list.
+    /// </summary>
     string ClickSomething(Driver game)
     {
-        var clickable = Sight.Elements().Where(element => element.Get<IClickHandler>() != null && Sight.IsInView(element)).ToList();
+        var clickable = Sight.Elements().Where(IsClickable).ToList();
         if (clickable.Count == 0)
             return Idle(game);
-        var target = Pick(clickable);
-        game.Press(Sight.Spot(target)).Frames(dice.Next(0, 3)).Release().Wait(dice.NextDouble() * 0.8);
-        return $"click {target.Name}";
+        var target = PickWeighted(clickable, element => 1.0 / (1 + pressed.GetValueOrDefault(element.Owner.Path)));
+        pressed[target.Owner.Path] = pressed.GetValueOrDefault(target.Owner.Path) + 1;
+        var name = target.Name;
+        game.Click(target).Wait(dice.NextDouble() * 0.8);
+        return $"click {name}";
+    }
+
+    static bool IsClickable(UIRect element) =>
+        (element.Get<IClickHandler>() != null || element.Get<UITextField>() != null)
+        && (Sight.IsInView(element) || Sight.ListOf(element) is { } list && Sight.IsInView(list.Rect));
+
+    string Scroll(Driver game)
+    {
+        var lists = Sight.Elements().Select(element => element.Get<UIScrollView>()).OfType<UIScrollView>()
+            .Where(list => Sight.IsInView(list.Rect)).ToList();
+        if (lists.Count == 0)
+            return Idle(game);
+        var (list, notches) = (Pick(lists), dice.Next(-8, 9));
+        game.MovePointer(Driver.WheelSpot(list));
+        for (var i = 0; i < Math.Abs(notches); i++)
+            game.TurnWheel(Math.Sign(notches)).Wait(0.05);
+        return $"wheel {list.Owner.Name} {notches}";
+    }
+
+    /// <summary>Writes into the field being edited, now and then with Enter after it.</summary>
+    string TypeSomething(Driver game)
+    {
+        if (UIFocus.Current is not UITextField field)
+            return Tap(game, Key.Backspace);
+        var text = new string([.. Enumerable.Range(0, dice.Next(1, 40)).Select(_ => Letters[dice.Next(Letters.Length)])]);
+        game.Type(text).Wait(0.2);
+        if (dice.Next(3) == 0)
+            game.Tap(Key.Enter);
+        return $"type {text.Length} letters into {field.Owner.Name}";
     }
 
     string HoldJump(Driver game)
@@ -73,21 +134,34 @@ sealed partial class Monkey
 
     /// <summary>
     /// Plays a stretch of a run properly, as a player who has got the hang of it does now and then, so that long runs
-    /// and what comes after them are reached too.
+    /// and what comes after them are reached too. Most such stretches end as a player's good run does: a slip, when
+    /// the presses come at random until the jumper crashes, and a look at what the game then offers.
     /// </summary>
     string PlayWell(Driver game)
     {
         if (GameManager.i?.levelDetails?.currentCharacterController is not { failed: false } jumper
             || MenuInterface.i?.panelSwitch.isActive(MenuPanels.IN_GAME_HUD) != true)
             return Idle(game);
-        var (player, seconds) = (Player.Of("skilled", dice.Next()), 10 + dice.NextDouble() * 50);
+        var (seconds, slips) = (10 + dice.NextDouble() * 50, dice.Next(3) > 0);
+        Play(game, jumper, Player.Of("skilled", dice.Next()), seconds);
+        var jumps = jumper.totalJumps;
+        if (slips)
+            Play(game, jumper, Player.Of("masher", dice.Next()), SlipSeconds);
+        game.SetKey(Key.Space, down: false);
+        if (slips)
+            game.Wait(1 + dice.NextDouble() * 2);
+        return $"played well for {seconds:0} s, {jumps} jumps{(slips ? $", then slipped{(jumper.failed ? " and crashed" : "")}" : "")}";
+    }
+
+    const double SlipSeconds = 8;
+
+    static void Play(Driver game, CharacterController jumper, Player player, double seconds)
+    {
         for (var left = seconds; left > 0 && jumper.IsRunning && !jumper.failed; left -= game.FrameSeconds)
         {
             player.Play(jumper, game.FrameSeconds);
             game.Frames();
         }
-        game.SetKey(Key.Space, down: false);
-        return $"played well for {seconds:0} s, {jumper.totalJumps} jumps";
     }
 
     string Idle(Driver game)

@@ -1,11 +1,12 @@
 namespace Springtail.Drive;
 
 /// <summary>
-/// Plays at random: clicks whatever can be clicked, holds the jump, mashes keys and gamepad buttons, resizes the window,
-/// leaves and returns, jumps the clock and restarts. Every so often it tries to get back to the main menu as a player
+/// Plays at random from one of several starts: clicks whatever can be clicked, most often what it has pressed least,
+/// wheels lists, types into fields, holds the jump, mashes keys and gamepad buttons, resizes the window, leaves and
+/// returns, jumps the clock and restarts. Every so often it tries to get back to the main menu as a player
 /// would, by going back; failing that within a minute of game time, the game is stuck.
 /// </summary>
-sealed partial class Monkey(int seed, string releaseMode = "production")
+sealed partial class Monkey(int seed, MonkeyStart start)
 {
     const double HomeEverySeconds = 120;
     const double HomeWithinSeconds = 60;
@@ -15,6 +16,9 @@ sealed partial class Monkey(int seed, string releaseMode = "production")
     readonly Random dice = new(seed);
     readonly List<string> recent = [];
     double skipped;
+
+    /// <summary>How often each button has been pressed, by its place in the scene, so that new ones draw the monkey.</summary>
+    readonly Dictionary<string, int> pressed = [];
 
     public HashSet<string> ScreensSeen { get; } = [];
 
@@ -32,7 +36,14 @@ sealed partial class Monkey(int seed, string releaseMode = "production")
 
     public void Play(double minutes)
     {
-        using var game = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = dice.Next(2) == 0, ReleaseMode = releaseMode });
+        using var game = Driver.Start(start.Profile, new()
+        {
+            Seed = seed,
+            HasConsented = dice.Next(2) == 0,
+            ReleaseMode = start.ReleaseMode,
+            BeforeFirstFrame = start.BeforeFirstFrame,
+        });
+        actions = ActionsOn(game);
         var (nextHome, nextHeap) = (HomeEverySeconds, 0.0);
         while (Played(game) < minutes * 60)
         {
@@ -71,25 +82,10 @@ sealed partial class Monkey(int seed, string releaseMode = "production")
     void Act(Driver game)
     {
         Actions++;
-        var roll = dice.NextDouble();
+        var chosen = PickWeighted(actions, action => action.Share);
         try
         {
-            var done = roll switch
-            {
-                < 0.40 => ClickSomething(game),
-                < 0.55 => HoldJump(game),
-                < 0.63 => PressAnywhere(game),
-                < 0.70 => Tap(game, Key.Escape),
-                < 0.76 => Tap(game, Pick([Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space])),
-                < 0.80 => TapGamepad(game),
-                < 0.83 => Resize(game),
-                < 0.86 => LeaveAndReturn(game),
-                < 0.88 => JumpClock(game),
-                < 0.89 => Restart(game),
-                < 0.93 => PlayWell(game),
-                _ => Idle(game),
-            };
-            Remember(done);
+            Remember(chosen.Act());
         }
         catch (DriveException failure)
         {
@@ -105,11 +101,20 @@ sealed partial class Monkey(int seed, string releaseMode = "production")
             recent.RemoveAt(0);
     }
 
+    /// <summary>
+    /// What the buttons of a test build's crash card log: a tester presses them for that error, by pointer, key or pad,
+    /// so on the developer page these are no fault.
+    /// </summary>
+    static readonly string[] ErrorsOnPurpose = ["InvalidOperationException: Debug exception", "Not Supported"];
+
     /// <summary>Keeps each logged error once, with where in the game it was thrown and what the monkey had just done.</summary>
     void Collect(Driver game)
     {
+        var onDeveloperPage = Showing().Contains("DeveloperPage");
         foreach (var error in game.TakeErrors())
         {
+            if (onDeveloperPage && ErrorsOnPurpose.Any(error.Split('\n')[0].EndsWith))
+                continue;
             var lines = error.Split('\n');
             var thrownAt = lines.FirstOrDefault(line => line.TrimStart().StartsWith("at Springtail."))?.Trim();
             var known = thrownAt == null ? lines[0] : $"{lines[0]} {thrownAt}";
@@ -119,4 +124,14 @@ sealed partial class Monkey(int seed, string releaseMode = "production")
     }
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    T PickWeighted<T>(IReadOnlyList<T> choices, Func<T, double> weight)
+    {
+        var weights = choices.Select(weight).ToArray();
+        var roll = dice.NextDouble() * weights.Sum();
+        for (var i = 0; i < choices.Count; i++)
+            if ((roll -= weights[i]) <= 0)
+                return choices[i];
+        return choices[^1];
+    }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Springtail.Drive;
 
-/// <summary>Lets a monkey loose on a new player's game and reports whether it could always find its way home.</summary>
+/// <summary>Lets a monkey loose on a game and reports whether it could always find its way home.</summary>
 static class MonkeyCommand
 {
     public static Command Create()
@@ -13,18 +13,27 @@ static class MonkeyCommand
         {
             Description = "Megabytes by which the heap may grow from the first return home to the end; more is an error.",
         };
-        var releaseMode = new Option<string>("--release-mode")
+        var start = new Option<string?>("--start")
         {
-            Description = "production, or a test build's mode such as debug, whose developer page the monkey can open too.",
-            DefaultValueFactory = _ => "production",
+            Description = $"Where the game begins: {string.Join(", ", MonkeyStart.All.Select(start => start.Name))}. "
+                + "Without it, the seeds take them in turn.",
+        };
+        var releaseMode = new Option<string?>("--release-mode")
+        {
+            Description = "production, or a test build's mode such as debug, whose developer page the monkey can open too. "
+                + "Without it, the start's own.",
         };
         var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.")
         {
-            minutes, seed, mostGrowth, releaseMode,
+            minutes, seed, start, mostGrowth, releaseMode,
         };
         command.SetAction(given => Report.Of(figures =>
         {
-            var monkey = new Monkey(given.GetValue(seed), given.GetValue(releaseMode)!);
+            var begins = given.GetValue(start) is { } name ? MonkeyStart.Named(name) : MonkeyStart.ForSeed(given.GetValue(seed));
+            if (given.GetValue(releaseMode) is { } mode)
+                begins = begins with { ReleaseMode = mode };
+            figures["start"] = $"{begins.Name}, {begins.ReleaseMode}";
+            var monkey = new Monkey(given.GetValue(seed), begins);
             try
             {
                 monkey.Play(given.GetValue(minutes));
