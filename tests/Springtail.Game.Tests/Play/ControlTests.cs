@@ -77,6 +77,22 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_flick_nudges_as_far_at_any_frame_rate()
+    {
+        var moved = new[] { 30, 60, 120 }.Select(fps =>
+        {
+            using var game = Driver.Start(Profile.PastTutorials, new() { FramesPerSecond = fps });
+            var jumper = InTheAir.Jumper(game);
+            var (from, y) = (Screen.Width * 0.4f, Screen.Height * 0.6f);
+            var startX = jumper.muscleRoot.getAverageWorldCenterOfMass().X;
+            game.Press(new(from, y)).MovePointer(new(from + Screen.Width * 0.1f, y)).Wait(0.1).Release().Wait(0.3);
+            return jumper.muscleRoot.getAverageWorldCenterOfMass().X - startX;
+        }).ToArray();
+        // Whether a frame spans two physics steps or a physics step spans two frames, the flick pushes as far.
+        Assert.All(moved, x => Assert.Equal(moved[1], x, 0.05f));
+    }
+
+    [Fact]
     public void Two_button_play_off_the_trampoline_and_frames_without_time_leave_the_body_whole()
     {
         using var game = Driver.Start(Profile.PastTutorials);
