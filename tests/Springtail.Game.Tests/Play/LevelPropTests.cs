@@ -23,10 +23,19 @@ public class LevelPropTests
         Assert.True(lashing.IsAlive, "Settling on the deck should not snap the rope");
         Assert.True(lashing.Gap < 0.05f, $"The rope is tied {lashing.Gap} m from where the crates meet");
 
-        // The beach ball, booted hard at the stack.
+        // The beach ball, booted hard at the stack: the rope goes with the lashing.
+        var rope = Find("SmallCrate").Transform.Find("Lashing")!.Owner;
         Find("BeachBall").Get<Body2D>()!.Velocity = new(-9, 1);
         game.Wait(0.5);
-        Assert.False(lashing.IsAlive);
+        Assert.False(lashing.IsRunning, "A hard blow should snap the rope");
+        Assert.False(rope.IsActive, "A snapped rope should not be drawn round the crates");
+
+        // The next run finds the crates stacked and tied again.
+        GameManager.i.restartGameplay();
+        game.Wait(3);
+        Assert.True(lashing.IsRunning && rope.IsActive, "The crates should be lashed again for the next run");
+        Assert.True(lashing.Gap < 0.05f, $"The rope is tied {lashing.Gap} m from where the crates meet");
+        Assert.True(Find("SmallCrate").Transform.Position.Y > 0.9f, $"The small crate lies at {Find("SmallCrate").Transform.Position}");
     }
 
     [Theory]

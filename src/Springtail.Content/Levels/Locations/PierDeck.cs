@@ -27,12 +27,13 @@ static class PierDeck
             UpperAngle = 3,
         });
         top.Add(new AnchorFix2D { joints = [lashing] });
-        foreach (var crate in (SceneObject[])[bottom, top])
-            crate.Add(new BrakeOnCollision2D { joints = [lashing], velocityLimit = Snap });
         var rope = new MeshBuilder().Paint(Color.Hex(0xD9B27A));
         foreach (var z in (float[])[-0.2f, 0.2f])
             rope.Box(new(0, 0, z), new(High + 0.04f, 0.05f, 0.05f)).Box(new(0, -High / 2 - 0.02f, z), new(0.05f, 0.05f, 0.05f));
-        top.AddChild(new SceneObject("Lashing").With(new MeshView(rope.Build())));
+        var drawn = top.AddChild(new SceneObject("Lashing").With(new MeshView(rope.Build())));
+        // The rope falls away when it snaps, and is tied again when the crates are stacked back for the next run.
+        foreach (var crate in (SceneObject[])[bottom, top])
+            crate.Add(new BrakeOnCollision2D { joints = [lashing], velocityLimit = Snap, shownWhileHeld = drawn });
         return [bottom, top];
     }
 

@@ -79,7 +79,7 @@ public partial class LevelDetails : SceneComponent
         stopGameplayActions();
     }
 
-    // What is put back where it stood can be knocked for points and heard again.
+    // What is put back where it stood can be knocked for points and heard again, and what was tied is tied again.
     void rearmReturnedObjects()
     {
         if (returnStates == null)
@@ -88,6 +88,8 @@ public partial class LevelDetails : SceneComponent
             points.resetHit();
         foreach (var sound in returnStates.GetAllInChildren<HitSoundFx>())
             sound.resetHit();
+        foreach (var brake in returnStates.GetAllInChildren<BrakeOnCollision2D>())
+            brake.resetBrake();
     }
 
     static bool isFreePlay => GameManager.hasInstance && GameManager.i.modeManager.IsFreePlay();
