@@ -63,6 +63,26 @@ public sealed class PlayPieceTests : IDisposable
         Assert.Equal(-trunk.Velocity.X, counter.Get<Body2D>()!.Velocity.X, 0.01f);
     }
 
+    [Fact]
+    public void A_repeated_twist_waits_its_interval_between_twists()
+    {
+        PhysicsWorld.Gravity = Vector2.Zero;
+        Body2D Wheel(string name, Force2D.Type mode)
+        {
+            var wheel = stage.Add(new SceneObject(name).With(Ball())).Get<Body2D>()!;
+            wheel.AngularDrag = 0;
+            wheel.Owner.Add(new Torque2D { target = wheel, mode = mode, amount = 1, repeatFrequency = 0.5f });
+            return wheel;
+        }
+        var (repeated, once) = (Wheel("Repeated", Force2D.Type.REPEATED), Wheel("Once", Force2D.Type.IMPULSE));
+        stage.Frames(1);
+        once.Get<Torque2D>()!.impulse(0);
+        stage.Wait(1.1);
+
+        // Two or three twists in a second and a tenth, not one in every step after the first half second.
+        Assert.InRange(repeated.AngularVelocity / once.AngularVelocity, 1.5f, 3.5f);
+    }
+
     [Theory]
     [InlineData(2, 0.5f)]
     [InlineData(6, 1)]

@@ -3,7 +3,12 @@ namespace Springtail.Core.Game;
 /// <summary>Twists its target instead of pushing it.</summary>
 public class Torque2D : Force2D
 {
-    public override void apply(float amount) => target?.AddTorque(amount);
+    public override void apply(float amount)
+    {
+        target?.AddTorque(amount);
+        // Kept, so that a repeated twist waits its interval like a push.
+        lastApplyTime = GameTime.Now;
+    }
 
     protected override void OnFirstFrame()
     {
