@@ -3,7 +3,7 @@ namespace Springtail.Content.Screens;
 /// <summary>What shows over the screens for a moment and asks for no answer.</summary>
 static class Notices
 {
-    const float ToastTop = Theme.HeaderHeight - Theme.Tight;
+    const float ToastTop = Theme.HeaderHeight - Theme.Tight, UprightDrop = Theme.HeaderHeight;
 
     public static SceneObject Toast(InGameNotificator toasts)
     {
@@ -12,11 +12,14 @@ static class Notices
         toasts.moodRoots = [Icon("mascot"), Icon("warning"), Icon("check"), Icon("trophy")];
         var banner = Row([.. toasts.moodRoots.OfType<SceneObject>(), Body().Out(out toasts.notifyText)])
             .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Pinned(0.5f, 1);
-        // Below the header, so that it covers neither the score in play nor Back and the currencies in the menus.
+        // Below the header, so that it covers neither the score in play nor Back and the currencies in the menus. An
+        // upright window stacks the header's buttons and bars in rows, so there the toast comes down under them.
         banner.Rect().AnchoredPosition = new(0, -ToastTop);
         var offScreen = Element("OffScreen").Pinned(0.5f, 1, -2 * Theme.HeaderHeight);
         (toasts.animRoot, toasts.outScreenPosition) = (banner.Rect(), offScreen.Rect());
-        return Element("Toast").Filling().With(banner, offScreen).With(toasts).Inactive();
+        var lane = Element("Lane").Filling().With(banner, offScreen)
+            .With(new PlaceByShape { Wide = Vector2.Zero, Upright = new(0, -UprightDrop) });
+        return Element("Toast").Filling().With(lane).With(toasts).Inactive();
     }
 
     public static SceneObject Marks(MarkAnimator marks)
