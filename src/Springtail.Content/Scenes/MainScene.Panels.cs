@@ -4,12 +4,15 @@ namespace Springtail.Content.Scenes;
 
 public sealed partial class MainScene
 {
-    /// <summary>From the back to the front: the HUD lies under screens opened during play, the currency bars over all.</summary>
+    /// <summary>
+    /// From the back to the front: the HUD lies under screens opened during play, the promotion tile over the main menu and
+    /// the results but under any screen that opens on them, and the currency bars over all.
+    /// </summary>
     static readonly string[] PanelNames =
     [
-        IN_GAME_HUD, MAIN, RESULT_SCREEN, INFO, SETTINGS, PRIVACY_SETTINGS, CONTACT, DAILY_CHALLENGES, LOCATION_MAP_SCREEN,
-        MINIGAMES_SCREEN, LOCAL_MULTIPLAYER_SETTINGS, CHARACTER_SCREEN, CHARACTER_SHOP_SCREEN, TRICK_SCREEN, POWERUP_SCREEN,
-        GACHA_SCREEN, CROSS_PROMO_LAYER, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD,
+        IN_GAME_HUD, MAIN, RESULT_SCREEN, CROSS_PROMO_LAYER, INFO, SETTINGS, PRIVACY_SETTINGS, CONTACT, DAILY_CHALLENGES,
+        LOCATION_MAP_SCREEN, MINIGAMES_SCREEN, LOCAL_MULTIPLAYER_SETTINGS, CHARACTER_SCREEN, CHARACTER_SHOP_SCREEN, TRICK_SCREEN,
+        POWERUP_SCREEN, GACHA_SCREEN, CURRENCY_DISPLAYS, CURRENCY_DISPLAYS_HARD,
     ];
 
     /// <summary>Holds the panels. Dialogs and toasts lie on canvases of a higher order.</summary>

@@ -25,8 +25,25 @@ static class TrickPads
     public static SceneObject Build(TouchAreas pads)
     {
         pads.tuckTouchAreas = [.. Tricks.Select(trick => new TouchArea { area = Pad(trick.Id), tuck = trick.Pose, openWithTrickId = trick.Id })];
-        return Row([.. pads.tuckTouchAreas.Select(pad => pad.area.Owner)]).Named("TrickPads")
-            .Spaced(Theme.Tight).Pinned(0.5f, 0).With(pads).Inactive();
+        var grid = Grid(PadSize, PadSize, [.. pads.tuckTouchAreas.Select(pad => pad.area.Owner)]).Named("TrickPads");
+        grid.Get<UIGrid>()!.Spacing = new(Theme.Tight);
+        return grid.With(new EvenRows()).Pinned(0.5f, 0).With(pads).Inactive();
+    }
+
+    /// <summary>One row where the window is wide enough, or else rows of nearly the same length, never a lone pad below.</summary>
+    sealed class EvenRows : UIComponent
+    {
+        protected override void OnLateFrame()
+        {
+            var shown = 0;
+            foreach (var child in Owner.Transform.Children)
+                shown += child.Owner.ActiveSelf ? 1 : 0;
+            if (Canvas is not { } canvas || shown == 0)
+                return;
+            var fit = Math.Max(1, (int)((canvas.Rect.Size.X - 2 * Theme.Margin + Theme.Tight) / (PadSize + Theme.Tight)));
+            var rows = (shown + fit - 1) / fit;
+            Owner.Get<UIGrid>()!.MaxColumns = (shown + rows - 1) / rows;
+        }
     }
 
     static UIRect Pad(string id) =>

@@ -59,6 +59,13 @@ public static partial class Kit
         return element;
     }
 
+    /// <summary>Takes the spare height of its column.</summary>
+    public static SceneObject Tall(this SceneObject element)
+    {
+        element.Item().FlexibleHeight = 1;
+        return element;
+    }
+
     /// <summary>Is this wide where there is room, and narrower where there is not.</summary>
     public static SceneObject Wide(this SceneObject element, float width)
     {

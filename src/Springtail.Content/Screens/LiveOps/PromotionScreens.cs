@@ -21,7 +21,25 @@ static class PromotionScreens
         var button = Pressable("Promotion", view.OnClick, Theme.Cream,
             Column(picture, film, SmallPrint().Out(out view.detailText)).Spaced(4).Padded(12));
         view.placementRoot = button.Transform;
-        return Column(button, MoreGames(studio)).Spaced(Theme.Gap).Named("Promotion tile").With(view, films).Pinned(1, 0.5f);
+        return Column(button, MoreGames(studio)).Spaced(Theme.Gap).Named("Promotion tile").With(view, films).Pinned(1, 0.5f)
+            .With(new TileSpot());
+    }
+
+    /// <summary>
+    /// At the middle of the right edge. An upright window has the chest's countdown above that on the main menu, so the tile
+    /// goes a little lower; and the results' card below it, so there the tile goes up under the currency bars.
+    /// </summary>
+    sealed class TileSpot : UIComponent
+    {
+        static readonly Vector2 Wide = new(-Theme.Margin, 0), UnderChest = new(-Theme.Margin, -80), UnderBars = new(-Theme.Margin, -160);
+
+        protected override void OnLateFrame()
+        {
+            var upright = Canvas is { IsUpright: true };
+            var overResults = upright && MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN);
+            Rect.AnchorMin = Rect.AnchorMax = Rect.Pivot = new(1, overResults ? 1 : 0.5f);
+            Rect.AnchoredPosition = overResults ? UnderBars : upright ? UnderChest : Wide;
+        }
     }
 
     /// <summary>The studio's page in the store. Its mark says "New" and never holds a count: it only draws the eye.</summary>

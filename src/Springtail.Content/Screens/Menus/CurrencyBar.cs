@@ -5,6 +5,9 @@ static class CurrencyBar
 {
     const float Width = 152, Height = 52;
 
+    /// <summary>How much of the top edge the bars take, from the right: three columns of them, or two in an upright window.</summary>
+    public static float Room(bool upright) => Theme.Margin + (upright ? 2 : 3) * (Width + Theme.Tight) - Theme.Tight;
+
     /// <summary>Places count from the right.</summary>
     public static SceneObject Build(Currency currency, int place)
     {

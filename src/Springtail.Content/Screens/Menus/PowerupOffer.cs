@@ -6,14 +6,21 @@ static class PowerupOffer
     public static SceneObject Build(CurrencyValue price)
     {
         var running = new PowerupDisplay { autoSetToFirstActive = true, includeUnitString = true };
-        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f);
+        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).BelowTheTitleWhenUpright();
         running.iconImage = running.showWhenTimerIsRunning.Transform.Find("Icon")!.Get<UIImage>();
 
         var offer = Activator(price);
         offer.activatedMessage.readyCallback.Wire(running.setToFirstActive);
-        offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).Pinned(1, 0.82f);
+        offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).Pinned(1, 0.82f).BelowTheTitleWhenUpright();
         offer.powerupIcon = offer.target.GetAllInChildren<UIImage>().First(image => image.Name == "Icon");
         return Element("PowerupOffer").Filling().With(offer, running).With(offer.target, running.showWhenTimerIsRunning);
+    }
+
+    /// <summary>An upright window has the title at that height, reaching nearly to the edge.</summary>
+    static SceneObject BelowTheTitleWhenUpright(this SceneObject corner)
+    {
+        var wide = corner.Rect().AnchoredPosition;
+        return corner.With(new PlaceByShape { Wide = wide, Upright = wide - new Vector2(0, 136) });
     }
 
     static PowerupActivator Activator(CurrencyValue price)

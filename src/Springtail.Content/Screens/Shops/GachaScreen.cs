@@ -26,7 +26,8 @@ static class GachaScreen
             Row(Prize("tricks"), Prize("powerups"), Prize("coins"), Prize("gems")).Spaced(Theme.Tight),
             free, spin, Row(SmallPrint("or spin for"), ValueTag(out paid.alternativePriceDisplay)).Named("Or gems").Spaced(Theme.Tight),
             wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440);
-        var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin));
+        var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin))
+            .With(new StacksWhenUpright());
         var parts = new[]
         {
             new SceneObject("PrizeMachine").With([.. paid.modifiers, paid]),
@@ -36,7 +37,7 @@ static class GachaScreen
         return FreePage("Prize machine", Leave, body).With(parts);
     }
 
-    /// <summary>The machine stands on the floor of the left half, and the capsules drop into its chute.</summary>
+    /// <summary>The machine stands on the floor of the left half, or of the top half in an upright window, and the capsules drop into its chute.</summary>
     static SceneObject Stage(GachaMachineAnimation animation, ItemShelf?[] kinds)
     {
         var parts = PrizeMachineArt.Build();
@@ -52,7 +53,7 @@ static class GachaScreen
             catalog = kinds[kind]?.Catalog,
             inventory = kinds[kind]?.Inventory,
         })];
-        return Element("Machine stage").Grow().With(parts.Root);
+        return Element("Machine stage").Grow().Tall().With(parts.Root);
     }
 
     /// <summary>"Spin" beside the price of the next spin.</summary>

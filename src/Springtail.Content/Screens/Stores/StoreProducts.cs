@@ -104,8 +104,7 @@ static class StoreProducts
     {
         ribbon = Row(Title("", Theme.SmallText, Theme.Gem.Shade(0.5f)).Out(out ribbonText)).Padded(new(12, 4)).On(Skins.Flat(Theme.Gem, 14))
             .Pinned(0.5f, 1, -14).Inactive();
-        var description = SmallPrint().Out(out listing.productDescription);
-        (description.Get<UILayoutItem>() ?? description.Add<UILayoutItem>()).FlexibleHeight = 1;
+        var description = SmallPrint().Out(out listing.productDescription).Tall();
         var card = Card(
         [
             Icon(null, ProductIcon).Out(out listing.iconImage),

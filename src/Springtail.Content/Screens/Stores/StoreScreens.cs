@@ -12,10 +12,10 @@ static class StoreScreens
         grid.Get<UILayout>()!.Alignment = new(0.5f, 0);
         store.productGrid = grid.Transform;
         var header = Row(IconButton("Back", "back", store.close).AnswersBack(), Icon(icon, Theme.MediumIcon), Title().Out(out store.titleText))
-            .Pinned(0, 1);
+            .Pinned(0, 1).With(new ClearOfTheBars());
         var notice = Row([SmallPrint(NoMoneyNotice).Colored(Theme.Cream).Aligned(TextAlign.Start).Grow(), .. footer is null ? Array.Empty<SceneObject>() : [footer]])
             .Spaced(Theme.Gap);
-        var body = Column([.. extras, Tall(Scrolling(grid)), notice])
+        var body = Column([.. extras, Scrolling(grid).Tall(), notice])
             .Spaced(Theme.Tight).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Flat(Theme.Ink.WithAlpha(0.8f), 28));
         return Element($"{store.GetType().Name} page").Filling()
             .With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(0.85f), BlocksPointer = true }, new UIModal())
@@ -45,11 +45,5 @@ static class StoreScreens
             .Spaced(Theme.Gap).Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Card);
         promo.hideRoot = line;
         return Column(line).Named("Promo").With(promo);
-    }
-
-    static SceneObject Tall(SceneObject element)
-    {
-        (element.Get<UILayoutItem>() ?? element.Add<UILayoutItem>()).FlexibleHeight = 1;
-        return element;
     }
 }
