@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Springtail.Drive;
 
-/// <summary>Times the game while the skilled player jumps. Without a window, a frame's draw list is built but not drawn.</summary>
+/// <summary>
+/// Times the game while the skilled player jumps. Without a window, a frame's draw list is built but not drawn. Every frame
+/// is drawn from the first jump on, as in the game, so that the measured ones find the drawing warmed up.
+/// </summary>
 static class BenchCommand
 {
     const int WarmUpJumps = 40;
@@ -33,8 +36,9 @@ static class BenchCommand
                 game.Until(() => GameManager.i.levelDetails != null && !LevelManager.i.levelLoading, withinSeconds: 10).Until("Play");
             }
             (figures["level"], figures["highDetail"]) = (GameManager.i.currentLocation?.id ?? "", Display.IsHighDetail);
-            var run = new PlayedRun(game, Player.Of("skilled", 1)).ToJump(WarmUpJumps);
-            Measure(game, run, figures);
+            var list = new DrawList();
+            var run = new PlayedRun(game, Player.Of("skilled", 1)) { Drawing = () => Draw(game, list) }.ToJump(WarmUpJumps);
+            Measure(game, run, list, figures);
             if (run.Jumper.failed)
                 throw new DriveException("The jumper crashed, so these are not the figures of play");
             figures["levelChangeMs"] = LevelChange(game);
@@ -56,18 +60,22 @@ static class BenchCommand
         return Math.Round(slowest);
     }
 
-    static void Measure(Driver game, PlayedRun run, JObject figures)
+    static void Draw(Driver game, DrawList list)
     {
-        var (milliseconds, bytes, list) = (new double[MeasuredFrames], new double[MeasuredFrames], new DrawList());
+        if (game.Window == null)
+            list.RecordScreen();
+        else
+            game.Window.Present();
+    }
+
+    static void Measure(Driver game, PlayedRun run, DrawList list, JObject figures)
+    {
+        var (milliseconds, bytes) = (new double[MeasuredFrames], new double[MeasuredFrames]);
         var (steps, stepTicks, solverTicks) = (GameTime.StepCount, PhysicsWorld.StepTicks, PhysicsWorld.SolverTicks);
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             run.Frame();
-            if (game.Window == null)
-                list.RecordScreen();
-            else
-                game.Window.Present();
             (milliseconds[i], bytes[i]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
         var microsPerTick = 1e6 / Stopwatch.Frequency / (GameTime.StepCount - steps);

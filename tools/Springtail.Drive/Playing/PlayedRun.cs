@@ -27,6 +27,9 @@ public sealed class PlayedRun
     /// <summary>When set, a picture of every so many frames goes into the folder, numbered by frame.</summary>
     public (string Folder, int Every)? Pictures { get; init; }
 
+    /// <summary>When set, runs after each frame's step: the way to draw every frame, as a window does.</summary>
+    public Action? Drawing { get; init; }
+
     int frames;
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
@@ -54,6 +57,7 @@ public sealed class PlayedRun
     {
         player.Play(Jumper, game.FrameSeconds);
         game.Frames();
+        Drawing?.Invoke();
         if (Pictures is var (folder, every) && frames++ % Math.Max(every, 1) == 0)
             game.Shot(Path.Combine(folder, $"{frames:D5}.png"));
         if (Jumper.failed || Jumper.attached)
