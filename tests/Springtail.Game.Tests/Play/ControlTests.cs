@@ -63,6 +63,25 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_press_on_the_garden_ball_carries_the_ball_and_leaves_the_jumper_open()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var jumper = InTheAir.Jumper(game);
+        var ball = SceneObject.FindAll<Draggable>().Single();
+        var onBall = SceneCamera.Main!.WorldToScreen(ball.Transform.Position).XY();
+        Assert.InRange(onBall.Y, 0, Screen.Height);
+
+        game.Press(onBall).Wait(0.3).MovePointer(onBall + new Vector2(-60, 40)).Wait(0.3);
+        Assert.True(ball.dragging);
+        Assert.Equal((Tuck.None, 0, false), (jumper.tuck, jumper.jumpTuckAmount, jumper.nudgedWhileJump));
+        game.Release().Wait(0.1);
+        Assert.False(ball.dragging);
+
+        game.Press(new(Screen.Width / 2f, Screen.Height * 0.6f)).Wait(0.1);
+        Assert.Equal(Tuck.Tight, jumper.tuck);
+    }
+
+    [Fact]
     public void A_press_held_through_a_block_is_delivered_when_the_block_lifts()
     {
         using var game = Driver.Start(Profile.PastTutorials);

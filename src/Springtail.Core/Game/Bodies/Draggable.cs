@@ -1,9 +1,13 @@
 namespace Springtail.Core.Game;
 
-/// <summary>Lets the pointer pick its body up and carry it about.</summary>
+/// <summary>Lets the pointer pick its body up and carry it about. A press that picks one up is its own, and tucks no jumper.</summary>
 public class Draggable : SceneComponent
 {
     const string PICKED_UP = "PickedUp";
+
+    static readonly List<Draggable> running = [];
+
+    static Draggable() => Statics.OnReset(running.Clear);
 
     public bool disableCollidersWhileDragging = true;
     public bool stopWhenDropped = true;
@@ -16,7 +20,23 @@ public class Draggable : SceneComponent
 
     public bool dragging { get; private set; }
 
+    /// <summary>
+    /// Whether a press at this point of the screen, in pixels, lands on a body that can be carried. Asked in the frame of the
+    /// press, before or after the body has picked it up.
+    /// </summary>
+    public static bool takesPressAt(Vector2 screenPoint) =>
+        SceneCamera.Main is { } camera && running.Exists(draggable => draggable.dragging || draggable.isUnder(camera, screenPoint));
+
     protected override void OnCreate() => (rigidbody2D, colliders) = (Get<Body2D>()!, Owner.GetAll<Shape2D>());
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable()
+    {
+        running.Remove(this);
+        if (dragging)
+            setDragging(false);
+    }
 
     protected override void OnFrame()
     {
@@ -38,11 +58,17 @@ public class Draggable : SceneComponent
 
     void tryPickUp(SceneCamera camera)
     {
+        if (!isUnder(camera, Pointer.Position))
+            return;
         screenPoint = camera.WorldToScreen(Transform.Position);
-        var pressed = pointerInWorld(camera);
-        offset = Transform.Position - pressed;
-        if (colliders.Exists(collider => collider.Contains(pressed.XY())))
-            setDragging(true);
+        offset = Transform.Position - pointerInWorld(camera);
+        setDragging(true);
+    }
+
+    bool isUnder(SceneCamera camera, Vector2 point)
+    {
+        var pointed = camera.ScreenToWorld(point.WithZ(camera.WorldToScreen(Transform.Position).Z));
+        return colliders.Exists(collider => collider.Contains(pointed.XY()));
     }
 
     void setDragging(bool to)

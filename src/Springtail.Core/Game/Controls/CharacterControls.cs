@@ -26,6 +26,9 @@ public partial class CharacterControls(CharacterController controller)
 
     public bool delayedPressedNow;
 
+    /// <summary>The pointer's running press began on a prop that took it, such as a ball to carry, and is no action.</summary>
+    public bool pressOnProp;
+
     public bool leftSideOfScreenPressed => actionKeyPressed && actionKeyXPositionNormalizedCenter < 0;
     public bool rightSideOfScreenPressed => actionKeyPressed && actionKeyXPositionNormalizedCenter >= 0;
     public bool moveLeftButtonPressed => leftKeyPressed;
@@ -58,10 +61,14 @@ public partial class CharacterControls(CharacterController controller)
 
     void sampleDevices()
     {
-        (spacePressed, touchPressed) = (Keyboard.IsHeld(Key.Space), Pointer.IsHeld());
+        if (Pointer.WentDown())
+            pressOnProp = Draggable.takesPressAt(Pointer.Position);
+        var pointer = !pressOnProp;
+        (spacePressed, touchPressed) = (Keyboard.IsHeld(Key.Space), pointer && Pointer.IsHeld());
         actionKeyPressed = spacePressed || touchPressed;
-        actionKeyPressedNow = Pointer.WentDown() || Keyboard.WentDown(Key.Space);
-        actionKeyReleasedNow = Pointer.WentUp() || Keyboard.WentUp(Key.Space);
+        actionKeyPressedNow = (pointer && Pointer.WentDown()) || Keyboard.WentDown(Key.Space);
+        actionKeyReleasedNow = (pointer && Pointer.WentUp()) || Keyboard.WentUp(Key.Space);
+        pressOnProp &= Pointer.IsHeld();
         actionKeyPosition = Pointer.Position;
         leftKeyPressed = Keyboard.IsHeld(Key.Left) || Keyboard.IsHeld(Key.A);
         rightKeyPressed = Keyboard.IsHeld(Key.Right) || Keyboard.IsHeld(Key.D);
