@@ -30,6 +30,10 @@ public static class Robot
             HeadRadius = 0.24f,
             HeadMass = 1,
         },
+        // The wobble is in its loosely bolted arms and head, which swing on after every move; its legs hold it as
+        // steadily as anyone's, so that it stands on the mat rather than toppling.
+        Arms = new(6, 0.3f),
+        Neck = new(7, 0.25f),
         BreaksAt = [Bones.Head, Bones.Arm, Bones.FarArm, Bones.FarShin],
         BreakBurst = 3,
     };

@@ -49,6 +49,24 @@ public class CharacterTests
         Assert.Equal(id == "character_dog", run.Jumper.fourLegged);
     }
 
+    /// <summary>The wobbly robot, and anyone on the big top's leaning beds, stand as steadily as the starter in the garden.</summary>
+    [Theory]
+    [InlineData("character_robot", null)]
+    [InlineData("character_starter", "location_bigtop")]
+    public void Left_alone_for_a_long_run_a_jumper_keeps_its_feet(string id, string? location)
+    {
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed });
+            GameManager.i.setCurrentCharacterInternal(Catalogued(id).createUnique(new() { ["id"] = id }));
+            if (location != null)
+                GameManager.i.loadLocation(GameManager.i.locationCatalog.getItemWithId(location)!);
+            game.Until("Play");
+            var jumper = new PlayedRun(game, Player.Of("idle", seed)).ToJump(40).Jumper;
+            Assert.False(jumper.failed, $"With seed {seed} it fell after {jumper.totalJumps} jumps");
+        }
+    }
+
     [Fact]
     public void The_heavy_one_rises_highest_and_the_light_one_spins_fastest()
     {

@@ -10,7 +10,7 @@ public static class BigTop
 {
     public const string SceneName = "BigTop";
 
-    const float Lean = 5, SkittleHeight = 0.9f;
+    const float Lean = 3, SkittleHeight = 0.9f;
 
     static readonly BedPlan[] beds = [new() { Center = new(-2.75f, 1.1f), Width = 4.6f, Slope = -Lean }, new() { Center = new(2.75f, 1.1f), Width = 4.6f, Slope = Lean }];
 

@@ -43,7 +43,9 @@ public static partial class Kit
         var previous = CarouselArrow("Previous", "back", snapper.scrollToLeftBasedOnXCoord);
         var next = CarouselArrow("Next", "next", snapper.scrollToRightBasedOnXCoord);
         var ends = new CarouselEnds { Snapper = snapper, Items = rect, Previous = previous.Get<UIButton>()!, Next = next.Get<UIButton>()! };
-        return Column(Row(previous, view, next).Named("Carousel row"), dots).Named("Carousel").Spaced(Theme.Tight).With(ends);
+        // The items run under the arrows to the edges of the screen, rather than being cut off short of them.
+        var row = Pile(view, previous.Pinned(0, 0.5f), next.Pinned(1, 0.5f)).Named("Carousel row");
+        return Column(row, dots).Named("Carousel").Spaced(Theme.Tight).With(ends);
     }
 
     /// <summary>A slider that the player drags, or steps with the arrow keys.</summary>

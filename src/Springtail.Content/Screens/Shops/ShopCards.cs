@@ -5,8 +5,6 @@ static class ShopCards
 {
     public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 176;
 
-    const float SpotlightHeight = 32;
-
     /// <summary>A page with a card for every item of a shelf in a carousel, owned or not, in the catalog's order.</summary>
     public static SceneObject CarouselPage(
         string title, ItemShelf shelf, Action onBack, out ItemSelectionScreen screen, out ScrollSnapper snapper)
@@ -53,9 +51,8 @@ static class ShopCards
         row.iconObjectPlacement = place;
         var locked = Row(Icon("lock")).Named("Lock").Padded(new(Theme.Tight, Theme.Tight)).On(Skins.Flat(Theme.Ink.WithAlpha(0.6f), 24))
             .Pinned(1, 1, Theme.Tight);
-        // A pool of light on the floor of the stage in the middle of the carousel.
-        var spotlight = Element("Spotlight").On(Skins.Flat(Theme.Coin.WithAlpha(0.45f), SpotlightHeight / 2))
-            .Sized(width * 0.6f, SpotlightHeight).Pinned(0.5f, 0, Theme.Tight).Inactive();
+        // The stage in the middle of the carousel glows warm.
+        var spotlight = Element("Spotlight").On(Skins.Flat(Theme.Coin.WithAlpha(0.35f), 24)).Filling().Inactive();
         return Element("Stage").On(Skins.Flat(Theme.Sky.WithAlpha(0.22f), 24)).Sized(0, height)
             .With(spotlight, turntable, locked).With(new LockMark { Row = row, Lock = locked });
     }
