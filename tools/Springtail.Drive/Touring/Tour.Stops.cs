@@ -4,11 +4,8 @@ namespace Springtail.Drive;
 
 sealed partial class Tour
 {
-    static readonly string[] Tricks =
-    [
-        "trick_pike", "trick_layout", "trick_grab", "trick_graboneleg", "trick_airwalk", "trick_airswim", "trick_lazy",
-        "trick_spin", "trick_superhero", "trick_relax",
-    ];
+    /// <summary>Every trick with a pad of its own: all in the catalog but the tuck, which any press makes.</summary>
+    static IEnumerable<string> Tricks => Session.trickCatalog.all.Select(trick => trick.id).Where(id => id != ItemIds.Tuck);
 
     /// <summary>Longer than any hint waits before it counts as read.</summary>
     const double HintReadingSeconds = 5.5;
