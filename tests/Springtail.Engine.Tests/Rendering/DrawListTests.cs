@@ -24,6 +24,26 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_batched_mesh_follows_its_object_as_it_moves_grows_changes_or_hides()
+    {
+        var stand = stage.Add(new SceneObject("Stand").With(new SceneObject("Cube").With(new MeshView(cube))));
+        var (view, list) = (stand.GetInChildren<MeshView>()!, new DrawList());
+        var half = cube.Bounds.Max.X;
+        float RightEdge() => list.RecordScreen().Vertices.ToArray().Select(vertex => vertex.Position.X).DefaultIfEmpty(float.NaN).Max();
+
+        Assert.Equal(half, RightEdge());
+        Assert.Equal(half, RightEdge());
+        stand.Transform.LocalPosition = new(2, 0, 0);
+        Assert.Equal(2 + half, RightEdge());
+        view.Transform.LocalScale = new(3, 1, 1);
+        Assert.Equal(2 + 3 * half, RightEdge());
+        view.Mesh = new MeshBuilder().Box(default, new(4, 1, 1)).Build();
+        Assert.Equal(2 + 3 * 2, RightEdge());
+        view.Owner.SetActive(false);
+        Assert.Equal(float.NaN, RightEdge());
+    }
+
+    [Fact]
     public void A_shifted_lens_draws_a_point_where_the_camera_says_it_is()
     {
         camera.LensShift = new(0.1f, 0.2f);

@@ -3,6 +3,8 @@ namespace Springtail.Engine.Rendering;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public class MeshView : SceneView
 {
+    [NotCloned] readonly PlacedVertices placed = new();
+
     public MeshView() { }
 
     public MeshView(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material.Plain);
@@ -23,8 +25,8 @@ public class MeshView : SceneView
     {
         if (Mesh == null || Materials.Length == 0)
             return;
-        var deformed = Deform(Mesh);
+        var inWorld = Deform(Mesh) ?? (PassBuilder.Keeps(Mesh) ? null : placed.Of(Mesh, Transform.WorldMatrix));
         for (var part = 0; part < Mesh.PartStarts.Length; part++)
-            pass.AddMesh(this, Mesh, part, Materials[Math.Min(part, Materials.Length - 1)], deformed);
+            pass.AddMesh(this, Mesh, part, Materials[Math.Min(part, Materials.Length - 1)], inWorld);
     }
 }
