@@ -10,6 +10,7 @@ sealed unsafe class WindowEvents
     readonly GameHost host;
     readonly GamepadEvents gamepads = new();
     readonly HashSet<SDL_FingerID> fingers = [];
+    readonly ButtonEchoes echoes = new();
 
     public WindowEvents(GameWindow window, GameHost host)
     {
@@ -46,7 +47,7 @@ sealed unsafe class WindowEvents
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 MovePointer(e.button.x, e.button.y);
-                if (ButtonOf(e.button.Button) is { } button)
+                if (ButtonOf(e.button.Button) is { } button && !echoes.IsEcho(button, e.button.down, e.button.timestamp))
                     InputFeed.SetPointerButton(button, e.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
