@@ -3,17 +3,34 @@ namespace Springtail.Content.Screens;
 /// <summary>The row of a mission or a challenge.</summary>
 static class MissionRow
 {
+    const float MedalSize = 72;
+
+    /// <summary>Its picture on a round medal, what to do with a bar of how far it has come, the reward, and what can be done now.</summary>
     public static SceneObject Build(MissionDisplay row) => Row(
-        Icon(null, Theme.LargeIcon * 0.6f).Out(out row.iconDisplay),
-        Column(Heading().Aligned(TextAlign.Start).Out(out row.title), Body().Aligned(TextAlign.Start).Out(out row.description))
+        Element("Medal").On(Skins.Flat(Color.White.WithAlpha(0.75f), MedalSize / 2)).Sized(MedalSize, MedalSize)
+            .With(Icon(null, MedalSize - Theme.Margin).Out(out row.iconDisplay).Pinned(0.5f, 0.5f, 0)),
+        Column(
+                Heading().Aligned(TextAlign.Start).Out(out row.title),
+                SmallPrint().Aligned(TextAlign.Start).Out(out row.description),
+                Row(ProgressBar(Theme.Go).Sized(0, 14).Grow(),
+                    row.completionPercentageRoot = Label().Aligned(TextAlign.End).Sized(64, 0).Out(out row.completionPercentage)))
             .Spaced(0).Grow(),
-        row.completionPercentageRoot = Label().Out(out row.completionPercentage),
-        Amount(row.rewardDisplay = new CommodityValueDisplay()),
+        Amount(row.rewardDisplay = new CommodityValueDisplay()).Padded(new(12, 6)).On(Skins.Flat(Theme.Coin.WithAlpha(0.3f), 20)),
         row.completedInfo = Icon("check", 48),
         row.claimRoot = Wired(Button("Claim", null, Theme.Go), row.userPressedClaimReward),
         row.skipRoot = Row(Wired(Button("Skip", null, Theme.Gem), row.userPressedSkip),
             Amount(row.skipPrice = new CurrencyValueDisplay())))
-        .Named("Mission").Padded(12).On(Skins.Flat(Theme.Sand)).With(row);
+        .Named("Mission").Spaced(Theme.Gap).Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Flat(Theme.Sand)).With(row, new Progress());
+
+    /// <summary>Fills the row's bar to the share of its mission done so far.</summary>
+    sealed class Progress : SceneComponent
+    {
+        protected override void OnLateFrame()
+        {
+            if (Get<MissionDisplay>()?.mission is { } mission && Owner.GetInChildren<UISlider>() is { } bar)
+                bar.Share = mission.isCompleted() ? 1 : Math.Clamp(mission.getCompletionPercentage(), 0, 1);
+        }
+    }
 
     /// <summary>An icon and a number, filled in by the display.</summary>
     public static SceneObject Amount(AmountDisplay display)

@@ -9,16 +9,22 @@ static class MissionScreens
     {
         dialog.challengeDisplayTemplate = MissionRow.Build(new TimedChallengeDisplay());
         dialog.finalRewardClaimPremilinaryPriceDisplay = new CommodityValueDisplay();
+        var box = IconButton("Prize", "mystery_box", dialog.userPressedRewardInfoButton, Theme.Gem)
+            .With(new UIAnimationPulse { scale = 0.06f, speed = 1.2f, frequency = 2.4f });
         return List("Daily challenges", () => MenuInterface.i.goToMainMenu(),
+            Row(Icon("challenges", Theme.MediumIcon),
+                Column(Heading("Today's three").Aligned(TextAlign.Start), SmallPrint("A fresh set comes every day.").Aligned(TextAlign.Start))
+                    .Spaced(0).Grow()).Spaced(Theme.Gap).Padded(new(Theme.Tight, 0)),
             Column().Spaced(8).Out(out dialog.itemGrid),
             dialog.notAvailableRoot = Body("New challenges are on their way."),
-            Row(IconButton("Prize", "mystery_box", dialog.userPressedRewardInfoButton),
-                dialog.allNotCompletedRoot = Body("Finish them all to open the box!").Grow(),
-                dialog.allCompletedRoot = Body("All done. New ones come tomorrow!").Grow(),
+            Row(box,
+                dialog.allNotCompletedRoot = Label("Finish them all to open the box!").Aligned(TextAlign.Start).Grow(),
+                dialog.allCompletedRoot = Label("All done. New ones come tomorrow!").Aligned(TextAlign.Start).Grow(),
                 dialog.finalRewardClaimRoot = Button("Open the box", dialog.userPressedFinalRewardButton, Theme.Go),
                 dialog.finalRewardClaimPremilinaryRoot = Row(
                     Button("Open now", dialog.userPressedClaimPremilinaryFinalRewardButton, Theme.Gem),
-                    MissionRow.Amount(dialog.finalRewardClaimPremilinaryPriceDisplay)))).With(dialog);
+                    MissionRow.Amount(dialog.finalRewardClaimPremilinaryPriceDisplay)))
+                .Spaced(Theme.Gap).Padded(Theme.Tight).On(Skins.Flat(Theme.Gem.WithAlpha(0.16f)))).With(dialog);
     }
 
     public static SceneObject MissionList(MissionsDialog dialog)
