@@ -73,6 +73,22 @@ public class MinigameTests
         Assert.Equal(2, fired);
     }
 
+    [Fact]
+    public void A_new_attempt_counts_its_jumps_height_and_flips_from_nothing()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameController>(game, "minigame_windtunnel");
+        var hud = Session.gameHud;
+        game.Until(() => Jumper.totalJumps >= 2, withinSeconds: 20).Wait(0.1);
+        Assert.NotEqual("0", hud.jumpNumText.Text);
+        game.Until(() => !Session.inGame, withinSeconds: 50);
+
+        var first = Jumper;
+        MenuInterface.i.play();
+        game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController is { } next && next != first).Frames(2);
+        Assert.Equal(("0", "0.0m", "0.0"), (hud.jumpNumText.Text, hud.heightText.Text, hud.totalFlipsText.Text));
+    }
+
     [Theory]
     [InlineData("minigame_cannonshot", "Cannon shot", 30)]
     [InlineData("minigame_crashtest", "Crash test", 35)]

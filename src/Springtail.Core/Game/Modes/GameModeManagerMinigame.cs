@@ -47,6 +47,9 @@ public class GameModeManagerMinigame : GameModeManager
         restarting = failed = success = outOfBounds = false;
         controller?.startJumping(c);
         hud.tutorialButton.SetActive(true);
+        // A new attempt counts from nothing; a continued one goes on with its totals.
+        if (ContinueDialog.i.continueTimes == 0)
+            hud.setJumpInfo(0, 0, 0, 0);
         return true;
     }
 
