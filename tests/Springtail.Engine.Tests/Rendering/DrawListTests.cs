@@ -44,6 +44,36 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_bent_mesh_is_bent_again_only_when_what_bends_it_or_its_place_changes()
+    {
+        var mat = stage.Add(new SceneObject("Mat").With(new Sag { Mesh = cube })).Get<Sag>()!;
+        var list = new DrawList();
+        float Bottom() => list.RecordScreen().Vertices.ToArray().Min(vertex => vertex.Position.Y);
+
+        Assert.Equal((cube.Bounds.Min.Y, cube.Bounds.Min.Y, 1), (Bottom(), Bottom(), mat.Bends));
+        mat.Depth = 0.25f;
+        Assert.Equal((cube.Bounds.Min.Y - 0.25f, 2), (Bottom(), mat.Bends));
+        mat.Transform.LocalPosition = new(0, 1, 0);
+        Assert.Equal((cube.Bounds.Min.Y + 0.75f, 3), (Bottom(), mat.Bends));
+        Assert.Equal((cube.Bounds.Min.Y + 0.75f, 3), (Bottom(), mat.Bends));
+    }
+
+    sealed class Sag : BendingMeshView
+    {
+        public float Depth { get; set; }
+        public int Bends { get; private set; }
+
+        protected override Vector4? BendState => new(Depth, 0, 0, 0);
+
+        protected override void Bend(Span<Vertex> vertices)
+        {
+            Bends++;
+            foreach (ref var vertex in vertices)
+                vertex.Position -= new Vector3(0, Depth, 0);
+        }
+    }
+
+    [Fact]
     public void A_shifted_lens_draws_a_point_where_the_camera_says_it_is()
     {
         camera.LensShift = new(0.1f, 0.2f);

@@ -19,6 +19,11 @@ sealed class TrampolineMat : BendingMeshView
     public ParticleEmitter Dust { get; init; } = null!;
     public Vector2 HalfSize { get; init; }
 
+    /// <summary>How deep the mat is drawn, in metres: less than the slab when it springs back up.</summary>
+    float Height => Slab.LocalPosition.Y * (Slab.LocalPosition.Y > 0 ? RingShare : 1);
+
+    protected override Vector4? BendState => new(Height, dipX, 0, 0);
+
     protected override void OnLateFrame()
     {
         if (ShadowView.Nearest(Transform.Position) is { } jumper && Transform.PointToLocal(jumper.Transform.Position) is { Y: < 1.5f } place)
@@ -35,7 +40,7 @@ sealed class TrampolineMat : BendingMeshView
 
     protected override void Bend(Span<Vertex> vertices)
     {
-        var height = Slab.LocalPosition.Y * (Slab.LocalPosition.Y > 0 ? RingShare : 1);
+        var height = Height;
         foreach (ref var vertex in vertices)
         {
             var (x, z) = (vertex.Position.X, vertex.Position.Z);
