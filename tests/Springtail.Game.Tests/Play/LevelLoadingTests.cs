@@ -52,6 +52,19 @@ public class LevelLoadingTests
         Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN));
     }
 
+    [Theory]
+    [InlineData(0.5, ItemIds.BackGarden)]
+    [InlineData(1.5, "location_pier")]
+    public void A_game_that_dies_while_a_location_loads_starts_again_in_the_default_one(double diesAfter, string startsIn)
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning("location_pier")).Wait(0.5);
+
+        Session.loadLocation(Session.locationInventory.getItemWithId("location_pier")!);
+        game.Until(() => LevelManager.i.levelLoaded).Wait(diesAfter).Restart(kill: true).Until("Play");
+
+        Assert.Equal(startsIn, Session.currentLocation!.id);
+    }
+
     [Fact]
     public void Each_load_tips_the_player_with_the_next_line_in_turn()
     {
