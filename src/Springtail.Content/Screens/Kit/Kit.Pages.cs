@@ -15,6 +15,17 @@ public static partial class Kit
         Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1).With(new ClearOfTheBars()),
         body.Filling(new(0, Theme.PageTop, 0, 0)).With(new UIGroup(), new Entrance()));
 
+    /// <summary>A card whose heading has its icon on a tinted disc beside it.</summary>
+    public static SceneObject Card(string title, string icon, Color tint, params SceneObject[] rows)
+    {
+        var disc = Element("Disc").On(Skins.Flat(tint.WithAlpha(0.22f), Theme.MediumIcon / 2)).Sized(Theme.MediumIcon, Theme.MediumIcon)
+            .With(Icon(icon).Pinned(0.5f, 0.5f, 0));
+        var heading = Row(disc, Heading(title).Aligned(TextAlign.Start).Grow()).Named("Heading").Spaced(Theme.Gap);
+        var card = Card([heading, .. rows]).Named(title);
+        card.Get<UILayout>()!.Alignment = new(0.5f, 0);
+        return card;
+    }
+
     public static SceneObject Card(string title, params SceneObject[] rows)
     {
         var card = Card([Heading(title).Aligned(TextAlign.Start), .. rows]).Named(title);

@@ -13,7 +13,7 @@ sealed class SignInCard : SceneComponent
         card.choices = Pile(signIn, signOut).With(
             new ActiveBasedOnAchivementLogin { target = signIn, not = true },
             new ActiveBasedOnAchivementLogin { target = signOut });
-        return Card("Awards", Body("Awards are recorded while you are signed in."), card.choices).With(card);
+        return Card("Awards", "trophy", Theme.Coin, Body("Awards are recorded while you are signed in."), card.choices).With(card);
     }
 
     public void signIn()

@@ -8,7 +8,7 @@ static class DisplayCard
     public static SceneObject Build()
     {
         var selector = new ResolutionSelector();
-        return Card("Display",
+        return Card("Display", "camera", Theme.Gem,
             Chooser("Size", out selector.resolutionList),
             Chooser("Mode", out selector.screenModeList),
             Row(Button("Apply", selector.DoApply))).With(selector);

@@ -6,13 +6,13 @@ static class InfoScreen
 {
     public static SceneObject Build(MenuInterface menu) =>
         Page("Info", onBack: () => MenuInterface.i.goToMainMenu(),
-            Card("How to play",
+            Card("How to play", "help", Theme.Sky,
                 Line("trick_tuck", "Tuck and spin", Label("Hold Space or the mouse")),
                 Line("trick_layout", "Open up to land", Label("Let go")),
                 Line("pause", "Pause", Label("Escape or P")),
                 Tips(),
                 ScoringTips(menu)),
-            Card("Statistics",
+            Card("Statistics", "score", Theme.Go,
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
                 Line("calendar", "Playing since", FirstDay()),

@@ -4,12 +4,14 @@ static class SettingsScreen
 {
     public static SceneObject Build(NotificationDelivery notifications) =>
         Page("Settings", onBack: () => MenuInterface.i.goToMainMenu(),
-            Card("Sound",
+            Card("Sound", "sound", Theme.Sky,
                 Toggle("music", "Music", SettingKeys.MUSIC, Apply),
                 Toggle("sound", "Effects", SettingKeys.SOUND_FX, Apply),
                 Toggle("trophy", "Fanfares", SettingKeys.ANNOUNCER, Apply)),
-            Card("Privacy", Button("Privacy settings", () => MenuInterface.i.goToPrivacySettingsMenu(), icon: "shield")),
-            Card("Game",
+            Card("Privacy", "shield", Theme.Go,
+                Body("Say whether ads may be chosen for you, and see what the game keeps on this computer.").Aligned(TextAlign.Start),
+                Button("Privacy settings", () => MenuInterface.i.goToPrivacySettingsMenu(), icon: "shield")),
+            Card("Game", "settings", Theme.Coin,
                 Toggle("star", "High detail", SettingKeys.HIGH_DETAIL, Apply),
                 Toggle("heart", "Offer to continue", SettingKeys.CONTINUE),
                 Toggle("score", "Jump results", SettingKeys.JUMP_RESULTS),
