@@ -104,6 +104,31 @@ public class RoadTests
         Assert.Equal((0, 1), (tickets.amount, Powerups.i.getActivePowerups().Count));
     }
 
+    [Fact]
+    public void The_menu_song_gives_way_to_the_locations_in_a_run_and_comes_back_after_it()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(0.5);
+        ToggleButton.setValue(SettingKeys.CONTINUE, false);
+        static (bool Menu, bool Garden) Playing() =>
+            (MusicManager.i.getMusic(MusicIds.Menu)!.isPlaying(), MusicManager.i.getMusic(MusicIds.BackGarden)!.isPlaying());
+        Assert.Equal((true, false), Playing());
+
+        game.Click("Play").Until(() => Jumper.totalJumps == 1);
+        Assert.Equal((false, true), Playing());
+
+        // After giving up the menu's song comes at once; after the results it waits a moment.
+        game.Tap(Key.Escape).Until("Paused").Click("Give up").Until("Play");
+        Assert.Equal((true, false), Playing());
+
+        game.Click("Play").Until(() => Jumper.totalJumps == 1);
+        Assert.Equal((false, true), Playing());
+        Session.modeManager.onCharacterGotFatalHit(Jumper);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(1);
+        Assert.Equal((false, false), Playing());
+        game.Wait(2.5);
+        Assert.Equal((true, false), Playing());
+    }
+
     static Driver Crash(Driver game)
     {
         Session.modeManager.onCharacterGotFatalHit(Jumper);
