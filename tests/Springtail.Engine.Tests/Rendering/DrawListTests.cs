@@ -31,16 +31,17 @@ public sealed class DrawListTests : IDisposable
         var half = cube.Bounds.Max.X;
         float RightEdge() => list.RecordScreen().Vertices.ToArray().Select(vertex => vertex.Position.X).DefaultIfEmpty(float.NaN).Max();
 
-        Assert.Equal(half, RightEdge());
-        Assert.Equal(half, RightEdge());
+        // Each is drawn three times: once on the move, and then from what was kept while it stands still.
+        void Expect(float edge) => Assert.Equal((edge, edge, edge), (RightEdge(), RightEdge(), RightEdge()));
+        Expect(half);
         stand.Transform.LocalPosition = new(2, 0, 0);
-        Assert.Equal(2 + half, RightEdge());
+        Expect(2 + half);
         view.Transform.LocalScale = new(3, 1, 1);
-        Assert.Equal(2 + 3 * half, RightEdge());
+        Expect(2 + 3 * half);
         view.Mesh = new MeshBuilder().Box(default, new(4, 1, 1)).Build();
-        Assert.Equal(2 + 3 * 2, RightEdge());
+        Expect(2 + 3 * 2);
         view.Owner.SetActive(false);
-        Assert.Equal(float.NaN, RightEdge());
+        Expect(float.NaN);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ sealed class TrampolineMat : BendingMeshView
 
     float dipX;
     bool wasPressed;
+    [NotCloned] float[] across = [];
+    [NotCloned] Mesh? acrossOf;
 
     public Transform Slab { get; init; } = null!;
     public ParticleEmitter Dust { get; init; } = null!;
@@ -40,15 +42,27 @@ sealed class TrampolineMat : BendingMeshView
 
     protected override void Bend(Span<Vertex> vertices)
     {
-        var height = Height;
-        foreach (ref var vertex in vertices)
+        var (height, across) = (Height, AcrossShares(vertices));
+        for (var i = 0; i < vertices.Length; i++)
         {
+            ref var vertex = ref vertices[i];
             var (x, z) = (vertex.Position.X, vertex.Position.Z);
             var along = (x - dipX) / ((x > dipX ? HalfSize.X : -HalfSize.X) - dipX);
-            var share = Slope(along) * Slope(MathF.Abs(z) / HalfSize.Y);
+            var share = Slope(along) * across[i];
             vertex.Position = new(x, height * share, z);
             vertex.PackedColor = Color.FromPacked(vertex.PackedColor).Darker(-height * share * 0.5f).Packed;
         }
+    }
+
+    /// <summary>The share of the depth of each vertex across the mat, which the dip does not move, and so is worked out once.</summary>
+    float[] AcrossShares(ReadOnlySpan<Vertex> vertices)
+    {
+        if (acrossOf == Mesh && across.Length == vertices.Length)
+            return across;
+        (across, acrossOf) = (new float[vertices.Length], Mesh);
+        for (var i = 0; i < vertices.Length; i++)
+            across[i] = Slope(MathF.Abs(vertices[i].Position.Z) / HalfSize.Y);
+        return across;
     }
 
     static float Slope(float outwards) => MathF.Pow(Scalar.InverseLerp(1, Floor, outwards), 1.3f);

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Springtail.Engine.Rendering;
 
 /// <summary>
-/// Puts the views of one pass in order and turns them into few calls. Small meshes come with their vertices in the world,
-/// so that all that look alike go in one call; large ones stay on the device.
+/// Puts the views of one pass in order and turns them into few calls. Small meshes are moved into place here, unless they
+/// come so, and all that look alike go in one call; large ones stay on the device.
 /// </summary>
 sealed class PassBuilder(DrawList list)
 {
@@ -43,8 +43,11 @@ sealed class PassBuilder(DrawList list)
     /// <summary>Whether the device keeps the mesh and draws it where it stands, rather than taking its vertices in the world.</summary>
     public static bool Keeps(Mesh mesh) => mesh.Vertices.Length > MostVerticesBatched;
 
-    /// <summary>Vertices in the world go into a batch; without them the mesh is drawn from the device.</summary>
-    public void AddMesh(SceneView view, Mesh mesh, int part, Material material, Vertex[]? inWorld)
+    /// <summary>
+    /// Batches the vertices: the mesh's own, to be moved into place, or others already in the world. Without them the mesh
+    /// is drawn from the device.
+    /// </summary>
+    public void AddMesh(SceneView view, Mesh mesh, int part, Material material, Vertex[]? vertices)
     {
         if (camera?.Replacement != null && (camera.ReplacedTag == "" || camera.ReplacedTag == view.Owner.Tag))
             material = camera.Replacement;
@@ -52,9 +55,9 @@ sealed class PassBuilder(DrawList list)
         var surface = material.Surface with { IsTransparent = material.IsTransparent || color.A < 1 };
         var (queue, key) =
             surface.IsTransparent ? (Queue.Blended, -DepthOf(view))
-            : inWorld == null ? (Queue.Kept, DepthOf(view))
+            : vertices == null ? (Queue.Kept, DepthOf(view))
             : (Queue.Batched, BatchOf(surface));
-        entries.Add(new(queue, key, entries.Count, view, color, mesh, part, surface, inWorld));
+        entries.Add(new(queue, key, entries.Count, view, color, mesh, part, surface, vertices));
     }
 
     public void AddEffect(EffectView effect) =>
@@ -110,6 +113,8 @@ sealed class PassBuilder(DrawList list)
         var first = list.Reserve(entry.Surface, source.Length, order.Length, out var vertices, out var indices);
         ref readonly var placement = ref entry.View.Transform.WorldMatrix;
         source.CopyTo(vertices);
+        if (source == mesh.Vertices)
+            Placing.Move(vertices, placement);
         if (entry.Color != Color.White)
         {
             var tint = entry.Color * entry.Color.A;

@@ -25,8 +25,8 @@ public class MeshView : SceneView
     {
         if (Mesh == null || Materials.Length == 0)
             return;
-        var inWorld = Deform(Mesh) ?? (PassBuilder.Keeps(Mesh) ? null : placed.Of(Mesh, Transform.WorldMatrix));
+        var vertices = Deform(Mesh) ?? (PassBuilder.Keeps(Mesh) ? null : placed.Of(Mesh, Transform.WorldMatrix) ?? Mesh.Vertices);
         for (var part = 0; part < Mesh.PartStarts.Length; part++)
-            pass.AddMesh(this, Mesh, part, Materials[Math.Min(part, Materials.Length - 1)], inWorld);
+            pass.AddMesh(this, Mesh, part, Materials[Math.Min(part, Materials.Length - 1)], vertices);
     }
 }
