@@ -82,6 +82,29 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_trick_pad_over_the_garden_ball_keeps_its_press()
+    {
+        using var game = Driver.Start(new Profile(() =>
+        {
+            Profile.PastTutorials.SetUp();
+            foreach (var trick in Session.trickCatalog)
+                Session.trickInventory.add(trick);
+        }));
+        var jumper = InTheAir.Jumper(game);
+        var (ball, camera) = (SceneObject.FindAll<Draggable>().Single(), SceneCamera.Main!);
+        // With every trick owned, the row of pads along the bottom reaches under the ball on the grass.
+        var centre = camera.WorldToScreen(ball.Transform.Position).XY();
+        var radius = Vector2.Distance(centre, camera.WorldToScreen(ball.Transform.Position + new Vector3(0.3f, 0, 0)).XY());
+        var pad = Session.touchAreas.tuckTouchAreas.Where(area => area.isVisible()).MinBy(area => Vector2.Distance(area.area.WorldRect.Center, centre))!;
+        var rect = pad.area.WorldRect;
+        var both = Vector2.Clamp(centre, rect.Min + new Vector2(2), rect.Max - new Vector2(2));
+        Assert.True(Vector2.Distance(both, centre) < radius, $"The ball at {centre} lies clear of the pads");
+
+        game.Press(both).Wait(0.3);
+        Assert.Equal((pad.tuck, false), (jumper.tuck, ball.dragging));
+    }
+
+    [Fact]
     public void A_press_held_through_a_block_is_delivered_when_the_block_lifts()
     {
         using var game = Driver.Start(Profile.PastTutorials);

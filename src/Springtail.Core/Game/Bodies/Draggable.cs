@@ -21,8 +21,8 @@ public class Draggable : SceneComponent
     public bool dragging { get; private set; }
 
     /// <summary>
-    /// Whether a press at this point of the screen, in pixels, lands on a body that can be carried. Asked in the frame of the
-    /// press, before or after the body has picked it up.
+    /// Whether a press at this point of the screen, in pixels, lands on a body that can be carried, with nothing of the
+    /// interface over it. Asked in the frame of the press, before or after the body has picked it up.
     /// </summary>
     public static bool takesPressAt(Vector2 screenPoint) =>
         SceneCamera.Main is { } camera && running.Exists(draggable => draggable.dragging || draggable.isUnder(camera, screenPoint));
@@ -65,8 +65,11 @@ public class Draggable : SceneComponent
         setDragging(true);
     }
 
+    // A button or trick pad drawn over the body keeps its press.
     bool isUnder(SceneCamera camera, Vector2 point)
     {
+        if (UIPointer.HitAt(point) != null || (GameManager.hasInstance && GameManager.i.touchAreas.isPadAt(point.X, point.Y)))
+            return false;
         var pointed = camera.ScreenToWorld(point.WithZ(camera.WorldToScreen(Transform.Position).Z));
         return colliders.Exists(collider => collider.Contains(pointed.XY()));
     }

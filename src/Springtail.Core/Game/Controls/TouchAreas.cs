@@ -30,7 +30,7 @@ public class TouchAreas : SceneComponent
 
     public TouchArea? getTouchArea(float x, float y, bool actionPressed, bool keyOnly)
     {
-        if (keyOnly || !actionPressed || touchMask?.WorldRect.Contains(new(x, y)) == false)
+        if (keyOnly || !actionPressed || !isPadAt(x, y))
             return null;
         foreach (var area in tuckTouchAreas)
         {
@@ -39,6 +39,10 @@ public class TouchAreas : SceneComponent
         }
         return null;
     }
+
+    /// <summary>Whether a press at this point of the screen, in pixels, would hold a pad.</summary>
+    public bool isPadAt(float x, float y) =>
+        touchMask?.WorldRect.Contains(new(x, y)) != false && Array.Exists(tuckTouchAreas, area => area.isInside(x, y));
 
     protected override void OnEnable()
     {
