@@ -16,7 +16,7 @@ public static partial class Kit
         return Column(
                 // The strip hugs its tabs, in the middle of whatever width the tabbed area has.
                 Row(Row(buttons).Named("Tabs").Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Flat(Theme.Ink.WithAlpha(0.45f), 26))),
-                Pile(pages).Named("Tab pages"))
+                Pile(pages).Named("Tab pages").Tall())
             .Named("Tabbed").Spaced(Theme.Gap).With(strip);
     }
 

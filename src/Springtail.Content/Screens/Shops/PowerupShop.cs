@@ -5,15 +5,11 @@ static class PowerupShop
 {
     public const string RowTemplate = "Rows/Powerup", BoxRowTemplate = "Rows/Box";
 
-    const float TabHeight = 512;
-
     public static SceneObject Build(ItemShelf powerups, out ItemSelectionScreen combining)
     {
-        var tabs = Tabs(
-            ("Shop", Shop(powerups).Sized(0, TabHeight)),
-            ("Bag", Bag(powerups).Sized(0, TabHeight)),
-            ("Combine", Combine(powerups, out combining).Sized(0, TabHeight)));
-        return FreePage("Powerups", Leave, Column(tabs));
+        // The lists take the height that the window has below the tabs.
+        var tabs = Tabs(("Shop", Shop(powerups).Tall()), ("Bag", Bag(powerups).Tall()), ("Combine", Combine(powerups, out combining).Tall()));
+        return FreePage("Powerups", Leave, Column(tabs.Tall()).Padded(new(0, 0, 0, Theme.Margin)));
     }
 
     public static SceneObject BuildRow() => Goods(new InventoryItemListing { mode = InventoryItemListing.Mode.GET, purchaseSelects = false });
@@ -48,7 +44,7 @@ static class PowerupShop
         var display = new ItemsDisplay { itemGrid = picked.Transform, itemDisplayPrototype = Picked() };
         screen = new ItemSelectionScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, selectedItemsDisplay = display };
         var hint = Row(Title("Pick two of a kind to make something better.", Theme.BodyText), picked).Padded(new(Theme.Margin, 0)).With(display);
-        return Column(hint, Scrolling(grid).Grow()).Named("Combine list").With(screen, new StartsCombining());
+        return Column(hint, Scrolling(grid).Tall()).Named("Combine list").With(screen, new StartsCombining());
     }
 
     static SceneObject TopGrid()
