@@ -45,6 +45,17 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_mirrored_mesh_has_its_corners_taken_the_other_way_round_so_that_its_fronts_still_face_out()
+    {
+        var view = stage.Add(new SceneObject("Cube").With(new MeshView(cube))).Get<MeshView>()!;
+        var list = new DrawList();
+
+        Assert.Equal(cube.Indices, list.RecordScreen().Indices.ToArray());
+        view.Transform.LocalScale = new(-1, 1, 1);
+        Assert.Equal(cube.Indices.Chunk(3).SelectMany(corners => new[] { corners[0], corners[2], corners[1] }), list.RecordScreen().Indices.ToArray());
+    }
+
+    [Fact]
     public void A_bent_mesh_is_bent_again_only_when_what_bends_it_or_its_place_changes()
     {
         var mat = stage.Add(new SceneObject("Mat").With(new Sag { Mesh = cube })).Get<Sag>()!;

@@ -122,9 +122,24 @@ sealed class PassBuilder(DrawList list)
                 vertex.PackedColor = (Color.FromPacked(vertex.PackedColor) * tint).Packed;
         }
 
-        var flip = Placing.Mirrors(placement) ? 1 : 0;
-        for (var i = 0; i < order.Length; i += 3)
-            (indices[i], indices[i + 1], indices[i + 2]) = (first + order[i], first + order[i + 1 + flip], first + order[i + 2 - flip]);
+        if (!Placing.Mirrors(placement))
+            Offset(order, first, indices);
+        else
+        {
+            // A mirror turns the triangles over, so their corners are taken the other way round.
+            for (var i = 0; i < order.Length; i += 3)
+                (indices[i], indices[i + 1], indices[i + 2]) = (first + order[i], first + order[i + 2], first + order[i + 1]);
+        }
+    }
+
+    /// <summary>Adds the same number to every index, many at a time.</summary>
+    static void Offset(ReadOnlySpan<int> from, int by, Span<int> to)
+    {
+        var (i, step) = (0, Vector<int>.Count);
+        for (; i <= from.Length - step; i += step)
+            (new Vector<int>(from[i..]) + new Vector<int>(by)).CopyTo(to[i..]);
+        for (; i < from.Length; i++)
+            to[i] = from[i] + by;
     }
 
     readonly record struct Entry(
