@@ -14,12 +14,13 @@ sealed partial class Monkey
     /// </summary>
     (double Share, Func<string> Act)[] ActionsOn(Driver game) =>
     [
-        (0.36, () => ClickSomething(game)),
+        (0.39, () => ClickSomething(game)),
         (0.04, () => Scroll(game)),
         (0.02, () => TypeSomething(game)),
         (0.15, () => HoldJump(game)),
-        (0.08, () => PressAnywhere(game)),
-        (0.07, () => Tap(game, Key.Escape)),
+        (0.05, () => PressAnywhere(game)),
+        (0.03, () => Drag(game)),
+        (0.04, () => Tap(game, Key.Escape)),
         (0.06, () => Tap(game, Pick([Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space]))),
         (0.04, () => TapGamepad(game)),
         (0.03, () => Resize(game)),
@@ -84,10 +85,26 @@ sealed partial class Monkey
 
     string PressAnywhere(Driver game)
     {
-        var point = new Vector2(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
+        var point = RandomSpot();
         game.Press(point).Wait(dice.NextDouble() * 1.2).Release();
         return $"press {point.X:0},{point.Y:0}";
     }
+
+    /// <summary>Drags, mostly from something that can be dragged, as a list, a slider or a carousel is swiped.</summary>
+    string Drag(Driver game)
+    {
+        const int Steps = 8;
+        var draggable = Sight.Elements().Where(element => element.Get<IDragHandler>() != null && Sight.IsInView(element)).ToList();
+        var from = draggable.Count > 0 && dice.Next(4) > 0 ? Sight.Spot(Pick(draggable)) : RandomSpot();
+        var to = dice.Next(2) == 0 ? RandomSpot() : from + new Vector2(dice.Next(-400, 401), dice.Next(-400, 401));
+        game.Press(from);
+        for (var step = 1; step <= Steps; step++)
+            game.MovePointer(Vector2.Lerp(from, to, step / (float)Steps));
+        game.Release().Wait(dice.NextDouble() * 0.5);
+        return $"drag {from.X:0},{from.Y:0} to {to.X:0},{to.Y:0}";
+    }
+
+    Vector2 RandomSpot() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
 
     string Tap(Driver game, Key key)
     {

@@ -2,7 +2,7 @@ namespace Springtail.Drive;
 
 /// <summary>
 /// Plays at random from one of several starts: clicks whatever can be clicked, most often what it has pressed least,
-/// wheels lists, types into fields, holds the jump, mashes keys and gamepad buttons, resizes the window, leaves and
+/// wheels and drags lists, types into fields, holds the jump, mashes keys and gamepad buttons, resizes the window, leaves and
 /// returns, jumps the clock and restarts. Every so often it tries to get back to the main menu as a player
 /// would, by going back; failing that within a minute of game time, the game is stuck.
 /// </summary>
@@ -12,6 +12,9 @@ sealed partial class Monkey(int seed, MonkeyStart start)
     const double HomeWithinSeconds = 60;
     const int MostErrorsKept = 40;
     const double HeapEverySeconds = 30 * 60;
+
+    /// <summary>A slow machine, the usual display, and a fast one.</summary>
+    static readonly int[] FrameRates = [30, 60, 60, 144];
 
     readonly Random dice = new(seed);
     readonly List<string> recent = [];
@@ -40,6 +43,7 @@ sealed partial class Monkey(int seed, MonkeyStart start)
         {
             Seed = seed,
             HasConsented = dice.Next(2) == 0,
+            FramesPerSecond = Pick(FrameRates),
             ReleaseMode = start.ReleaseMode,
             BeforeFirstFrame = start.BeforeFirstFrame,
         });
