@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Springtail.Content.Screens;
 
 /// <summary>What lies over a run: its figures at the left, the score on top, notes in the middle and the trick pads below.</summary>
@@ -68,7 +70,16 @@ static class HudScreen
         hud.numberAppearTime = 0.3f;
         return hud.infosRoot = Element("Notes").Filling().With(
             Column([.. hud.resultInfoRoots, Title("", Theme.BodyText).Out(out hud.resultExtraInfoText)]).Pinned(0.5f, 0.6f),
-            hud.statsRoot = Row(Icon("flip"), flips).Pinned(1, 0.55f)).Inactive();
+            hud.statsRoot = Row(Icon("flip"), flips).Pinned(1, 0.55f).With(new UIGroup(), new QuietAtZero { Count = flipsLabel })).Inactive();
+    }
+
+    /// <summary>A bounce without a flip leaves the flip count out of sight, rather than showing a big nought after every plain bounce.</summary>
+    sealed class QuietAtZero : UIComponent
+    {
+        public UIText Count { get; init; } = null!;
+
+        protected override void OnLateFrame() =>
+            Get<UIGroup>()!.Alpha = float.TryParse(Count.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var flips) && flips == 0 ? 0 : 1;
     }
 
     static SceneObject RoundPanel(InGameHud hud) => hud.levelRoot = Column(
