@@ -74,6 +74,21 @@ public class MinigameTests
     }
 
     [Fact]
+    public void The_bullseye_scores_again_in_the_next_attempt()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameController>(game, "minigame_cannonshot");
+        var bullseye = SceneObject.FindAll<ArcadeScoreTrigger>().Single();
+        bullseye.OnOverlapStart(Jumper.muscleRoot.Get<Shape2D>()!);
+        Assert.True(ArcadeScore.i.currentTotalScore >= 100);
+
+        Session.restartGameplay();
+        game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController != null);
+        bullseye.OnOverlapStart(Jumper.muscleRoot.Get<Shape2D>()!);
+        Assert.True(ArcadeScore.i.currentTotalScore >= 100, "A bullseye in a later attempt should score as the first did");
+    }
+
+    [Fact]
     public void A_new_attempt_counts_its_jumps_height_and_flips_from_nothing()
     {
         using var game = Driver.Start(Profile.PastTutorials);

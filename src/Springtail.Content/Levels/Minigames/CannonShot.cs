@@ -35,6 +35,7 @@ public static class CannonShot
         level.AddChild(Pond.Build(level, PondLeft, PondRight));
         var (barrel, ram) = (Barrel(), Ram());
         level.With(barrel, ram, MinigameStage.Goal(controller, target), Bullseye(), TailWind(out var push));
+        level.ScoresBelow();
         var aim = barrel.Get<MinigameDynamicObstacleRotaterKinematic>()!;
         (controller.cannonRotater, controller.startPusher, controller.rightPush) = (aim, ram.Get<MinigameDynamicObstacleMoverKinematic>(), push);
         controller.startPusher!.fromPos = barrel.Transform.Find("Breech")!;

@@ -45,6 +45,9 @@ public abstract partial class MinigameController : SceneComponent
             if (points.IsAlive && points.Owner.IsAlive)
                 points.resetHit();
         }
+        // The set's score triggers, such as a bullseye, score again in every attempt.
+        if (GameManager.hasInstance)
+            game.levelDetails?.resetScoreTriggers();
         foreach (var random in randomObjects)
             random.process();
         clearDynamicSpecialObjects();
