@@ -13,6 +13,9 @@ public sealed partial class UICanvas : IOverlay
 
     static readonly UIMesh mesh = new();
 
+    /// <summary>The corners of one graphic in pixels, kept between graphics so that drawing them allocates nothing.</summary>
+    static FlatVertex[] corners = new FlatVertex[256];
+
     void IOverlay.Draw(DrawList list)
     {
         UIAtlas.Tidy();
@@ -52,16 +55,24 @@ public sealed partial class UICanvas : IOverlay
 
     static void Emit(DrawList list, in Matrix4x4 placement, Color tint, UIShadow? shadow)
     {
-        Span<FlatVertex> quad = stackalloc FlatVertex[4];
         var vertices = mesh.Vertices;
-        for (var i = 0; i < vertices.Length; i++)
+        var quads = vertices.Length / 4;
+        if (corners.Length < quads * 4)
+            Array.Resize(ref corners, quads * 4);
+        for (var i = 0; i < quads * 4; i++)
         {
             var (position, uv, color) = vertices[i];
             if (shadow != null)
                 (position, color) = (position + shadow.Distance, shadow.Color.WithAlpha(shadow.Color.A * color.A));
-            quad[i % 4] = new(Vector2.Transform(position, placement), uv, color * tint);
-            if (i % 4 == 3)
-                list.AddQuads(mesh.TextureOf(i / 4), quad);
+            corners[i] = new(Vector2.Transform(position, placement), uv, color * tint);
+        }
+
+        // Neighbours on the same texture go in together, as the glyphs of a text do.
+        for (var (first, next) = (0, 1); first < quads; first = next++)
+        {
+            while (next < quads && mesh.TextureOf(next) == mesh.TextureOf(first))
+                next++;
+            list.AddQuads(mesh.TextureOf(first), corners.AsSpan(first * 4, (next - first) * 4));
         }
     }
 

@@ -105,6 +105,28 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal(1, list.Calls.Length);
     }
 
+    [Fact]
+    public void A_graphics_quads_take_one_call_for_each_run_on_a_texture_in_their_order()
+    {
+        canvas.With(Element("Patches", 100, 100).With(new Patches()));
+        stage.Frames();
+
+        var calls = new DrawList().RecordScreen().Calls.ToArray().Select(call => (call.Surface.Texture, call.IndexCount));
+
+        Assert.Equal([(Patches.A, 2 * 6), (Patches.B, 6), (Patches.A, 6)], calls);
+    }
+
+    sealed class Patches : UIGraphic
+    {
+        public static readonly Texture A = new(1, 1), B = new(1, 1);
+
+        protected internal override void Build(UIMesh mesh)
+        {
+            foreach (var texture in (Texture[])[A, A, B, A])
+                mesh.Add(new Rect(0, 0, 10, 10), new TexturePatch(texture, Vector2.Zero, Vector2.One), Color.White);
+        }
+    }
+
     static SceneObject Element(string name, float width = 0, float height = 0) => new(name, new UIRect { SizeDelta = new(width, height) });
 
     static UIRect RectOf(SceneObject element) => (UIRect)element.Transform;
