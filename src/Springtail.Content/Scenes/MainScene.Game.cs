@@ -84,7 +84,7 @@ public sealed partial class MainScene
     void AddMenu()
     {
         Menu.panelSwitch = Panels;
-        Menu.localMultiplayerNotAllowed = new() { title = "No room for two", content = "Two can play only in the bigger places." };
+        Menu.localMultiplayerNotAllowed = new() { title = "No room for two", content = "Two can play in the big top. Pick it in Places first." };
         Menu.trickTutorial = new() { title = "New trick: ${name}", content = "${description}", smallContent = "${tutorial}" };
         // A powerup won as a prize starts its clock once it is started, so the player may keep it for a run.
         Menu.startPowerupImmediatelyMessage = new()
@@ -108,7 +108,7 @@ public sealed partial class MainScene
     [
         "Hold Space or the mouse to flip. Let go to land.",
         "Flip during a trick for more points.",
-        "Two can play in the bigger places.",
+        "Two can play in the big top.",
     ];
 
     /// <summary>One line under the bar, another at each load.</summary>
