@@ -129,6 +129,20 @@ public class RoadTests
         Assert.Equal((true, false), Playing());
     }
 
+    [Fact]
+    public void A_new_player_who_crashes_before_the_tutorial_is_through_goes_straight_into_the_next_run()
+    {
+        using var game = Driver.Start(Profile.NewPlayer);
+        game.Click("Play").Until(() => Jumper.jumpPhase == CharacterController.JumpPhase.Up);
+        var first = Jumper;
+
+        Crash(game).Until(() => Session.inGame && Session.levelDetails!.currentCharacterController != first).Wait(1);
+
+        Assert.False(Tutorials.i.haveMandatoryTutorialsBeenShown());
+        Assert.False(MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
+        Assert.Equal(1, GameplayStats.i._totalGameplays);
+    }
+
     static Driver Crash(Driver game)
     {
         Session.modeManager.onCharacterGotFatalHit(Jumper);
