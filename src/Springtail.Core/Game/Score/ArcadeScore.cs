@@ -34,8 +34,6 @@ public partial class ArcadeScore : SingletonBehaviour<ArcadeScore>
 
     public void startGameplay()
     {
-        // A streak that no crash closed, as when a run is given up or a minigame's time runs out, ends with its run.
-        streakEnded(false);
         currentTotalScore = longestStreak = 0;
         hideAllDisplays();
         totalScoreDisplay.setImmediately(0);
