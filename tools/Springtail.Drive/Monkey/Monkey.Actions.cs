@@ -26,6 +26,7 @@ sealed partial class Monkey
         (0.03, () => Resize(game)),
         (0.03, () => LeaveAndReturn(game)),
         (0.02, () => JumpClock(game)),
+        (0.01, () => ChangeDate(game)),
         (dice.Next(2) == 0 ? 0.01 : 0.001, () => Restart(game)),
         (0.04, () => PlayWell(game)),
         (0.06, () => Idle(game)),
@@ -140,6 +141,25 @@ sealed partial class Monkey
         skipped += seconds;
         game.SkipClock(seconds);
         return $"clock +{seconds} s";
+    }
+
+    /// <summary>
+    /// The player sets the date back or on, by an hour to a few days, or travels to another time zone; the machine's
+    /// own uptime goes on as before.
+    /// </summary>
+    string ChangeDate(Driver game)
+    {
+        if (dice.Next(3) == 0)
+        {
+            var hours = dice.Next(-11, 14) + (dice.Next(4) == 0 ? 0.5 : 0);
+            game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0.#;-0.#}", TimeSpan.FromHours(hours), null, null);
+            game.Frames();
+            return $"time zone UTC{hours:+0.#;-0.#}";
+        }
+        var shift = TimeSpan.FromHours(Math.Round(Math.Exp(dice.NextDouble() * Math.Log(72)), 1) * (dice.Next(2) == 0 ? -1 : 1));
+        game.Clock.UtcNow += shift;
+        game.Frames();
+        return $"date {shift.TotalHours:+0.#;-0.#} h";
     }
 
     string Restart(Driver game)
