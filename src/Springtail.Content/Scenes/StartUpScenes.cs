@@ -35,9 +35,15 @@ public static class StartUpScenes
         };
         jingle.clip = SoundBoard.Clip(SoundIds.LogoJingle);
         jingle.eventsCallback.Wire(splash.animateEvent);
-        scene.Add(Backdrop().With(jingle, splash)
+        scene.Add(Backdrop().With(jingle, splash).With(Glow())
             .With(Column(Row(splash.animate), Title("Springtail", 96).Colored(Theme.Coin)).Pinned(0.5f, 0.5f).With(zoom)));
     }
 
-    static SceneObject Backdrop() => Element("Splash").With(new UICanvas(), new UIImage { Solid = true, Color = Theme.Sky });
+    /// <summary>Rings of light behind the logo, as around the levels' sun.</summary>
+    static SceneObject[] Glow() => [.. ((float[])[680, 520, 380]).Select(size =>
+        Element("Glow").On(Skins.Flat(Color.White.WithAlpha(0.07f), size / 2)).Sized(size, size).Pinned(0.5f, 0.5f, 0))];
+
+    /// <summary>A sky that deepens from the horizon up, in place of a flat colour.</summary>
+    static SceneObject Backdrop() => Element("Splash").With(new UICanvas(), new UIImage { Solid = true, Color = Color.White },
+        new GradientEffect { vertex1 = Theme.Sky.Lighter(0.35f), vertex2 = Theme.Sky.Shade(0.12f) });
 }
