@@ -14,7 +14,7 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var window = new Option<bool>("--window") { Description = "Draw every measured frame in a real window." };
+        var window = new Option<bool>("--window") { Description = "Draw every frame of play in a real window." };
         var level = new Option<string?>("--level") { Description = "A location's id, to measure there instead of the first one." };
         var lowDetail = new Option<bool>("--low-detail") { Description = "Switch high detail off first, as a player would in the settings." };
         var command = new Command("bench", "Measure start-up, physics steps and frames.") { window, level, lowDetail };
