@@ -2,9 +2,9 @@ namespace Springtail.Drive;
 
 /// <summary>
 /// Plays at random from one of several starts: clicks whatever can be clicked, most often what it has pressed least,
-/// wheels and drags lists, types into fields, holds the jump, mashes keys and gamepad buttons, resizes the window, leaves and
-/// returns, jumps the clock, changes the date and the time zone, and restarts. Every so often it tries to get back to the main menu as a player
-/// would, by going back; failing that within a minute of game time, the game is stuck.
+/// wheels and drags lists, types into fields, holds the jump, mashes keys and gamepad buttons, resizes the window,
+/// leaves and returns, jumps the clock, changes the date and the time zone, and restarts. Every so often it tries to get
+/// back to the main menu as a player would, by going back; failing that within a minute of game time, the game is stuck.
 /// </summary>
 sealed partial class Monkey(int seed, MonkeyStart start)
 {
