@@ -20,11 +20,15 @@ static class KitSamples
                 Tile("Rooftops", "crown", null), Tile("Big top", "gift", null))),
             ("List", Scrolling(Column([.. Enumerable.Range(1, 12).Select(static row => Label($"Row {row}"))])).Sized(0, 240))));
 
-    /// <summary>The automatic entrance, each row in the style of its depth unless it asks to stay put, played again on request.</summary>
+    /// <summary>
+    /// The automatic entrance, each row in the style of its depth unless it asks to stay put, played on request. The rows
+    /// wait hidden until then: a row that stays put holds the place on screen where it first showed, and while the panel
+    /// itself slides in that place is not yet the row's own.
+    /// </summary>
     public static SceneObject Entrances()
     {
         var rows = Column(Label("Slides in"), Label("from the top"), Button("Of its row", null),
-            Label("Stays put").With(new AutoUIAnimationSettings { stayStill = true })).With(new AutoUIAnimated());
+            Label("Stays put").With(new AutoUIAnimationSettings { stayStill = true })).With(new AutoUIAnimated()).Inactive();
         var animator = new AutoUIAnimator
         {
             depthSettings =
@@ -33,7 +37,7 @@ static class KitSamples
                 new() { method = AutoUIAnimator.AnimMethod.Slide, easing = Easing.BackOut, time = new(0.4f, 0.1f) },
             ],
         };
-        return Card("Entrances", rows, Button("Again", () =>
+        return Card("Entrances", rows, Button("Play", () =>
         {
             rows.SetActive(false);
             rows.SetActive(true);
