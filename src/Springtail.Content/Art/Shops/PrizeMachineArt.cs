@@ -1,8 +1,8 @@
 namespace Springtail.Content.Art;
 
 /// <summary>
-/// The capsule machine, in metres: a red cabinet with a coin slot, a crank and a chute, under a glass globe in which a drum
-/// of capsules turns. <see cref="Parts"/> names the pieces that the machine's animation moves.
+/// The capsule machine, in metres: a red cabinet with a coin slot, a crank and a chute on a lit stand, under a glass globe in
+/// which a drum of capsules turns. <see cref="Parts"/> names the pieces that the machine's animation moves.
 /// </summary>
 public static class PrizeMachineArt
 {
@@ -46,6 +46,15 @@ public static class PrizeMachineArt
     static MeshBuilder Cabinet()
     {
         var b = new MeshBuilder().Detail(20);
+        // A round stand with a gold rim and a ring of lights, so that the machine stands on something of its own.
+        b.Detail(32).Paint(Color.Hex(0x3FA9F5).Shade(0.3f), Color.Hex(0x3FA9F5)).Cylinder(new(0, -0.34f, 0), new(0, -0.02f, 0), 0.95f, 0.88f);
+        b.Paint(trim).Torus(new(0, -0.02f, 0), 0.88f, 0.04f);
+        for (var light = 0; light < 14; light++)
+        {
+            var angle = light * MathF.Tau / 14;
+            b.Glow(light % 2 == 0 ? trim : Color.White).Sphere(new(MathF.Cos(angle) * 0.93f, -0.18f, MathF.Sin(angle) * 0.93f), 0.045f);
+        }
+        b.Detail(20);
         b.Paint(cabinet.Shade(0.25f), cabinet).Box(new(0, 0.5f, 0), new(1.1f, 1f, 0.9f), 0.12f);
         b.Paint(trim).Box(new(0, 1.02f, 0), new(1.18f, 0.1f, 0.98f), 0.05f).Box(new(0, 0.04f, 0), new(1.18f, 0.08f, 0.98f), 0.04f);
         b.Paint(trim).Cylinder(new(0, 1.06f, 0), new(0, 1.12f, 0), 0.5f);
