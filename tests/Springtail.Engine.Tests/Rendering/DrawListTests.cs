@@ -86,6 +86,22 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_cloth_is_drawn_where_its_sheet_is_in_every_frame_between_steps_too()
+    {
+        var sheet = stage.Add(new SceneObject("Washing").With(new ClothSheet())).Get<ClothSheet>()!;
+        var corner = new Vector2(0.5f, -1);
+        stage.Frames(3);
+        var seen = new List<Vector3>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            stage.Frames();
+            seen.Add(sheet.Follow(corner));
+        }
+
+        Assert.Equal(seen.Count, seen.Distinct().Count());
+    }
+
+    [Fact]
     public void A_shifted_lens_draws_a_point_where_the_camera_says_it_is()
     {
         camera.LensShift = new(0.1f, 0.2f);

@@ -14,6 +14,8 @@ public sealed class ClothSheet : SceneComponent
 
     [NotCloned] readonly Vector3[] places = new Vector3[Columns * Rows];
     [NotCloned] readonly Vector3[] before = new Vector3[Columns * Rows];
+    [NotCloned] readonly Vector3[] drawn = new Vector3[Columns * Rows];
+    [NotCloned] (long Step, float Share) drawnAt = (-1, -1);
 
     /// <summary>It hangs down from the object, which is the middle of its top edge.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
@@ -26,15 +28,16 @@ public sealed class ClothSheet : SceneComponent
     {
         var cell = new Vector2(point.X / Size.X + 0.5f, -point.Y / Size.Y) * new Vector2(Columns - 1, Rows - 1);
         var (column, row) = (Math.Clamp((int)cell.X, 0, Columns - 2), Math.Clamp((int)cell.Y, 0, Rows - 2));
-        var i = row * Columns + column;
+        var (i, grid) = (row * Columns + column, Drawn());
         return Vector3.Lerp(
-            Vector3.Lerp(Drawn(i), Drawn(i + 1), cell.X - column),
-            Vector3.Lerp(Drawn(i + Columns), Drawn(i + Columns + 1), cell.X - column),
+            Vector3.Lerp(grid[i], grid[i + 1], cell.X - column),
+            Vector3.Lerp(grid[i + Columns], grid[i + Columns + 1], cell.X - column),
             cell.Y - row);
     }
 
     protected override void OnEnable()
     {
+        drawnAt = (-1, -1);
         for (var i = 0; i < places.Length; i++)
             places[i] = before[i] = (new Vector2((float)(i % Columns) / (Columns - 1) - 0.5f, -(float)(i / Columns) / (Rows - 1)) * Size).WithZ();
     }
@@ -60,7 +63,17 @@ public sealed class ClothSheet : SceneComponent
         }
     }
 
-    Vector3 Drawn(int i) => Vector3.Lerp(before[i], places[i], GameTime.StepShare);
+    /// <summary>The points as they are drawn now, between the last two steps: worked out once for all that follow them.</summary>
+    Vector3[] Drawn()
+    {
+        var now = (GameTime.StepCount, GameTime.StepShare);
+        if (now == drawnAt)
+            return drawn;
+        for (var i = 0; i < drawn.Length; i++)
+            drawn[i] = Vector3.Lerp(before[i], places[i], now.StepShare);
+        drawnAt = now;
+        return drawn;
+    }
 
     void Tie(int free, int other, float length)
     {
