@@ -9,7 +9,7 @@ static class PowerupShop
     {
         // The lists take the height that the window has below the tabs.
         var tabs = Tabs(("Shop", Shop(powerups).Tall()), ("Bag", Bag(powerups).Tall()), ("Combine", Combine(powerups, out combining).Tall()));
-        return FreePage("Powerups", Leave, Column(tabs.Tall()).Padded(new(0, 0, 0, Theme.Margin)));
+        return FreePage("Powerups", Leave, Column(tabs.Tall()).Padded(new(0, Theme.Gap, 0, Theme.Margin)));
     }
 
     public static SceneObject BuildRow() => Goods(new InventoryItemListing { mode = InventoryItemListing.Mode.GET, purchaseSelects = false });
