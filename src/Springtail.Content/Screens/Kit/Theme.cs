@@ -9,6 +9,10 @@ public static class Theme
 
     /// <summary>Where a page's body begins: under the title, and under the two rows of bars at the top right.</summary>
     public const float PageTop = 128;
+
+    /// <summary>The widest a band across a page grows: as wide as it is in a landscape window of the design's width, so that
+    /// an ultrawide window centres it instead of stretching it thin.</summary>
+    public const float WidestBand = 1280 - 4 * Margin;
     public const float SmallText = 18, BodyText = 24, HeadingText = 30, TitleText = 44, SmallestText = 16;
     public const float SmallIcon = 40, MediumIcon = 64, LargeIcon = 112;
 

@@ -15,7 +15,7 @@ static class StoreScreens
             .Pinned(0, 1).With(new ClearOfTheBars());
         var notice = Row([SmallPrint(NoMoneyNotice).Colored(Theme.Cream).Aligned(TextAlign.Start).Grow(), .. footer is null ? Array.Empty<SceneObject>() : [footer]])
             .Spaced(Theme.Gap);
-        var body = Column([.. extras, Scrolling(grid).Tall(), notice])
+        var body = Column([.. extras.Select(extra => extra.Wide(Theme.WidestBand)), Scrolling(grid).Tall(), notice])
             .Spaced(Theme.Tight).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Flat(Theme.Ink.WithAlpha(0.8f), 28));
         return Element($"{store.GetType().Name} page").Filling()
             .With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(0.85f), BlocksPointer = true }, new UIModal())
