@@ -132,16 +132,16 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
         analytics.startBuildingCustomEvent();
         if (lastGivenItem != null)
             analytics.addParameterForCustomEvent("ItemId", lastGivenItem._item!.id);
-        addAmount("Value", lastGivenValue);
-        addAmount("Price", price);
+        addAmount("Value", "ValueCurrency", lastGivenValue);
+        addAmount("Price", "PriceCurrency", price);
         analytics.sendReadyCustomEvent(eventName);
 
-        void addAmount(string key, CommodityValue? value)
+        void addAmount(string key, string currencyKey, CommodityValue? value)
         {
             if (value == null)
                 return;
             analytics.addParameterForCustomEvent(key, (int)value.amount);
-            analytics.addParameterForCustomEvent(key + "Currency", value.target?.unit.namePlural);
+            analytics.addParameterForCustomEvent(currencyKey, value.target?.unit.namePlural);
         }
     }
 

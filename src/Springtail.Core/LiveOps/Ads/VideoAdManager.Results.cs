@@ -50,7 +50,7 @@ public partial class VideoAdManager
             InterstialAdManager.i?.lockUntilUsageTime(viewDisablesInterstitialsTime._value);
 
         // Before the callback, which may start the next video.
-        trace($"Video View Ready: {result}");
+        trace($"VideoAdManager: Video View Ready: {result}");
         Analytics.i?.dontPreventSendingSessionEvents();
 
         if (canSendViewResult)
@@ -68,7 +68,7 @@ public partial class VideoAdManager
 
     void onAdEvent(AdEvent news)
     {
-        trace($"{news.Kind} {news.PlacementId}");
+        trace($"VideoAdManager: {news.Kind} {news.PlacementId}");
         if (current is not { isShowing: true } request)
             return;
 
