@@ -10,7 +10,6 @@ public sealed class ClearOfTheBars : UIComponent
     {
         if (Canvas is not { } canvas)
             return;
-        var item = Owner.Get<UILayoutItem>() ?? Owner.Add<UILayoutItem>();
-        item.MaxWidth = canvas.Rect.Size.X - CurrencyBar.Room(canvas.IsUpright) - Theme.Margin - Theme.Gap;
+        Owner.Item().MaxWidth = canvas.Rect.Size.X - CurrencyBar.Room(canvas.IsUpright) - Theme.Margin - Theme.Gap;
     }
 }

@@ -104,5 +104,6 @@ public static partial class Kit
         return element.With(new UIContentFit { Width = rect.SizeDelta.X == 0, Height = rect.SizeDelta.Y == 0, Margin = margin });
     }
 
-    static UILayoutItem Item(this SceneObject element) => element.Get<UILayoutItem>() ?? element.Add<UILayoutItem>();
+    /// <summary>The element's layout settings, added when it has none yet.</summary>
+    internal static UILayoutItem Item(this SceneObject element) => element.Get<UILayoutItem>() ?? element.Add<UILayoutItem>();
 }

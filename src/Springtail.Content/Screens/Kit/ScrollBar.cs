@@ -23,7 +23,7 @@ public sealed class ScrollBar : UIComponent, IDragHandler
         var rect = bar.Rect();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(1, 0), Vector2.One, new(1, 0.5f));
         rect.SetOffsets(new(-Inset - Width, Inset), new(-Inset, -Inset));
-        (rect.Owner.Get<UILayoutItem>() ?? rect.Owner.Add<UILayoutItem>()).Ignored = true;
+        bar.Item().Ignored = true;
         return bar;
     }
 
