@@ -88,6 +88,10 @@ public sealed class FeedServerTests : IDisposable
         game.UntilServed(() => server.Asked("/remote-config.json") == 1);
         server.Answer("/remote-config.json", GoodTuning);
         Assert.False(Tuning.ContainsKey("ratingTitle"));
+        // The game's own word that it asks again, which comes at once, unlike the request on its way to the server.
+        var asks = 0;
+        RemoteSettingsManager.i.debug = true;
+        game.Logged += entry => asks += entry.Text == "RemoteSettingsManager: Forcing update" ? 1 : 0;
 
         MenuInterface.i.goToResultScreen();
 
@@ -95,7 +99,7 @@ public sealed class FeedServerTests : IDisposable
         MenuInterface.i.goToMainMenu();
         MenuInterface.i.goToResultScreen();
         game.Frames(30);
-        Assert.Equal(2, server.Asked("/remote-config.json"));
+        Assert.Equal((1, 2), (asks, server.Asked("/remote-config.json")));
     }
 
     public static TheoryData<string> Answers => ["silent", "cut", "huge", "malformed", "hostile"];
