@@ -22,6 +22,33 @@ public class HudTests
     }
 
     [Theory]
+    [InlineData("en-GB")]
+    [InlineData("de-DE")]
+    public void A_bounce_without_a_flip_hides_the_flip_count_in_any_culture(string cultureName)
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new(cultureName);
+        try
+        {
+            using var game = Driver.Start(Profile.PastTutorials);
+            MenuInterface.i.setToInGame();
+            game.Frames();
+            float Shown() => Hud.statsRoot.Get<UIGroup>()!.Alpha;
+
+            Hud.showBounceInfo(true, 1.5f, InGameHud.JumpStatus.OK, null, false, null);
+            game.Wait(0.5);
+            Assert.Equal(1, Shown());
+            Hud.showBounceInfo(true, 0, InGameHud.JumpStatus.OK, null, false, null);
+            game.Wait(0.5);
+            Assert.Equal(0, Shown());
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_crash_note_stays_twice_as_long_as_a_bounce_result_and_the_setting_silences_only_the_note(bool notesOn)

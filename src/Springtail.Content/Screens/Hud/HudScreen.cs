@@ -73,13 +73,16 @@ static class HudScreen
             hud.statsRoot = Row(Icon("flip"), flips).Pinned(1, 0.55f).With(new UIGroup(), new QuietAtZero { Count = flipsLabel })).Inactive();
     }
 
-    /// <summary>A bounce without a flip leaves the flip count out of sight, rather than showing a big nought after every plain bounce.</summary>
+    /// <summary>
+    /// A bounce without a flip leaves the flip count out of sight, rather than showing a big nought after every plain bounce.
+    /// The count is printed in the player's culture, so it is read back in it.
+    /// </summary>
     sealed class QuietAtZero : UIComponent
     {
         public UIText Count { get; init; } = null!;
 
         protected override void OnLateFrame() =>
-            Get<UIGroup>()!.Alpha = float.TryParse(Count.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var flips) && flips == 0 ? 0 : 1;
+            Get<UIGroup>()!.Alpha = float.TryParse(Count.Text, NumberStyles.Number, CultureInfo.CurrentCulture, out var flips) && flips == 0 ? 0 : 1;
     }
 
     static SceneObject RoundPanel(InGameHud hud) => hud.levelRoot = Column(
