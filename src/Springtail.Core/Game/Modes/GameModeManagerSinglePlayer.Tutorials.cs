@@ -55,6 +55,9 @@ public partial class GameModeManagerSinglePlayer
 
     void advanceTutorials(CharacterController c, bool landedWell)
     {
+        // The jumper bounces on behind the menus, where a lesson has nothing to teach and would close the menus' hints.
+        if (!game.inGame)
+            return;
         if (c.nudgedWhileJump)
             group("NudgeInfo").markShown();
         if (!landedWell || c.lastJumpHeight <= HEIGHT_OF_A_LESSON)
