@@ -105,6 +105,21 @@ public class RoadTests
     }
 
     [Fact]
+    public void A_run_given_up_in_mid_air_leaves_the_menu_on_the_view_it_opened_with()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(0.5);
+        var camera = Session.levelDetails!.cameraController.targetCamera;
+        var (home, homeFov) = (camera.Transform.Position, camera.FieldOfView);
+
+        game.Click("Play").Until(() => Jumper.totalJumps == 5 && Jumper.jumpPhase == CharacterController.JumpPhase.Up).Wait(0.6);
+        Assert.True(Vector3.Distance(camera.Transform.Position, home) > 0.5, "The camera should have followed the jumper up");
+
+        game.Tap(Key.Escape).Until("Paused").Click("Give up").Until("Play").Wait(2);
+        Assert.True(Vector3.Distance(camera.Transform.Position, home) < 0.05, $"The camera stayed at {camera.Transform.Position}, not {home}");
+        Assert.Equal(homeFov, camera.FieldOfView, 1);
+    }
+
+    [Fact]
     public void The_menu_song_gives_way_to_the_locations_in_a_run_and_comes_back_after_it()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(0.5);

@@ -64,6 +64,7 @@ public partial class CameraController2D
         var isUltraWide = tallness > ultraWideScreenAspectLimit;
         var move = isUltraWide ? ultraWideScreenCameraMoveAmount : Vector3.Zero;
         lastPos = targetCamera.Transform.Position += move - movedForScreen;
+        homePos += move - movedForScreen;
         (movedForScreen, screenSizeFix) = (move, Screen.Aspect / reference);
         if (!debug)
             return;

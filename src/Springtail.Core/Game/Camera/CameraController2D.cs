@@ -5,7 +5,7 @@ public partial class CameraController2D : SceneComponent
 {
     public SceneCamera targetCamera = null!;
 
-    /// <summary>Without it the camera stands still.</summary>
+    /// <summary>Without it the camera drifts back to where the level first showed it.</summary>
     public Transform? follow;
 
     public Transform? secondaryFollow, thirdFollow;
@@ -34,6 +34,10 @@ public partial class CameraController2D : SceneComponent
     public bool debug;
 
     Vector3 lastPos;
+
+    /// <summary>The view the level opened with, which the menus show when nobody is on the beds.</summary>
+    Vector3 homePos;
+    float homeFov;
     bool peeking;
     Vector3 peekPoint;
     float peekFov;
@@ -65,6 +69,7 @@ public partial class CameraController2D : SceneComponent
     {
         (minLimitPos, maxLimitPos) = (minLimit?.Position ?? Vector3.Zero, maxLimit?.Position ?? Vector3.Zero);
         (lastPos, followFov) = (targetCamera.Transform.Position, targetCamera.FieldOfView);
+        (homePos, homeFov) = (lastPos, followFov);
         if (minFovToCamera)
             minFov = followFov;
     }
@@ -74,7 +79,12 @@ public partial class CameraController2D : SceneComponent
         if (fittedScreen != Screen.Size)
             fitToScreen();
         if (follow is not { IsAlive: true })
+        {
+            // A run given up takes the jumper away in mid-air; the level behind the menu should not stay on empty sky.
+            targetCamera.Transform.Position = lastPos = Vector3.Lerp(lastPos, homePos, easing(followSpeed));
+            targetCamera.FieldOfView = float.Lerp(targetCamera.FieldOfView, homeFov, easing(followFovSpeed));
             return;
+        }
         var (aim, fov) = chooseView(follow.Position);
         var wanted = capToLimits(aim.WithZ(targetCamera.Transform.Position.Z), capResult);
         targetCamera.Transform.Position = lastPos = Vector3.Lerp(lastPos, wanted, easing(followSpeed));
