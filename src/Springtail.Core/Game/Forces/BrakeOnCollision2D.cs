@@ -12,15 +12,12 @@ public class BrakeOnCollision2D : SceneComponent, ICollisionListener
     /// <summary>Optional: what shows the joint, such as a rope, hidden while it is broken.</summary>
     public SceneObject? shownWhileHeld;
 
-    public bool broken { get; private set; }
-
     /// <summary>Ties every joint again, where its bodies stand now.</summary>
     public void resetBrake()
     {
         foreach (var joint in joints)
             joint.Enabled = true;
         shownWhileHeld?.SetActive(true);
-        broken = false;
     }
 
     void ICollisionListener.OnCollisionStart(Contact2D contact)
@@ -30,6 +27,5 @@ public class BrakeOnCollision2D : SceneComponent, ICollisionListener
         foreach (var joint in joints)
             joint.Enabled = false;
         shownWhileHeld?.SetActive(false);
-        broken = true;
     }
 }
