@@ -31,6 +31,9 @@ public class ResolutionSelector : SceneComponent
     {
         (_currentWidth, _currentHeight, _currentMode) = (Screen.Width, Screen.Height, Display.Mode);
         resolutions = [.. Display.Resolutions];
+        // A window sized by hand matches no mode of the display: it is listed first, so that the picker names its size.
+        if (GetIndexOfResolution(_currentWidth, _currentHeight) < 0)
+            resolutions = [new(_currentWidth, _currentHeight), .. resolutions];
         resolutionArray = [.. resolutions.Select(listed => $"{listed.Width} x {listed.Height}")];
         resolutionList.Init(resolutionArray);
 

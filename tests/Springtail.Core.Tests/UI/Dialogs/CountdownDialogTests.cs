@@ -62,6 +62,20 @@ public sealed class CountdownDialogTests : IDisposable
         Assert.Equal(keep ? chosen : before, Screen.Size);
     }
 
+    [Theory]
+    [InlineData(1280, 720, "1280 x 720", 3)]
+    [InlineData(2560, 1080, "2560 x 1080", 4)]
+    public void The_resolution_picker_names_the_window_s_own_size_even_where_the_display_lists_no_such_mode(
+        int width, int height, string shown, int choices)
+    {
+        Screen.Resize(width, height);
+        ButtonList NewList() => new() { text = Detached<UIText>() };
+        var selector = stage.Add(new ResolutionSelector { resolutionList = NewList(), screenModeList = NewList() });
+
+        Assert.Equal(shown, selector.resolutionList.text.Text);
+        Assert.Equal(choices, selector.resolutionArray.Length);
+    }
+
     static Timer Countdown() => new() { duration = 2, persistent = false };
 
     static T Detached<T>() where T : SceneComponent, new() => new SceneObject("Part", new UIRect()).Add<T>();
