@@ -5,6 +5,8 @@ namespace Springtail.Content.Screens;
 /// <summary>What lies over a run: its figures at the left, the score on top, notes in the middle and the trick pads below.</summary>
 static class HudScreen
 {
+    const float HintWidth = 640;
+
     public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score, TimeManager slowMotion) => Element("Hud").Filling().With(hud).With(
         Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
             Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud)),
@@ -56,10 +58,13 @@ static class HudScreen
     }
 
     static SceneObject Hints(InGameHud hud) => Column(
-        hud.shortControlsRoot = Hint("Hold Space or the mouse to flip. Let go to land."),
-        hud.changeToFlipTrickInfo = Hint("Flip during a trick for more points.")).Pinned(0.5f, 0.2f);
+        hud.shortControlsRoot = Hint("trick_tuck", "Hold Space or the mouse to flip. Let go to land."),
+        hud.changeToFlipTrickInfo = Hint("flip", "Flip during a trick for more points.")).Pinned(0.5f, 0.2f);
 
-    static SceneObject Hint(string text) => Title(text, Theme.BodyText).With(new HideAfterActivation { time = 4 }).Inactive();
+    /// <summary>On a card like the first runs' tips, so that it reads over the busiest part of any location.</summary>
+    static SceneObject Hint(string icon, string text) => Row(Icon(icon, Theme.MediumIcon), Body(text))
+        .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Wide(HintWidth)
+        .With(new HideAfterActivation { time = 4 }).Inactive();
 
     static SceneObject Notes(InGameHud hud)
     {
