@@ -15,6 +15,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void Only_the_prices_that_the_purse_can_pay_look_like_the_main_action()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(150));
+        game.Click("Tricks").Wait(0.5);
+        static Sprite? Base(string trick) => SceneObject.FindAll<InventoryItemListing>().Single(row => row.item?.id == trick)
+            .getButton!.Get<UIImage>()!.Sprite;
+
+        Assert.NotEqual(Base("trick_pike"), Base("trick_relax"));
+        Coins.add(10000, triggerDialogs: false);
+        game.Wait(0.2);
+        Assert.Equal(Base("trick_pike"), Base("trick_relax"));
+    }
+
+    [Fact]
     public void Training_costs_coins_and_gives_its_level_after_the_wait()
     {
         using var game = Driver.Start(Profile.PastTutorials.WithCoins(100));

@@ -17,7 +17,27 @@ static class ShopKit
     {
         var (icon, amount) = (Icon(null), Title("", Theme.BodyText));
         display = new() { iconImage = icon.Get<UIImage>(), text = amount.Get<UIText>() };
-        return Pressable(name, onClick, color ?? Theme.Go, Row(icon, amount).Spaced(Theme.Tight).Padded(Theme.Tight).With(display!))
+        var button = Pressable(name, onClick, color ?? Theme.Go, Row(icon, amount).Spaced(Theme.Tight).Padded(Theme.Tight).With(display!))
             .Sized(ButtonWidth, Theme.ButtonHeight);
+        return color == null ? button.With(new GreenWhenAffordable { Price = display! }) : button;
+    }
+
+    /// <summary>
+    /// A price the purse cannot pay yet is still a button, which offers the way to more, but it is not painted as the
+    /// screen's main action: a page of prices shows in green only what can be bought now.
+    /// </summary>
+    sealed class GreenWhenAffordable : UIComponent
+    {
+        public AmountDisplay Price { get; init; } = null!;
+        bool? painted;
+
+        protected override void OnLateFrame()
+        {
+            var affordable = Price.shownValue is not { target: { } purse } price || purse.amount >= price.amount;
+            if (painted == affordable)
+                return;
+            Paint(Owner, affordable ? Theme.Go : Theme.Sky);
+            painted = affordable;
+        }
     }
 }

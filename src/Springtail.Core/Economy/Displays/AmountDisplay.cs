@@ -23,10 +23,14 @@ public class AmountDisplay : CachedBehaviour
 
     public UIRect? getIconRect() => iconImage?.Rect;
 
+    /// <summary>The last amount of a commodity shown, so that a button can tell whether the player can pay it.</summary>
+    public Value<Commodity>? shownValue { get; private set; }
+
     /// <summary>A value without a commodity leaves the icon as it is.</summary>
     protected void show<T>(Value<T> value) where T : StaticCommodity
     {
         updateAmount(value.getAmountString(includeUnitString));
+        shownValue = value as Value<Commodity>;
         if (value.target != null)
             updateIcon(value.target.iconSprite);
     }
