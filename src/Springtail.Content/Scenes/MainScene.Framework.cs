@@ -29,6 +29,7 @@ public sealed partial class MainScene
         timeStartedSound = SoundIds.TimerStart,
         confirmTimerSkipSoundFx = SoundIds.SignalInfo,
         timerSkipSoundFx = SoundIds.TimerSkip,
+        timeEndedSound = SoundIds.TimerEnd,
     };
 
     public Attribution Attribution { get; } = new();

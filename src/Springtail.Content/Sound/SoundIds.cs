@@ -20,6 +20,7 @@ public static class SoundIds
     public const string SignalError = "SignalError";
     public const string TimerStart = "TimerStart";
     public const string TimerSkip = "TimerSkip";
+    public const string TimerEnd = "TimerEnd";
     public const string TimeUp = "TimeUp";
     public const string LogoSwell = "LogoSwell";
     public const string LogoJingle = "LogoJingle";

@@ -135,13 +135,24 @@ public class WiredPiecesTests
     public void Training_ticks_as_it_starts_and_chimes_when_its_wait_is_skipped()
     {
         using var game = Driver.Start(Profile.PastTutorials.WithCoins(500)).Until("Play");
-        // The first step of training is at once; the second takes time.
+        // The first step of training takes a moment; the second takes longer.
         game.Click("Training").Click("Upgrade").Until("2/5").Click("Upgrade").Until("Skip").Frames(2);
         Assert.Equal((true, false), (Heard(SoundIds.TimerStart), Heard(SoundIds.TimerSkip)));
 
         game.Click("Skip").Frames(2);
         Assert.True(Heard(SoundIds.TimerSkip));
         Assert.False(game.Sees("Skip"));
+    }
+
+    [Fact]
+    public void Training_rings_when_a_wait_runs_out()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(500)).Until("Play");
+        game.Click("Training").Click("Upgrade").Frames(2);
+        Assert.False(Heard(SoundIds.TimerEnd));
+
+        game.Until("2/5").Frames(2);
+        Assert.True(Heard(SoundIds.TimerEnd));
     }
 
     [Fact]

@@ -77,11 +77,14 @@ public partial class LeveledValue
         changedCallback.Raise(this);
     }
 
-    /// <summary>A wait that is skipped or cancelled counts as over.</summary>
+    /// <summary>A wait that is skipped or cancelled counts as over. One that runs out is heard; a skip has its own chime.</summary>
     public void timeToCompleteUpgrade(Timer.Result result, Timer timer, int times)
     {
-        if (timer == runningTimer)
-            completeUpgrade();
+        if (timer != runningTimer)
+            return;
+        completeUpgrade();
+        if (result == Timer.Result.ENDED)
+            SoundFXManager.i?.play(Timers.i.timeEndedSound);
     }
 
     // A timer that is left behind runs out unheard, and so cannot give a second level.
