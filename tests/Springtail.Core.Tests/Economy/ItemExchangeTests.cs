@@ -96,6 +96,28 @@ public sealed class ItemExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_result_shows_no_picture_of_an_earlier_prize_but_a_chosen_view_keeps_its_own()
+    {
+        var opener = stage.Add(new ContainerOpener());
+        var chosen = new MessageBoxView();
+        foreach (var view in new[] { opener.openResultInfoForItems, opener.openResultInfoForValues, chosen })
+        {
+            view.setImage("icons/nest");
+            view.setInstantiateObject("Previews/nest");
+        }
+
+        opener.openImmediately(new CommodityValueContainer { content = new(coins, 5) });
+        opener.openImmediately(new CommodityValueContainer { content = new(coins, 5) }, alternativeView: chosen);
+        opener.openImmediately(new ItemContainer().setContent("twig", catalog, bag));
+
+        Assert.Equal((null, null), (opener.openResultInfoForValues.dynamicImage, opener.openResultInfoForValues.instantiateObject));
+        Assert.Equal(("icons/nest", "Previews/nest"), (chosen.dynamicImage, chosen.instantiateObject));
+        // The item's own entry has neither an icon nor a model, so nothing of the nest is left.
+        Assert.Equal((null, null), (opener.openResultInfoForItems.dynamicImage, opener.openResultInfoForItems.instantiateObject));
+        Assert.Equal(10f, coins.amount);
+    }
+
+    [Fact]
     public void A_box_row_gives_up_its_box_only_to_its_own_opening()
     {
         var opener = stage.Add(new ContainerOpener());

@@ -64,6 +64,8 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
             return;
         }
 
+        if (alternativeView == null)
+            clearPicture(container is ItemContainer ? openResultInfoForItems : openResultInfoForValues);
         var view = container is ItemContainer item
             ? handOut(item, canBeDoubled, alternativeView)
             : handOutValue(container.getContentObject()!, canBeDoubled, alternativeView);
@@ -83,6 +85,13 @@ public partial class ContainerOpener : SingletonBehaviour<ContainerOpener>
         MultiValue bundle => bundle.canBeAddedToTargets(showDialog),
         _ => false,
     };
+
+    /// <summary>A plain result view shows only what this open gives, never the picture of an earlier one.</summary>
+    static void clearPicture(MessageBoxView view)
+    {
+        view.clearImage();
+        view.clearInstantiateObject();
+    }
 
     MessageBoxView handOut(ItemContainer container, bool canBeDoubled, MessageBoxView? alternativeView)
     {

@@ -45,9 +45,11 @@ public class TimerDisplay : AmountDisplay
             SoundFXManager.i?.play(Timers.i.confirmTimerSkipSoundFx);
             Analytics.i?.customEvent("TimerSkipConfirm", "price", price);
         }
-        else if (timer.skip())
+        else
         {
-            SoundFXManager.i?.play(Timers.i.timerSkipSoundFx);
+            // The press is reported whether or not it paid, but the chime is a success sound and waits for the payment.
+            if (timer.skip())
+                SoundFXManager.i?.play(Timers.i.timerSkipSoundFx);
             Analytics.i?.customEvent("TimerSkip", "price", price);
         }
     }

@@ -90,23 +90,28 @@ public sealed class TimersTests : IDisposable
     }
 
     [Fact]
-    public void A_skip_is_heard_and_reported_only_when_it_is_paid()
+    public void Every_skip_press_is_reported_but_only_a_paid_one_chimes()
     {
         var analytics = RecordingAnalytics.Provide();
         stage.Add(new Analytics { initializeOnAwake = true });
+        var chime = new SoundFXSingle { clip = SoundFXTests.Clip("chime") };
+        stage.Add(new SceneObject("Sounds").With(new SoundFXManager()).With(new SceneObject("Chime").With(new SoundPlayer(), chime)));
+        Timers.i.timerSkipSoundFx = "Chime";
         var gems = stage.Add(new Currency { prefsId = new(owner.bundle, "gems") });
         var display = stage.Add(new TimerDisplay());
         display.setTo(Add(new() { duration = 60, skipPrice = new() { target = gems, amount = 2 } }));
 
         display.skipButtonPressed();
-        Assert.Empty(analytics.Events.Concat(heard));
+        Assert.Equal((false, 1), (chime.currentAudioSource is { IsPlaying: true }, analytics.Events.Count));
+        Assert.Empty(heard);
 
         gems.add(5, false);
         display.skipButtonPressed();
-        display.skipButtonPressed();
+        Assert.True(chime.currentAudioSource is { IsPlaying: true });
         Assert.Equal(["SKIPPED 1"], heard);
         Assert.Equal(3, gems.amount);
-        Assert.StartsWith("TimerSkip price=2", Assert.Single(analytics.Events));
+        Assert.All(analytics.Events, sent => Assert.StartsWith("TimerSkip price=2", sent));
+        Assert.Equal(2, analytics.Events.Count);
     }
 
     [Fact]
