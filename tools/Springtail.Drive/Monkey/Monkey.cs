@@ -11,7 +11,7 @@ sealed partial class Monkey(int seed, MonkeyStart start)
     const double HomeEverySeconds = 120;
     const double HomeWithinSeconds = 60;
     const int MostErrorsKept = 40;
-    const double HeapEverySeconds = 30 * 60;
+    const double HeapEverySeconds = 10 * 60;
 
     /// <summary>A slow machine, the usual display, and a fast one.</summary>
     static readonly int[] FrameRates = [30, 60, 60, 144];
@@ -33,7 +33,7 @@ sealed partial class Monkey(int seed, MonkeyStart start)
 
     /// <summary>
     /// The managed heap after a full collection, in megabytes, by the minute of play: at the first return home, once
-    /// everything has been loaded once, then at the first return home after each half hour, and at the end.
+    /// everything has been loaded once, then at the first return home after each ten minutes, and at the end.
     /// </summary>
     public SortedDictionary<int, double> Heap { get; } = [];
 

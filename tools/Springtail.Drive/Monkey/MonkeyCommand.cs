@@ -11,7 +11,7 @@ static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var mostGrowth = new Option<double?>("--most-heap-growth")
         {
-            Description = "Megabytes by which the heap may grow from the first return home to the end; more is an error.",
+            Description = "Megabytes by which the heap may grow, at any later weighing, over its weight at the first return home; more is an error.",
         };
         var start = new Option<string?>("--start")
         {
@@ -51,8 +51,10 @@ static class MonkeyCommand
                 throw new DriveException(string.Join('\n', monkey.Errors));
             if (monkey.Stuck.Count > 0)
                 throw new DriveException($"The main menu could not be reached from: {string.Join("; ", monkey.Stuck)}");
-            if (given.GetValue(mostGrowth) is { } allowed && monkey.Heap.Values.Last() - monkey.Heap.Values.First() > allowed)
-                throw new DriveException($"The heap grew from {monkey.Heap.Values.First()} MB to {monkey.Heap.Values.Last()} MB");
+            // The peak, not the end: a heap that swelled and shrank again before the end held too much on the way.
+            if (given.GetValue(mostGrowth) is { } allowed && monkey.Heap.MaxBy(weighed => weighed.Value) is var peak
+                && peak.Value - monkey.Heap.Values.First() > allowed)
+                throw new DriveException($"The heap grew from {monkey.Heap.Values.First()} MB to {peak.Value} MB at minute {peak.Key}");
         }));
         return command;
     }
