@@ -30,6 +30,15 @@ public sealed partial class MainScene
         confirmTimerSkipSoundFx = SoundIds.SignalInfo,
         timerSkipSoundFx = SoundIds.TimerSkip,
         timeEndedSound = SoundIds.TimerEnd,
+        timeLeftFormatter = Clock(),
+    };
+
+    /// <summary>A countdown without units reads as a clock, each number in two digits ("20:00:00"), and the days before them.</summary>
+    static TimespanFormatter Clock() => new()
+    {
+        withoutUnitUnderHourFormat = "{0:d2}:{1:d2}",
+        withoutUnitUnderDayFormat = "{0:d2}:{1:d2}:{2:d2}",
+        withoutUnitOverDayFormat = "{0:d}d {1:d2}:{2:d2}:{3:d2}",
     };
 
     public Attribution Attribution { get; } = new();

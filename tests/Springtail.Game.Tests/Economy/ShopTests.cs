@@ -42,6 +42,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void Training_counts_down_to_one_second_and_shows_nought_only_when_it_is_done()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(100));
+        game.Click("Training").Click("Upgrade");
+        var wait = SceneObject.FindAll<LeveledValueListing>().Single(row => row.timerDisplay.text!.Owner.IsActive).timerDisplay.text!;
+
+        var shown = new List<string>();
+        for (var checks = 0; wait.Owner.IsActive && checks < 200; checks++, game.Wait(0.05))
+            shown.Add(wait.Text);
+        Assert.Equal(["3 sec", "2 sec", "1 sec"], shown.Distinct());
+    }
+
+    [Fact]
     public void Each_learnt_trick_has_its_own_switch_for_play()
     {
         using var game = Driver.Start(Profile.PastTutorials.Owning("trick_pike").Owning("trick_layout"));

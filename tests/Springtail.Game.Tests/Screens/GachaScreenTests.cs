@@ -35,6 +35,20 @@ public class GachaScreenTests
     }
 
     [Fact]
+    public void The_wait_for_the_next_free_spin_reads_as_a_clock()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        TakePrize(game.Click("Prizes").Until("Free spin").Click("Free spin")).Until("Free spin in");
+        var wait = SceneObject.FindAll<TimedAccess>().Single(access => access.timerDisplay?.Owner.Name == "Next free spin");
+
+        var text = wait.timerDisplay!.text!;
+
+        // A countdown counts a second begun as a whole one, and the display looks again once a second.
+        foreach (var (left, shown) in new[] { (3 * 3600 + 4 * 60 + 0.5, "03:04:00"), (3 * 60 + 7.5, "03:07") })
+            game.SkipClock(wait.accessTimer!._secsLeft - left).Until(() => text.Text == shown, withinSeconds: 2);
+    }
+
+    [Fact]
     public void A_player_short_of_coins_may_spin_for_gems_instead()
     {
         using var game = Driver.Start(Profile.PastTutorials with { SetUp = Profile.PastTutorials.SetUp + (() => GameManager.i.hardCurrency.add(10, false)) });

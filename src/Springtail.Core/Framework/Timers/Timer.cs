@@ -90,7 +90,10 @@ public partial class Timer
     public float secsLeftFast(double nowSecs, double nowSecsUnbiased) =>
         ended ? 0 : (float)Math.Max(0, duration - elapsed(nowSecs, nowSecsUnbiased));
 
-    public string getTimeLeftString(bool includeUnit) => Timers.i.timeLeftFormatter.getStringFromSecs(_secsLeft, includeUnit);
+    /// <summary>
+    /// Rounded up to the whole second, as a countdown reads: its last second shows as 1, and 0 only once it is over.
+    /// </summary>
+    public string getTimeLeftString(bool includeUnit) => Timers.i.timeLeftFormatter.getStringFromSecs(Math.Ceiling(_secsLeft), includeUnit);
 
     public bool canSpeedUp() => _canBeSpedUp && !ended && _secsLeft >= speedUpTime;
 
