@@ -189,6 +189,10 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
             document.SelectToken("Energy.amount")?.Parent?.Remove();
         }
 
+        // A damaged mark of the first start gives again the start amounts, which tops up the energy on its way.
+        if (target == AllNumbers)
+            document.SelectToken("Energy.amount")?.Parent?.Remove();
+
         if (target == Document + "Timers")
         {
             Remove(document.Descendants().OfType<JProperty>(), reference => reference.Name.EndsWith("TimerID", StringComparison.Ordinal));
