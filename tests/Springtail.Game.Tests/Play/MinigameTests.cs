@@ -116,6 +116,22 @@ public class MinigameTests
         Assert.Equal(title, Session.gameplayResults.getString(GameplayResults.MINIGAME_NAME));
     }
 
+    [Fact]
+    public void A_minigame_that_scored_nothing_shows_its_goal_and_crowns_no_nought()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameController>(game, "minigame_cannonshot");
+        Session.modeManagerMinigame.onCharacterHitFailTrigger(Jumper);
+        game.Until("Again", withinSeconds: 20).Wait(1);
+
+        var texts = game.Texts;
+        Assert.Contains("Goal", texts);
+        Assert.Contains("Missed", texts);
+        Assert.DoesNotContain("Jumps", texts);
+        Assert.DoesNotContain("Height", texts);
+        Assert.DoesNotContain("New best!", texts);
+    }
+
     static T Start<T>(Driver game, string id) where T : MinigameController
     {
         game.Until("Play");

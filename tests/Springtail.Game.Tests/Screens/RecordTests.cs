@@ -38,4 +38,15 @@ public class RecordTests
         Assert.Equal((true, 3f), (records.getGeneralRecord("score", out var general), general));
         Assert.Equal(2, records.getPercentageFromLevelRecord("Pier", "score", 10));
     }
+
+    [Fact]
+    public void A_first_nought_is_no_best_so_the_first_real_result_is_the_new_one()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var records = GameplayRecords.i;
+        Assert.False(records.hasNewLevelRecord("Garden", "flips", 0, LARGER_IS_BETTER));
+        Assert.False(records.getLevelRecord("Garden", "flips", out _), "a nought is kept as no best");
+        Assert.True(records.hasNewLevelRecord("Garden", "flips", 1.5f, LARGER_IS_BETTER));
+        Assert.True(records.hasNewLevelRecord("Garden", "time", 0, SMALLER_IS_BETTER), "where less is better, nought is the best there is");
+    }
 }

@@ -16,15 +16,23 @@ static class ResultsScreen
         var snapshot = Highlights(main.HighlightShare);
         var newMark = Badge().Named("NewReplay");
         var replay = Button("Replay", () => GameManager.i.viewReplayButtonPressed()).Named("Replay").With(newMark);
-        var card = Card(
-            Score(),
-            Row(
-                Tile(Theme.Sky, "jumps", "Jumps", Contested(Result(GameplayResults.JUMPS, whole: true), GameplayResults.JUMPS, whole: true)),
-                Tile(Theme.Gem, "flip", "Flips", Contested(Result(GameplayResults.FLIPS, whole: false), GameplayResults.FLIPS, whole: false)),
-                Tile(Theme.Go, "height", "Height",
-                    Contested(Result(GameplayResults.MAX_HEIGHT, whole: false), GameplayResults.MAX_HEIGHT, whole: false)),
-                Tile(Theme.Coin, "coin", "Coins", Result(GameplayResults.COINS, whole: true))).Spaced(Theme.Gap))
-            .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot);
+        var bounces = Row(
+            Tile(Theme.Sky, "jumps", "Jumps", Contested(Result(GameplayResults.JUMPS, whole: true), GameplayResults.JUMPS, whole: true)),
+            Flips(),
+            Tile(Theme.Go, "height", "Height",
+                Contested(Result(GameplayResults.MAX_HEIGHT, whole: false), GameplayResults.MAX_HEIGHT, whole: false)),
+            Coins()).Spaced(Theme.Gap).Named("Bounces");
+        // A minigame is judged by its goal and the score's chain, not by bounces it may never make.
+        var goal = Heading("").Sized(Theme.LargeIcon).Out(out UIText goalText);
+        var minigame = Row(
+            Tile(Theme.Sky, "check", "Goal", Column(goal, Element("Under").Sized(0, 32)).Spaced(Theme.Tight / 2)),
+            Tile(Theme.Go, "flame", "Streak",
+                Contested(Result(GameplayResults.LONGEST_STREAK, whole: true), GameplayResults.LONGEST_STREAK, whole: true)),
+            Flips(),
+            Coins()).Spaced(Theme.Gap).Named("Minigame").Inactive();
+        var card = Card(Score(), bounces, minigame)
+            .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot)
+            .With(new WhatTheRunMeasured { Bounces = bounces, Minigame = minigame, Goal = goalText });
         // Flush with the card's right edge, Again stays in one place whichever offers stand beside it.
         var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
             MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth);
@@ -59,6 +67,28 @@ static class ResultsScreen
         number.Get<UIText>()!.FontSize = ScoreText;
         var score = Contested(Column(Label("Score"), number).Spaced(0), GameplayResults.TOTAL_SCORE, whole: true, big: true);
         return Row(Icon("score", Theme.LargeIcon - Theme.Gap), score).Named("Score").Spaced(Theme.Gap);
+    }
+
+    static SceneObject Flips() =>
+        Tile(Theme.Gem, "flip", "Flips", Contested(Result(GameplayResults.FLIPS, whole: false), GameplayResults.FLIPS, whole: false));
+
+    static SceneObject Coins() => Tile(Theme.Coin, "coin", "Coins", Result(GameplayResults.COINS, whole: true));
+
+    /// <summary>Shows the tiles of a place's run or of a minigame's, before the viewers on them compare anything.</summary>
+    sealed class WhatTheRunMeasured : SceneComponent
+    {
+        public SceneObject Bounces { get; init; } = null!;
+        public SceneObject Minigame { get; init; } = null!;
+        public UIText Goal { get; init; } = null!;
+
+        protected override void OnEnable()
+        {
+            var results = GameManager.i.gameplayResults;
+            var isMinigame = results.hasKey(GameplayResults.MINIGAME_NAME);
+            Bounces.SetActive(!isMinigame);
+            Minigame.SetActive(isMinigame);
+            Goal.Text = results.getBool(GameplayResults.MINIGAME_SUCCESS) ? "Made it" : "Missed";
+        }
     }
 
     /// <summary>A result on a tile of its own colour, with its name above and its record below.</summary>

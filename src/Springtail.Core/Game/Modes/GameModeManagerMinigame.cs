@@ -128,6 +128,7 @@ public class GameModeManagerMinigame : GameModeManager
         setScoreResults();
         game.softCurrency.add(game.gameplayResults.getInt(GameplayResults.COINS_PICKED), triggerDialogs: false);
         game.gameplayResults.setString(GameplayResults.MINIGAME_NAME, game.currentLocation.title());
+        game.gameplayResults.setBool(GameplayResults.MINIGAME_SUCCESS, success);
         setTotalGameplayResults();
     }
 

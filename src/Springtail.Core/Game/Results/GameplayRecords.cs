@@ -21,11 +21,17 @@ public class GameplayRecords : SingletonBehaviour<GameplayRecords>
     public JObject? getLevelRoot(string levelId, bool create) =>
         child(child(recordPrefsId.getOrCreateJSONObject(), LEVEL_RECORD_ROOT, create), levelId, create);
 
-    /// <summary>Stores the value if it is the first or the best so far, and answers whether it counts as a new record.</summary>
+    /// <summary>
+    /// Stores the value if it is the first or the best so far, and answers whether it counts as a new record. Where more
+    /// is better, a first result of nought is no best at all: nothing was done that a badge could crown, or that a later
+    /// run should be shown beating.
+    /// </summary>
     public bool checkRecord(JObject root, string id, float value, CompareMode compareMode)
     {
         var hadOne = read(root, id, out var best);
         if (hadOne && !(compareMode == CompareMode.LARGER_IS_BETTER ? value > best : value < best))
+            return false;
+        if (!hadOne && compareMode == CompareMode.LARGER_IS_BETTER && value <= 0)
             return false;
         root[id] = value;
         recordPrefsId.setAsChanged();

@@ -11,6 +11,9 @@ public class GameplayResults(JObject values) : JSONParamizer(values)
     public const string TOTAL_SCORE = "totalScore";
     public const string LONGEST_STREAK = "longestStreak";
     public const string MINIGAME_NAME = "minigameName";
+
+    /// <summary>Whether a minigame's run reached its goal.</summary>
+    public const string MINIGAME_SUCCESS = "minigameSuccess";
     public const string JUMPS = "jumps";
     public const string FLIPS = "flips";
     public const string BACKLANDINGS = "backlandings";
