@@ -21,16 +21,28 @@ public sealed class MinigameRun
     public int Score { get; private set; }
     public int Jumps { get; private set; }
 
+    /// <summary>Game seconds from the start of the run to its end.</summary>
+    public double Seconds { get; private set; }
+
     /// <summary>Where the jumper's body was when the run ended.</summary>
     public Vector2 EndedAt { get; private set; }
+
+    /// <summary>Game seconds from the cannon's shot to the moment the try was decided, a hit or a miss; none without a shot.</summary>
+    public double? FlightSeconds { get; private set; }
 
     CharacterController? last;
 
     public MinigameRun Play()
     {
         var mode = GameManager.i.modeManagerMinigame;
+        double? firedAt = null;
+        var begun = GameTime.Now;
         for (var started = GameTime.Now; GameManager.i.inGame && GameTime.Now - started < LongestSeconds;)
         {
+            if (firedAt == null && MinigameController.activeController is MinigameControllerCannonShoot { shooting: false } && last != null)
+                firedAt = GameTime.Now;
+            if (firedAt != null && FlightSeconds == null && (mode.success || mode.failed || mode.outOfBounds))
+                FlightSeconds = GameTime.Now - firedAt;
             last = GameManager.i.levelDetails?.currentCharacterController ?? last;
             if (last != null)
                 player.Play(last, game.FrameSeconds);
@@ -41,6 +53,7 @@ public sealed class MinigameRun
             game.Frames();
         }
         Ended = !GameManager.i.inGame;
+        Seconds = GameTime.Now - begun;
         return this;
     }
 }

@@ -97,6 +97,9 @@ static class PlayCommand
         figures["scores"] = new JArray(runs.Select(run => run.Score));
         figures["medianJumps"] = PlayedRun.Median(runs.Select(run => (double)run.Jumps));
         figures["endedAt"] = new JArray(runs.Select(run => $"{run.EndedAt.X:0.0},{run.EndedAt.Y:0.0}"));
+        figures["seconds"] = new JArray(runs.Select(run => Math.Round(run.Seconds, 1)));
+        if (runs.Any(run => run.FlightSeconds != null))
+            figures["flightSeconds"] = new JArray(runs.Select(run => run.FlightSeconds is { } seconds ? Math.Round(seconds, 2) : (double?)null));
     }
 
     internal static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");
