@@ -10,6 +10,8 @@ public class ContinueOfferTests
         using var game = Driver.Start(Profile.PastTutorials);
         game.Click("Play").Until(() => Jumper.totalJumps == 1);
         Jumper.totalJumps = 10;
+        // A first run that scores something sets the level's best; a nought would not.
+        ArcadeScore.i.reportScoreEvent("trick_pike");
         GameManager.i.modeManager.onCharacterGotFatalHit(Jumper);
         game.Until("Keep bouncing?");
         Assert.False(ContinueDialog.i.statusInfoText!.Owner.IsActive, "Without a record there is nothing to compare.");
