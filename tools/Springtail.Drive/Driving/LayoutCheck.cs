@@ -1,6 +1,9 @@
 namespace Springtail.Drive;
 
-/// <summary>Looks over the texts in view for what a player would take for a mistake.</summary>
+/// <summary>
+/// Looks over what is in view for what a player would take for a mistake: texts that are cut off, overlap, leave the
+/// window or cannot be read, and controls, icons and texts that their layout could not make room for.
+/// </summary>
 public static class LayoutCheck
 {
     const float SmallestFontSize = 16;
@@ -8,13 +11,25 @@ public static class LayoutCheck
     /// <summary>A line's box holds this share of the font size as blank above and below its letters.</summary>
     const float Leading = 0.2f;
 
+    /// <summary>What layout rounding leaves, in pixels; nothing a player could see.</summary>
+    const float Slack = 1.5f;
+
+    const float FaintestVisible = 0.05f;
+
     public static List<string> Faults()
     {
         var texts = Sight.Texts().ToList();
         var overlaps = texts.SelectMany((text, index) => texts.Skip(index + 1)
             .Where(other => Ink(text).Intersection(text.Rect.Clip).Overlaps(Ink(other).Intersection(other.Rect.Clip)))
             .Select(other => $"{Describe(text)} overlaps {Describe(other)}"));
-        return [.. texts.SelectMany(text => Faults(text).Select(fault => $"{Describe(text)} {fault}")), .. overlaps];
+        var pieces = Sight.Elements().Where(element => IsPiece(element) && IsLookedAt(element)).ToList();
+        return
+        [
+            .. texts.SelectMany(text => Faults(text).Select(fault => $"{Describe(text)} {fault}")),
+            .. overlaps,
+            .. pieces.SelectMany(piece => Faults(piece).Select(fault => $"{Describe(piece)} {fault}")),
+            .. Covers([.. pieces.Where(piece => piece.Has<UIControl>() && Sight.IsInView(piece))], [.. pieces.Select(LabelOf).OfType<UIText>()]),
+        ];
     }
 
     static IEnumerable<string> Faults(UIText text)
@@ -36,6 +51,63 @@ public static class LayoutCheck
             yield return text.Rect.Clip == Screen.SafeArea ? "leaves the window" : "is cut off";
     }
 
+    /// <summary>
+    /// A control, icon or text that a row, column or grid placed must lie inside it, and inside each layout that placed
+    /// that one in turn: one that sticks out has been pushed off its card by a neighbour too wide for the room. Anything
+    /// outside a list must lie inside the window.
+    /// </summary>
+    static IEnumerable<string> Faults(UIRect piece)
+    {
+        // Measured in each layout's own space, so that a piece that sways or swells by design is judged where it rests.
+        var box = InParent(piece, piece.Rect);
+        for (var placed = piece; LayoutAround(placed) is { } layout; placed = layout, box = InParent(layout, box))
+        {
+            if (!Holds(layout.Rect, box))
+            {
+                yield return $"sticks out of {layout.Owner.Path}";
+                break;
+            }
+        }
+        if (!piece.Has<UIText>() && Sight.ListOf(piece) == null && !Holds(Screen.SafeArea, piece.WorldRect))
+            yield return "leaves the window";
+    }
+
+    /// <summary>A control drawn over a text that is not its own hides some of it, whether or not the text's middle still shows.</summary>
+    static IEnumerable<string> Covers(List<UIRect> controls, List<UIText> texts) =>
+        from control in controls
+        from text in texts
+        where !text.Rect.IsWithin(control) && !control.IsWithin(text.Rect) && Sight.IsAbove(control, text.Rect)
+            && (Sight.CoverOf(text.Rect) is not { } cover || cover.IsWithin(control))
+            && Ink(text).Intersection(text.Rect.Clip).Intersection(control.WorldRect.Grown(-Slack)) is { IsEmpty: false }
+        select $"{Describe(control)} covers {Describe(text)}";
+
+    /// <summary>What a player sees as a thing of its own: a control, an icon or a text, but not a bare box or a card.</summary>
+    static bool IsPiece(UIRect element) =>
+        element.Has<UIControl>()
+        || element.Get<UIImage>() is { IsRunning: true, Alpha: > FaintestVisible } image && (image.Sprite != null || image.Texture != null) && image.Mode != ImageMode.Sliced
+        || LabelOf(element) != null;
+
+    /// <summary>Not scrolled away, and not behind a dialog, though perhaps under a card that it was pushed onto.</summary>
+    static bool IsLookedAt(UIRect element) =>
+        Sight.IsInClip(element) && (Sight.CoverOf(element) is not { } cover || cover.GetInParents<UIModal>() == null);
+
+    static UIText? LabelOf(UIRect element) =>
+        element.Get<UIText>() is { IsRunning: true, Alpha: > FaintestVisible } text && !string.IsNullOrWhiteSpace(text.Text) ? text : null;
+
+    /// <summary>The element whose layout gave this one its place, if one did.</summary>
+    static UIRect? LayoutAround(UIRect element) =>
+        element.Parent is UIRect parent && parent.Get<UILayout>() is { IsRunning: true } && element.Get<UILayoutItem>() is not { Ignored: true }
+            ? parent
+            : null;
+
+    static Rect InParent(UIRect element, Rect local) =>
+        local with { X = local.X + element.LocalPosition.X, Y = local.Y + element.LocalPosition.Y };
+
+    static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+
+    static bool Has<T>(this UIRect element) where T : SceneComponent => element.Get<T>() is { IsRunning: true };
+
     static Rect Ink(UIText text)
     {
         var (box, blank) = (text.WorldBounds, text.ShownSize * Leading * text.Rect.WorldScale.Y);
@@ -43,4 +115,6 @@ public static class LayoutCheck
     }
 
     static string Describe(UIText text) => $"\"{text.Text}\" ({text.Owner.Path})";
+
+    static string Describe(UIRect element) => element.Get<UIText>() is { } text ? Describe(text) : $"{element.Name} ({element.Owner.Path})";
 }

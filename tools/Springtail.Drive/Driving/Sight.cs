@@ -16,9 +16,17 @@ public static class Sight
     public static IEnumerable<UIRect> Named(string text) => Elements().Where(element =>
         element.Name == text || string.Equals(LabelOf(element)?.Text.Replace('\n', ' '), text, StringComparison.OrdinalIgnoreCase));
 
-    public static bool IsInView(UIRect element) =>
-        Area(element) is var area && (area.IsEmpty ? element.Clip.Contains(area.Center) : area.Overlaps(element.Clip))
-        && !IsCovered(element, Spot(element));
+    public static bool IsInView(UIRect element) => IsInClip(element) && !IsCovered(element, Spot(element));
+
+    /// <summary>Not scrolled away, though perhaps covered.</summary>
+    public static bool IsInClip(UIRect element) =>
+        Area(element) is var area && (area.IsEmpty ? element.Clip.Contains(area.Center) : area.Overlaps(element.Clip));
+
+    /// <summary>What stops the pointer in the middle of the element's shown part, when that is drawn above it and not a part of it.</summary>
+    public static UIRect? CoverOf(UIRect element) =>
+        UIPointer.HitAt(Spot(element))?.Transform is UIRect hit && !hit.IsWithin(element) && IsAbove(hit, element) ? hit : null;
+
+    public static bool IsAbove(UIRect element, UIRect other) => Depth(element).CompareTo(Depth(other)) > 0;
 
     /// <summary>Of the elements with this label or name that a player could get at, the one most likely meant.</summary>
     public static UIRect? BestToClick(string text) => Named(text)
@@ -41,7 +49,7 @@ public static class Sight
 
     /// <summary>Something drawn later, and not a part of the element, stops the pointer there.</summary>
     static bool IsCovered(UIRect element, Vector2 point) =>
-        UIPointer.HitAt(point)?.Transform is UIRect hit && !hit.IsWithin(element) && Depth(hit).CompareTo(Depth(element)) > 0;
+        UIPointer.HitAt(point)?.Transform is UIRect hit && !hit.IsWithin(element) && IsAbove(hit, element);
 
     static (int Canvas, int Element) Depth(UIRect element) => element.GetInParents<UICanvas>() is { } canvas
         ? (Array.IndexOf(UICanvas.Shown.ToArray(), canvas), Array.IndexOf(canvas.Elements.ToArray(), element))

@@ -29,23 +29,37 @@ sealed partial class Tour
         BackToMainMenu(game);
         Stop(game, "main", () => DismissBoxes(game).Until("Play"));
         Hints(game, "MainMenu");
-        foreach (var button in (string[])["Settings", "Info", "Tricks", "Training", "Contact", "Challenges", "Missions", "Awards", "News", "Rate"])
-            Stop(game, button.ToLowerInvariant(), () => game.Click(button), () => Leave(game));
-        Stop(game, "privacy-settings", () => game.Click("Settings").Click("Privacy settings"), () => Leave(game));
+        foreach (var (button, name) in MenuButtons)
+            Stop(game, name, () => Open(game, button), () => Leave(game));
+        Stop(game, "character-shop", () => Open(Open(game, "Characters"), "Outfits"), () => Leave(game));
+        Stop(game, "privacy-settings", () => Open(Open(game, "Settings"), "Privacy settings"), () => Leave(game));
         foreach (var bar in (string[])["coins", "gems", "energy"])
-            Stop(game, $"store-{bar}", () => game.Click($"{bar} bar"), () => Leave(game));
-        Stop(game, "purchase-sheet", () => game.Click("gems bar").Click("£0.99"), () => game.Click("Cancel").Until("Maybe later").Click("OK").Tap(Key.Escape));
+            Stop(game, $"store-{bar}", () => Open(game, $"{bar} bar"), () => Leave(game));
+        Stop(game, "purchase-sheet", () => Open(Open(game, "gems bar"), "£0.99"),
+            () => game.Click("Cancel").Until("Maybe later").Click("OK").Tap(Key.Escape));
         // The results show highlight pictures only while they are taken.
-        Stop(game, "settings-pictures-on", () => game.Click("Settings").Click("Highlight pictures switch"), () => Leave(game));
+        Stop(game, "settings-pictures-on", () => Open(game, "Settings").Click("Highlight pictures switch"), () => Leave(game));
+    }
 
-        var menu = MenuInterface.i;
-        foreach (var (name, open) in new (string, Action)[]
-        {
-            ("location-map", menu.goToLocationMenu), ("minigames", menu.goToMinigamesMenu), ("powerups", menu.goToPowerupMenu),
-            ("prize-machine", menu.goToGachaMenu), ("local-multiplayer", menu.goToLocalMultiplayerSettingsMenu),
-            ("character-shop", () => menu.goToCharacterShop(Session.currentCharacter!, "customize")),
-        })
-            Stop(game, name, open, () => Leave(game));
+    /// <summary>Each entry of the main menu, and the name of its picture.</summary>
+    static readonly (string Button, string Name)[] MenuButtons =
+    [
+        ("Settings", "settings"), ("Info", "info"), ("Two players", "local-multiplayer"), ("Places", "location-map"),
+        ("Minigames", "minigames"), ("Powerups", "powerups"), ("Prizes", "prize-machine"), ("Tricks", "tricks"),
+        ("Training", "training"), ("Characters", "characters"), ("Contact", "contact"), ("Challenges", "challenges"),
+        ("Missions", "missions"), ("Awards", "awards"), ("News", "news"), ("Rate", "rate"),
+    ];
+
+    /// <summary>Presses the button that a player would press to go somewhere; one that stays in view, with nothing put over it, leads nowhere.</summary>
+    static Driver Open(Driver game, string button)
+    {
+        // A button that does not show fails the click, which tells why.
+        if (!game.TryUntil(() => Sight.BestToClick(button) != null, SettleSeconds))
+            return game.Click(button);
+        var target = Sight.BestToClick(button)!;
+        if (!game.Click(target).TryUntil(() => !Sight.IsInView(target), SettleSeconds))
+            throw new DriveException($"\"{button}\" leads nowhere");
+        return game;
     }
 
     void Dialogs(Driver game)

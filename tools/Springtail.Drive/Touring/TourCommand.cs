@@ -23,8 +23,8 @@ static class TourCommand
                 figures["shots"] = tour.Shots;
                 figures["layoutFaults"] = tour.Faults.Count;
             }
-            if (tour.Stumbles.Count > 0)
-                throw new DriveException(string.Join('\n', tour.Stumbles));
+            if (tour.Stumbles.Count + tour.Faults.Count > 0)
+                throw new DriveException(string.Join('\n', [.. tour.Stumbles, .. tour.Faults]));
         }));
         return command;
     }
