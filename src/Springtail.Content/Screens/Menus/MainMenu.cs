@@ -4,15 +4,16 @@ namespace Springtail.Content.Screens;
 static class MainMenu
 {
     public static SceneObject Build() => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
-        Row(
-            IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()).WithCaption("Settings"),
-            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()).WithCaption("How to play"),
-            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("Two players")).Pinned(0, 1),
+        // Drawn before the corner's own buttons, whose captions hang over it in an upright window.
         Row(
             IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin).WithCaption("Places"),
             Unseen(IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin).WithCaption("Minigames"), "SEEN_MINIGAMES"),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin).WithCaption("Powerups"),
             IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prize machine")).Pinned(0, 1).BelowTheCornerWhenUpright(),
+        Row(
+            IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()).WithCaption("Settings"),
+            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()).WithCaption("How to play"),
+            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("Two players")).Pinned(0, 1),
         Row(
             Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = Vector2.Zero, rotAmount = 6, rotSpeed = 1.4f }),
             Title("Springtail", 96).With(

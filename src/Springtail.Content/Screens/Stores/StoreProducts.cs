@@ -3,6 +3,7 @@ namespace Springtail.Content.Screens;
 /// <summary>The templates that store documents name under "storePrefab".</summary>
 static class StoreProducts
 {
+    /// <summary>A tile is at least this tall, and taller when what it holds needs it; a row of tiles is as tall as its tallest.</summary>
     public const float TileWidth = 232, TileHeight = 360;
 
     /// <summary>What a tile priced in gems asks of its store: to show the gems for sale instead.</summary>
@@ -112,7 +113,9 @@ static class StoreProducts
             .. amount is null ? Array.Empty<SceneObject>() : [amount],
             description,
             .. controls,
-        ]).Spaced(Theme.Tight).Filling();
-        return Element("Product").Sized(TileWidth, TileHeight).With([card, ribbon, .. badge is null ? Array.Empty<SceneObject>() : [badge]]).With(listing);
+        ]).Spaced(Theme.Tight);
+        var tile = Pile(card).Named("Product").Sized(TileWidth).With([ribbon, .. badge is null ? Array.Empty<SceneObject>() : [badge]]).With(listing);
+        tile.Item().MinHeight = TileHeight;
+        return tile;
     }
 }
