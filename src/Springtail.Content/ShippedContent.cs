@@ -30,6 +30,11 @@ public static class ShippedContent
         AppResources.Register(Dog.Resource, Dog.Build);
     }
 
+    /// <summary>Why the settings store, as it opens, cannot be used although it was read whole; null when it can.</summary>
+    public static string? CheckStore() =>
+        // No commodity of the game goes below zero.
+        Commodities.whyRecordsCannotBeRead(MainScene.WalletStorage, mayBeNegative: _ => false);
+
     /// <summary>Each file under Data is a text resource, by its path without the extension.</summary>
     static void RegisterDataFiles()
     {

@@ -8,7 +8,7 @@ public static class GameSetup
     /// <summary>The first scene is made in the first frame; until then any adapter can still be replaced.</summary>
     public static GameHost Start(HostOptions options)
     {
-        var host = new GameHost(options);
+        var host = new GameHost(options with { CheckStore = options.CheckStore ?? ShippedContent.CheckStore });
         ShippedContent.Register();
         ProvideAdapters();
         SceneLoader.Load(options.Level ?? SceneLoader.Names[0]);

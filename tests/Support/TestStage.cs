@@ -16,6 +16,9 @@ sealed class TestStage : IDisposable
     public VirtualClock Clock { get; } = new();
     public GameHost Host { get; private set; }
     public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>What the game would check the settings store for as it opens, from the next start on.</summary>
+    public Func<string?>? CheckStore { get; set; }
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
     /// <summary>Puts the object in the scene, which creates it at once.</summary>
@@ -76,7 +79,7 @@ sealed class TestStage : IDisposable
         Assert.True(errors.Count == 0, $"Unexpected errors:\n{string.Join('\n', errors)}");
     }
 
-    GameHost Start() => new(new(DataFolder) { Seed = seed, Clock = Clock, OnLog = Record });
+    GameHost Start() => new(new(DataFolder) { Seed = seed, Clock = Clock, OnLog = Record, CheckStore = CheckStore });
 
     void Record(LogEntry entry)
     {

@@ -8,7 +8,10 @@ public sealed partial class MainScene
     const double Minute = 60;
     const double Hour = 60 * Minute;
 
-    public Commodities Wallet { get; } = new() { storageName = "Commodities", readOnAwake = true };
+    /// <summary>The name in the settings store of the document that holds the commodities' amounts.</summary>
+    public const string WalletStorage = "Commodities";
+
+    public Commodities Wallet { get; } = new() { storageName = WalletStorage, readOnAwake = true };
 
     public Currency Coins { get; } = Currencies.Dress(
         new Currency { addSoundFx = SoundIds.CoinsAdded }, "coin", "coins", "coin", "Flips, tricks and streaks all earn coins.");

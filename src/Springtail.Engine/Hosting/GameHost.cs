@@ -23,7 +23,7 @@ public sealed class GameHost : IDisposable
         Log.Written += options.OnLog;
         WallClock.Source = options.Clock;
         Dice.Seed(options.Seed);
-        dataFolder = new(options.DataFolder);
+        dataFolder = new(options.DataFolder, options.CheckStore);
         running = this;
     }
 

@@ -16,6 +16,12 @@ public sealed record HostOptions(string DataFolder)
     /// <summary>A level scene to open by itself, in place of the usual start.</summary>
     public string? Level { get; init; }
 
+    /// <summary>
+    /// Looks at the settings store as it opens, before anything reads it: why its values cannot be used although they were
+    /// read whole, or null when they can. A store that fails is set aside as a damaged one is, and the one before it used.
+    /// </summary>
+    public Func<string?>? CheckStore { get; init; }
+
     /// <summary>Hears every log line from the very start.</summary>
     public Action<LogEntry>? OnLog { get; init; }
 }

@@ -39,16 +39,32 @@ public static class DataFiles
         ? [.. directory.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal)]
         : [];
 
-    /// <summary>Moves a damaged file out of the way under a new name, so that nothing overwrites it, and says so.</summary>
-    public static void SetAside(string name)
+    /// <summary>
+    /// Moves a damaged file, or a folder that stands where a file should be, out of the way under a new name, so that
+    /// nothing overwrites it, and says so. Answers the new name, without its folder.
+    /// </summary>
+    /// <param name="why">What is wrong with it, to follow its name: "is damaged" unless given.</param>
+    public static string SetAside(string name, string? why = null)
     {
         var path = PathOf(name);
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(candidate => !Path.Exists(candidate));
-        File.Move(path, aside);
-        Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        Log.Warning($"{Path.GetFileName(path)} {why ?? (Directory.Exists(aside) ? IsAFolder : "is damaged")}, and was set aside as {Path.GetFileName(aside)}.");
+        return Path.GetFileName(aside);
     }
 
+    /// <summary>What is wrong with a folder that stands where a file should be.</summary>
+    public const string IsAFolder = "is a folder, not a file";
+
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the disk refused because it has no room left.</summary>
+    public static bool IsDiskFull(Exception error) => error is IOException && (OperatingSystem.IsWindows()
+        ? error.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : error.HResult == 28);
 
     internal static void Replace(string path, ReadOnlySpan<byte> bytes, string? keepOldAs)
     {
@@ -56,6 +72,10 @@ public static class DataFiles
         var temporary = path + ".tmp";
         try
         {
+            // The system's words for this are vague, and the player can mend it once told.
+            if (new[] { path, temporary, keepOldAs }.FirstOrDefault(Directory.Exists) is { } folder)
+                throw new IOException($"{Path.GetFileName(folder)} in {Path.GetDirectoryName(folder)} {IsAFolder}.");
+
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 file.Write(bytes);

@@ -16,7 +16,7 @@ sealed class DataFolderClaim : IDisposable
     readonly LogFile log = new("game.log");
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy of the game has it.</exception>
-    public DataFolderClaim(string folder)
+    public DataFolderClaim(string folder, Func<string?>? checkStore)
     {
         held = TakeLock(folder);
         Log.Written += Keep;
@@ -27,7 +27,7 @@ sealed class DataFolderClaim : IDisposable
                 .Dispose();
             CrashReports.Open();
             ServiceConfig.Load();
-            SettingsStore.Open(folder);
+            SettingsStore.Open(folder, checkStore);
         }
         catch (Exception error) when (DataFiles.IsDiskError(error))
         {

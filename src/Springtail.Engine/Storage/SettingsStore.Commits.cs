@@ -8,6 +8,9 @@ public static partial class SettingsStore
     /// <summary>True while commits fail, on a full disk for instance. They are retried until one succeeds.</summary>
     public static bool IsFailing { get; private set; }
 
+    /// <summary>While commits fail, why, in words for the player.</summary>
+    public static string? FailureReason { get; private set; }
+
     /// <summary>Raised on the main thread when <see cref="IsFailing"/> changes.</summary>
     public static event Action? FailingChanged;
 
@@ -23,12 +26,6 @@ public static partial class SettingsStore
     /// <summary>Commits and waits for the disk, as a pause or a quit must.</summary>
     internal static void Flush() => Commit(wait: true);
 
-    internal static void Open(string folder)
-    {
-        var file = new SettingsFile(folder);
-        values = file.Load();
-        writer = new SettingsWriter(file);
-    }
 
     /// <summary>Lets committed frames reach the disk, drops the rest, and leaves an empty store that lives in memory.</summary>
     internal static void Close()
@@ -37,6 +34,7 @@ public static partial class SettingsStore
         writer = null;
         values = [];
         changed = IsFailing = false;
+        (FailureReason, OpenedOn, SetAside) = (null, StoredCommit.None, []);
         awaitingSave.Clear();
         FailingChanged = null;
     }
@@ -63,12 +61,19 @@ public static partial class SettingsStore
             return;
 
         IsFailing = failure is not null;
+        FailureReason = failure is null ? null : Explain(failure);
         if (failure is not null)
             Log.Error($"Progress cannot be saved: {failure.Message}");
         else
             Log.Info("Progress is being saved again.");
         Guard.Run(static () => FailingChanged?.Invoke());
     }
+
+    static string Explain(Exception failure) =>
+        DataFiles.IsDiskFull(failure) ? "The disk is full."
+        : failure is UnauthorizedAccessException ? $"The game may not write in {App.DataFolder}."
+        : failure.Message.Contains(DataFiles.IsAFolder, StringComparison.Ordinal) ? $"{failure.Message[..^1]}, so the game cannot write it."
+        : $"Is the disk full? ({failure.Message})";
 
     static void TellAwaiting()
     {

@@ -40,7 +40,61 @@ public sealed class CommodityTests : IDisposable
         var sound = float.IsFinite(added) && added >= 0;
         Assert.Equal(sound, coins.add(added, false));
         Assert.Equal(sound, sound || coins.dec(added, false));
+        Assert.Equal(sound, sound || coins.canBeDec(added, false));
         Assert.Equal(expected, coins.amount);
+
+        // Told once, however often it is offered.
+        Assert.Equal(sound ? 0 : 1, stage.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Text.StartsWith("Coins refused", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(3.4e38f, 3.4e38f, float.MaxValue)]
+    [InlineData(float.MaxValue, 1e32f, float.MaxValue)]
+    [InlineData(3e38f, -3e38f, 0)]
+    public void A_sum_that_would_overflow_stops_at_the_largest_finite_amount(float first, float second, float expected)
+    {
+        var coins = Coins();
+        var bundle = new MultiValue(new CurrencyValue(coins, first), new CurrencyValue(coins, second));
+        foreach (var (amount, into) in new[] { (first, coins), (second, coins) })
+        {
+            if (amount >= 0)
+                Assert.True(into.add(amount, false));
+            else
+                Assert.True(into.dec(-amount, false));
+        }
+        coins.addMaxAmount(first);
+        coins.addMaxAmount(Math.Abs(second));
+
+        Assert.Equal(expected, coins.amount);
+        Assert.Equal(Math.Min(first + Math.Abs(second), float.MaxValue), coins.maxAmount);
+        Assert.Equal(first + second is var total && float.IsFinite(total) ? total : float.MaxValue, ((CommonValue)bundle.values[0]).getAmount());
+    }
+
+    /// <summary>Records that the game would have to replace by the start amounts, without a word, are damage.</summary>
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("""{"Coins": {"amount": 5.0, "maxAmount": 0.0}, "Energy": {"Energy": "a timer"}}""", null)]
+    [InlineData("""{"Coins": {"amount": 3.4028235E+38, "maxAmount": 0.0}}""", null)]
+    [InlineData("""{"Coins": {"amount": "Infinity", "maxAmount": 0.0}}""", "Coins that cannot be read (\"Infinity\")")]
+    [InlineData("""{"Coins": {"amount": 5.0, "maxAmount": NaN}}""", "Coins that cannot be read (\"NaN\")")]
+    [InlineData("""{"Coins": {"amount": 1e39}}""", "Coins that cannot be read (1E+39)")]
+    [InlineData("""{"Coins": {"amount": -1.0}}""", "Coins that cannot be read (-1.0)")]
+    [InlineData("""{"Coins": {"amount": null}}""", "Coins that cannot be read (null)")]
+    [InlineData("""{"Coins": [5]}""", "Coins that cannot be read (not a record)")]
+    [InlineData("""{"Coins": {"amou""", "the document Wallet, which cannot be read")]
+    public void A_stored_amount_that_cannot_be_read_is_named(string? stored, string? why)
+    {
+        if (stored != null)
+            JSONIO.writeMultipartStringToPrefs("Wallet", stored, JSONIO.PREFS_MAX_STRING_LENGTH);
+
+        var found = Commodities.whyRecordsCannotBeRead("Wallet", mayBeNegative: _ => false);
+
+        if (why == null)
+            Assert.Null(found);
+        else
+            Assert.EndsWith(why, found);
+        if (stored?.Contains("-1.0", StringComparison.Ordinal) == true)
+            Assert.Null(Commodities.whyRecordsCannotBeRead("Wallet", mayBeNegative: _ => true));
     }
 
     [Fact]

@@ -63,6 +63,63 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(StorePath + ".damaged-1"));
     }
 
+    /// <summary>
+    /// The last commit holds version 2 and the one before it version 1. Either may be rubbish, hold values that the game
+    /// refuses, or be a folder. The newest that can be used is used, each that cannot is set aside whole and named, and
+    /// the store saves again at once.
+    /// </summary>
+    [Theory]
+    [InlineData("refused", "sound", StoredCommit.Previous, 1)]
+    [InlineData("folder", "sound", StoredCommit.Previous, 1)]
+    [InlineData("sound", "folder", StoredCommit.Last, 2)]
+    [InlineData("rubbish", "rubbish", StoredCommit.None, 0)]
+    [InlineData("refused", "refused", StoredCommit.None, 0)]
+    [InlineData("folder", "rubbish", StoredCommit.None, 0)]
+    public void A_store_that_cannot_be_used_is_set_aside_and_said_to_be(string last, string before, StoredCommit openedOn, int version)
+    {
+        for (var commit = 1; commit <= 2; commit++)
+        {
+            SettingsStore.SetInt("version", commit);
+            stage.Restart();
+        }
+        var previousPath = Path.Combine(stage.DataFolder, SettingsFile.PreviousName);
+        var damaged = new List<(string Name, string Damage)> { (SettingsFile.CurrentName, last), (SettingsFile.PreviousName, before) }
+            .Where(file => file.Damage != "sound").ToList();
+        var refused = new List<int>();
+        foreach (var (path, damage, held) in new[] { (StorePath, last, 2), (previousPath, before, 1) })
+        {
+            if (damage == "rubbish")
+                File.WriteAllBytes(path, [0xff, 0, 10, 0xfe, 9, 9]);
+            else if (damage == "folder")
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "notes.txt"), "mine");
+            }
+            else if (damage == "refused")
+                refused.Add(held);
+        }
+        stage.CheckStore = () => refused.Contains(SettingsStore.GetInt("version")) ? "holds a version that cannot be read" : null;
+
+        stage.Restart();
+
+        Assert.Equal((openedOn, version), (SettingsStore.OpenedOn, SettingsStore.GetInt("version")));
+        Assert.Equal(damaged.Select(file => file.Name + ".damaged-1"), SettingsStore.SetAside.Select(file => file.KeptAs));
+        Assert.Equal(damaged.Select(file => file.Damage == "folder" ? DataFiles.IsAFolder : file.Damage == "refused" ? "holds a version that cannot be read" : "is damaged"),
+            SettingsStore.SetAside.Select(file => file.Why));
+        foreach (var (name, damage) in damaged)
+        {
+            var kept = Path.Combine(stage.DataFolder, name + ".damaged-1");
+            Assert.True(damage == "folder" ? File.Exists(Path.Combine(kept, "notes.txt")) : File.Exists(kept), $"{name} was not kept");
+        }
+
+        SettingsStore.SetInt("version", 3);
+        stage.Frames();
+        Assert.False(SettingsStore.IsFailing);
+        stage.Restart();
+        Assert.Equal((StoredCommit.Last, 3, 0), (SettingsStore.OpenedOn, SettingsStore.GetInt("version"), SettingsStore.SetAside.Count));
+    }
+
     /// <summary>A store with a checksum that fits its lines, however wrong they are.</summary>
     static byte[] Signed(string lines)
     {
@@ -83,6 +140,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(saved);
         Assert.Single(stage.Logged, entry => entry.Level == LogLevel.Error);
         stage.ExpectError("cannot be saved");
+        Assert.Equal($"settings.store.tmp in {stage.DataFolder} is a folder, not a file, so the game cannot write it.", SettingsStore.FailureReason);
 
         obstacle.Delete();
         stage.Host.SetBackground(true);

@@ -57,6 +57,33 @@ public sealed class NewsTests
         Assert.Equal(before + 30, GameManager.i.softCurrency.amount);
     }
 
+    /// <summary>
+    /// A hostile feed's rewards: two that together pass the largest amount, and one that is no finite amount at all. The
+    /// balance stops at the largest, the last is refused with a warning and offered as plain news, and the next start finds
+    /// the same balance.
+    /// </summary>
+    [Fact]
+    public void Rewards_too_large_to_count_stop_at_the_largest_amount_and_stay_after_a_restart()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var warnings = new List<string>();
+        game.Logged += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Text] : []);
+        var (news, feed) = (SceneObject.FindAll<ServerNewsManager>().Single(), SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!);
+        feed.json["news"] = new JArray(new[] { ("First", "3.4e38"), ("Second", "3.4e38"), ("Third", "1e39") }.Select(reward => JObject.Parse($$$"""
+            {"id": "{{{reward.Item1}}}", "title": "{{{reward.Item1}}} gift", "content": "All the gems there are.",
+             "commodityValue": {"target": {"name": "Gems", "type": "Currency"}, "amount": {{{reward.Item2}}}}}
+            """)));
+        news.loadNewsFromPrefs(feed);
+
+        Assert.Single(warnings, warning => warning.StartsWith("NewsManager: refused the reward of Third", StringComparison.Ordinal));
+        foreach (var (gift, answer) in new[] { ("First gift", "Yes"), ("Second gift", "Yes"), ("Third gift", "OK") })
+            game.Click("News").Until(gift).Click(answer).Wait(0.5);
+
+        Assert.Equal(float.MaxValue, Commodities.i["Gems"]!.amount);
+        game.Restart().Until("Play").Wait(1);
+        Assert.Equal((float.MaxValue, 0), (Commodities.i["Gems"]!.amount, SettingsStore.SetAside.Count));
+    }
+
     /// <summary>Holds back the answer for one address until told; the rest goes on as before.</summary>
     sealed class SlowPicture(IWebService rest, string held) : IWebService
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Springtail.Core.Economy;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Springtail.Core.Economy;
 /// </summary>
 public partial class Commodity : StaticCommodity
 {
-    const string AMOUNT_KEY = "amount";
-    const string MAX_AMOUNT_KEY = "maxAmount";
+    internal const string AMOUNT_KEY = "amount";
+    internal const string MAX_AMOUNT_KEY = "maxAmount";
 
     public PrefsId prefsId = new();
     public float amount;
@@ -16,6 +18,8 @@ public partial class Commodity : StaticCommodity
     public float maxAmount;
 
     public bool canBeNegative;
+
+    readonly HashSet<float> refused = [];
     public bool hasMaxLimit;
     public bool keepAsInt = true;
 
@@ -45,7 +49,7 @@ public partial class Commodity : StaticCommodity
 
     public bool canBeAdded(float amount, bool triggerDialogs)
     {
-        if (!isSound(amount))
+        if (!isSound(amount, "an addition"))
             return false;
         var fits = !hasMaxLimit || this.amount + amount <= maxAmount;
         if (!fits && triggerDialogs)
@@ -59,11 +63,11 @@ public partial class Commodity : StaticCommodity
         if (!canBeAdded(amount, triggerDialogs))
         {
             // Cropping fills up to the maximum, and never takes away what is held above it.
-            if (cropAmountToMax && isSound(amount) && maxAmount > this.amount)
+            if (cropAmountToMax && isSound(amount, "an addition") && maxAmount > this.amount)
                 setAmount(maxAmount);
             return false;
         }
-        setAmount(this.amount + amount);
+        setAmount(Amounts.Sum(this.amount, amount));
         if (includeInCommodityAnalytics)
             CommodityAnalytics.i?.generatedCommodity(this, amount);
         SoundFXManager.i?.play(addSoundFx);
@@ -75,7 +79,7 @@ public partial class Commodity : StaticCommodity
     {
         if (closed && triggerDialogs)
             currencyUsedWhileClosedEvent.Raise();
-        if (closed || !isSound(amount))
+        if (closed || !isSound(amount, "a payment"))
             return false;
         var affordable = amount <= this.amount || canBeNegative;
         if (!affordable && triggerDialogs)
@@ -88,7 +92,7 @@ public partial class Commodity : StaticCommodity
     {
         if (!canBeDec(amount, triggerDialogs, callAfterPurchase))
             return false;
-        setAmount(this.amount - amount);
+        setAmount(Amounts.Sum(this.amount, -amount));
         if (includeInCommodityAnalytics)
             CommodityAnalytics.i?.usedCommodity(this, amount);
         SoundFXManager.i?.play(decSoundFx);
@@ -113,13 +117,17 @@ public partial class Commodity : StaticCommodity
 
     public virtual void setMaxAmount(float to)
     {
+        if (!isSound(to, "a maximum"))
+            return;
         (maxAmount, hasMaxLimit) = (to, true);
         amountChanged();
     }
 
     public virtual void addMaxAmount(float by)
     {
-        maxAmount += by;
+        if (!isSound(by, "a raise of the maximum"))
+            return;
+        maxAmount = Amounts.Sum(maxAmount, by);
         amountChanged();
     }
 
@@ -146,14 +154,24 @@ public partial class Commodity : StaticCommodity
         if (prefsId.getJSONObject() is { } record)
             (amount, maxAmount) = (read(record, AMOUNT_KEY, amount), read(record, MAX_AMOUNT_KEY, maxAmount));
         hadStoredAmount = prefsId.getJSONObject() is { } held
-            && new JSONParamizerStatic(held).getFloat(AMOUNT_KEY, float.NaN) is var stored && isSound(stored);
+            && new JSONParamizerStatic(held).getFloat(AMOUNT_KEY, float.NaN) is var stored && counts(stored);
     }
 
-    // Amounts also come from feeds and saves: a negative price would be income, and one NaN would ruin a balance for good.
-    bool isSound(float value) => float.IsFinite(value) && (value >= 0 || canBeNegative);
+    // Amounts also come from feeds, remote documents and saves: a negative price would be income, and one NaN or
+    // infinity would ruin a balance for good. Each refused amount is told once, as a display may ask about it every frame.
+    bool isSound(float value, string what)
+    {
+        if (counts(value))
+            return true;
+        if (refused.Add(value))
+            Log.Warning($"{Name} refused {what} of {value.ToString(CultureInfo.InvariantCulture)}: it counts only finite amounts{(canBeNegative ? "" : " of 0 or more")}.");
+        return false;
+    }
+
+    bool counts(float value) => float.IsFinite(value) && (value >= 0 || canBeNegative);
 
     float read(JObject record, string key, float fallback) =>
-        new JSONParamizerStatic(record).getFloat(key, fallback) is var stored && isSound(stored) ? getRoundedValue(stored) : fallback;
+        new JSONParamizerStatic(record).getFloat(key, fallback) is var stored && isSound(stored, "a stored amount") ? getRoundedValue(stored) : fallback;
 
     void setAmount(float to)
     {

@@ -18,12 +18,12 @@ public class Value<T> where T : StaticCommodity
     public bool _nonZero => target != null && amount != 0;
 
     /// <summary>Null when the targets differ.</summary>
-    public static Value<T>? operator +(Value<T> a, Value<T> b) => a.target == b.target ? new(a.target, a.amount + b.amount) : null;
+    public static Value<T>? operator +(Value<T> a, Value<T> b) => a.target == b.target ? new(a.target, Amounts.Sum(a.amount, b.amount)) : null;
 
     /// <summary>Null when the targets differ.</summary>
     public static Value<T>? operator -(Value<T> a, Value<T> b) => a + -b;
 
-    public static Value<T> operator *(Value<T> value, float factor) => new(value.target, value.amount * factor);
+    public static Value<T> operator *(Value<T> value, float factor) => new(value.target, Amounts.Finite(value.amount * factor));
 
     public static Value<T> operator -(Value<T> value) => value * -1;
 
@@ -45,7 +45,7 @@ public class Value<T> where T : StaticCommodity
     {
         if (!hasSameTarget(value))
             return false;
-        amount += sign * value.getAmount();
+        amount = Amounts.Sum(amount, sign * value.getAmount());
         return true;
     }
 }

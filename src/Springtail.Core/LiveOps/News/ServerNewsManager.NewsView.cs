@@ -33,9 +33,9 @@ public partial class ServerNewsManager
             JSONTransfer.JSONToObject(entry, message);
             message.closeXButtonVisible = urgent;
             message.showButtonsDelay = Feed.bearableDelay(message.showButtonsDelay);
-            if (!Feed.pays(message.commodityValue))
+            if (!Feed.accepts(message.commodityValue, "NewsManager", id))
                 message.clearValueDisplay();
-            if (!Feed.pays(message.commodityValue2))
+            if (!Feed.accepts(message.commodityValue2, "NewsManager", id))
                 message.clearValueDisplay2();
             return true;
         }

@@ -99,7 +99,7 @@ public partial class CrossPromoAd
         if ((string?)record["rewardId"] is not { } name || (float?)record["rewardAmount"] is not { } amount)
             return;
         var offered = new CommodityValue { target = Commodities.GetCommodityForName(name)!, amount = amount };
-        reward = Feed.pays(offered) ? offered : null;
+        reward = Feed.accepts(offered, "CrossPromo", id) ? offered : null;
         rewardVisible = (bool?)record["rewardVisible"] ?? rewardVisible;
     }
 
