@@ -9,5 +9,6 @@ var commands = new RootCommand("Plays Springtail without a person.")
     MonkeyCommand.Create(),
     SpendCommand.Create(),
     TourCommand.Create(),
+    PaceCommand.Create(),
 };
 return commands.Parse(args).Invoke();

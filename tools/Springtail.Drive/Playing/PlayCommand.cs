@@ -19,16 +19,17 @@ static class PlayCommand
         var jumps = new Option<int>("--jumps") { DefaultValueFactory = _ => MostJumps, Description = "Where a run stops." };
         var shots = new Option<string?>("--shots") { Description = "Save a picture of every few frames in this folder (it opens a window)." };
         var every = new Option<int>("--every") { DefaultValueFactory = _ => 4, Description = "Frames between two pictures." };
+        var timingError = new TimingErrorOption();
         var size = new SizeOption();
         var command = new Command("play", $"Let a stand-in play. A success is a run of {MostJumps} jumps.")
         {
-            player, level, character, outfit, upgrades, seeds, fps, jumps, shots, every, size,
+            player, level, character, outfit, upgrades, seeds, fps, jumps, shots, every, timingError, size,
         };
         command.SetAction(given => Report.Of(figures =>
         {
             if (given.GetValue(level) is { } id && id.StartsWith("minigame_", StringComparison.Ordinal))
             {
-                PlayMinigame(given.GetRequiredValue(player), id, given.GetValue(seeds), given.GetValue(fps), figures);
+                PlayMinigame(given.GetRequiredValue(player), id, given.GetValue(seeds), given.GetValue(fps), given.GetValue(timingError), figures);
                 return;
             }
             var runs = new List<(PlayedRun Run, int Score, double Seconds)>();
@@ -45,7 +46,7 @@ static class PlayCommand
                 });
                 Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(outfit), given.GetValue(upgrades) == "max");
                 var start = GameTime.RealNow;
-                var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed))
+                var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed, given.GetValue(timingError)))
                 {
                     Pictures = folder == null ? null : (Path.Combine(folder, $"seed{seed}"), given.GetValue(every)),
                 }.ToJump(given.GetValue(jumps));
@@ -82,14 +83,14 @@ static class PlayCommand
     }
 
     /// <summary>A success is a run that reaches the minigame's goal; every run must end by itself.</summary>
-    static void PlayMinigame(string kind, string id, int seeds, int fps, JObject figures)
+    static void PlayMinigame(string kind, string id, int seeds, int fps, float timingError, JObject figures)
     {
         var runs = new List<MinigameRun>();
         for (var seed = 1; seed <= seeds; seed++)
         {
             using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed, FramesPerSecond = fps });
             game.Until("Play");
-            runs.Add(new MinigameRun(game, Player.Of(kind, seed), Find(GameManager.i.minigameCatalog, id)).Play());
+            runs.Add(new MinigameRun(game, Player.Of(kind, seed, timingError), Find(GameManager.i.minigameCatalog, id)).Play());
         }
         figures["successes"] = runs.Count(run => run.Succeeded);
         figures["unended"] = runs.Count(run => !run.Ended);

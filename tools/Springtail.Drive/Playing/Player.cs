@@ -7,12 +7,26 @@ public abstract class Player
 
     readonly Queue<(double Due, Key Key, bool Down)> onTheWay = [];
 
-    public static Player Of(string kind, int seed) => kind switch
+    /// <summary>With a timing error, each press and each release comes up to that many seconds early or late, at random.</summary>
+    public static Player Of(string kind, int seed, float timingError = 0)
     {
-        "skilled" => new SkilledPlayer(new(seed)),
-        "masher" => new Masher(new(seed)),
-        _ => new IdlePlayer(),
-    };
+        Player player = kind switch
+        {
+            "skilled" => new SkilledPlayer(new(seed)),
+            "masher" => new Masher(new(seed)),
+            _ => new IdlePlayer(),
+        };
+        player.TimingError = timingError;
+        // A dice of its own, so that the error leaves the player's other choices as they were.
+        player.timing = new(~seed & int.MaxValue);
+        return player;
+    }
+
+    /// <summary>The most, in seconds, by which a key comes early or late; a key never goes down before it was decided on.</summary>
+    public float TimingError { get; private set; }
+
+    Dice timing = new(0);
+    double lastDue;
 
     /// <summary>Call it before every frame.</summary>
     public void Play(CharacterController jumper, double frameSeconds)
@@ -24,7 +38,13 @@ public abstract class Player
 
     protected abstract void Decide(CharacterController jumper);
 
-    protected void SetKey(Key key, bool down, double afterSeconds = 0) => onTheWay.Enqueue((GameTime.RealNow + afterSeconds, key, down));
+    protected void SetKey(Key key, bool down, double afterSeconds = 0)
+    {
+        var error = TimingError > 0 ? timing.Range(-TimingError, TimingError) : 0;
+        // The keys keep their order: one that would come before the key ahead of it waits for it.
+        lastDue = Math.Max(GameTime.RealNow + Math.Max(afterSeconds + error, 0), lastDue);
+        onTheWay.Enqueue((lastDue, key, down));
+    }
 
     sealed class IdlePlayer : Player
     {
