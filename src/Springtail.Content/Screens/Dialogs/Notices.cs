@@ -5,6 +5,9 @@ static class Notices
 {
     const float ToastTop = Theme.HeaderHeight - Theme.Tight, UprightDrop = Theme.HeaderHeight;
 
+    /// <summary>More than a mark's height, and more than its width along a slanting way.</summary>
+    const float MarkSpacing = 64;
+
     public static SceneObject Toast(InGameNotificator toasts)
     {
         (toasts.displayDuration, toasts.animDuration, toasts.timeBetweenNotifies) = (2.5f, 0.25f, 0.3f);
@@ -28,7 +31,8 @@ static class Notices
         marks.markProto = Element("Mark").With(new UIGroup(), mark)
             .With(Icon(null).Out(out mark.icon), Title("", Theme.BodyText).Out(out mark.text).Pinned(0, 0.5f, Theme.Margin));
         marks.markProto.GetInChildren<UIContentFit>()!.Margin = null;
-        (marks.addEasing, marks.decEasing, marks.alphaEasing) = (Easing.CubicInOut, Easing.QuadOut, Easing.QuintIn);
+        // At an even pace, so that the marks of one flight keep their distance all the way and each can be read.
+        (marks.addEasing, marks.decEasing, marks.alphaEasing, marks.markSpacing) = (Easing.Linear, Easing.Linear, Easing.QuintIn, MarkSpacing);
         return Element("Marks").Filling().With(marks);
     }
 

@@ -8,11 +8,20 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
     public const float START_TIME_VARIATION = 0;
     const float POINTER_AREA_RADIUS = 50;
 
+    /// <summary>On a short way, a mark waits at most this share of the flight for the one before it.</summary>
+    const float MAX_SPACING_SHARE = 0.5f;
+
     static UIArea? DEFAULT_TARGET_AREA;
 
     public SceneObject markProto = null!;
     public Vector3 markScale = Vector3.One;
     public bool showAmountForOne;
+
+    /// <summary>
+    /// How far apart along their way the marks of one flight travel, in canvas units, so that each can be read; 0 sends
+    /// them all at once. They keep it only where the movement easings are linear.
+    /// </summary>
+    public float markSpacing;
     public Easing addEasing, decEasing, alphaEasing;
 
     UIArea? targetArea;
@@ -49,16 +58,25 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         var target = targetArea ?? DEFAULT_TARGET_AREA ?? container;
         var sprite = commodity.getFlyMarkSprite();
         var count = (int)MathF.Min(MathF.Abs(amount), markAmount);
+        // The marks of a flight take one way in one time, each setting off a little after the one before it, so that
+        // they follow one another along the way rather than fly as one heap.
+        var (outside, inside) = (target.getRandomPointInside().WithZ(0), container.getRandomPointInside().WithZ(0));
+        var (from, to) = amount > 0 ? (outside, inside) : (inside, outside);
+        var duration = flightTime(timeMultiply);
+        var way = Vector3.Distance(from, to);
+        var interval = way > 0 ? MathF.Min(markSpacing / way, MAX_SPACING_SHARE) * duration : 0;
         for (var mark = 0; mark < count; mark++)
-        {
-            var (outside, inside) = (target.getRandomPointInside().WithZ(0), container.getRandomPointInside().WithZ(0));
-            var (from, to) = amount > 0 ? (outside, inside) : (inside, outside);
-            flyMark(sprite, (int)(amount / count), from, to, timeMultiply);
-        }
+            launch(sprite, (int)(amount / count), from, to, duration, mark * interval);
         targetArea = containerArea = null;
     }
 
-    public void flyMark(Sprite? sprite, int amount, Vector3 from, Vector3 to, float timeMultiply)
+    public void flyMark(Sprite? sprite, int amount, Vector3 from, Vector3 to, float timeMultiply) =>
+        launch(sprite, amount, from, to, flightTime(timeMultiply), Dice.Cosmetic.Value() * START_TIME_VARIATION);
+
+    static float flightTime(float timeMultiply) => (FLYING_TIME + Dice.Cosmetic.Value() * FLYING_TIME_VARIATION) * timeMultiply;
+
+    /// <summary>A mark that waits to set off waits unseen, so that the marks behind the first do not lie on their start.</summary>
+    void launch(Sprite? sprite, int amount, Vector3 from, Vector3 to, float duration, float delay)
     {
         var mark = markProto.Clone(Transform).Get<FlyingMark>()!;
         var rect = (UIRect)mark.Transform;
@@ -67,10 +85,14 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         mark.text.Text = amount > 0 ? $"+{amount}" : $"{amount}";
         mark.text.Owner.SetActive(amount != 1 || showAmountForOne);
 
-        var duration = (FLYING_TIME + Dice.Cosmetic.Value() * FLYING_TIME_VARIATION) * timeMultiply;
-        var delay = Dice.Cosmetic.Value() * START_TIME_VARIATION;
-        Tweens.MoveLocal(rect, to, duration).After(delay).Ease(amount > 0 ? addEasing : decEasing);
-        Tweens.Fade(mark.Owner, 0, duration).After(delay).Ease(alphaEasing);
+        var shown = Animatable.Alpha(rect);
+        if (delay > 0)
+            Animatable.SetAlpha(rect, 0);
+        Tweens.Fade(mark.Owner, shown, 0).After(delay).Then(() =>
+        {
+            Tweens.MoveLocal(rect, to, duration).Ease(amount > 0 ? addEasing : decEasing);
+            Tweens.Fade(mark.Owner, 0, duration).Ease(alphaEasing);
+        });
         mark.CallAfter(duration + delay, mark.dispose);
     }
 

@@ -1,0 +1,33 @@
+namespace Springtail.Game.Tests;
+
+public class FlyingMarkTests
+{
+    /// <summary>A gain flies from the pointer to the purse, a spend from the purse down the screen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_marks_of_one_flight_follow_one_another_and_never_lie_on_top_of_each_other(bool gain)
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(500));
+        game.Wait(1);
+        var coins = GameManager.i.softCurrency;
+        if (gain)
+            coins.add(100, triggerDialogs: true);
+        else
+            coins.dec(100, triggerDialogs: true);
+
+        var (seen, most) = (new HashSet<FlyingMark>(), 0);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Frames();
+            var shown = SceneObject.FindAll<FlyingMark>().Where(mark => mark.text.Rect.Opacity > 0.05f).ToList();
+            seen.UnionWith(shown);
+            most = Math.Max(most, shown.Count);
+            foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
+                Assert.False(one.text.WorldBounds.Overlaps(other.text.WorldBounds), $"{one.text.Text} lies on {other.text.Text} in frame {frame}");
+        }
+        Assert.Equal(gain ? coins.maxMarkAmountAdd : coins.maxMarkAmountDec, seen.Count);
+        // They are under way together, as one flight.
+        Assert.True(most > 1);
+    }
+}
