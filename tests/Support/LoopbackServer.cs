@@ -20,6 +20,11 @@ sealed class LoopbackServer : IDisposable
 
     public string Body { get; set; }
 
+    /// <summary>More lines of the answer's head, such as "Location: ..." for a redirect.</summary>
+    public string[] Headers { get; set; } = [];
+
+    public int RequestCount { get; private set; }
+
     /// <summary>The first line of the latest request.</summary>
     public string? LastRequest { get; private set; }
 
@@ -34,9 +39,11 @@ sealed class LoopbackServer : IDisposable
             using var client = await listener.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream());
             LastRequest = await reader.ReadLineAsync();
+            RequestCount++;
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
 
-            var head = $"HTTP/1.1 {Status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(Body)}\r\nConnection: close\r\n\r\n";
+            var head = $"HTTP/1.1 {Status} Status\r\n{string.Concat(Headers.Select(line => line + "\r\n"))}"
+                + $"Content-Length: {Encoding.UTF8.GetByteCount(Body)}\r\nConnection: close\r\n\r\n";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + Body));
         }
     }
