@@ -19,7 +19,7 @@ public sealed partial class MainScene
 
     void AddScreens()
     {
-        Panel(MAIN).With(MainMenu.Build());
+        Panel(MAIN).With(MainMenu.Build(Minigames, Coins));
         Panel(SETTINGS).With(SettingsScreen.Build(Notifications));
         Panel(INFO).With(InfoScreen.Build(Menu));
         Panel(LOCAL_MULTIPLAYER_SETTINGS).With(LocalMultiplayerScreen.Build(MultiplayerAccess));

@@ -3,11 +3,12 @@ namespace Springtail.Content.Screens;
 /// <summary>The title and the play button, over the living level.</summary>
 static class MainMenu
 {
-    public static SceneObject Build() => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
+    public static SceneObject Build(ItemShelf minigames, Commodity coins) => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
         // Drawn before the corner's own buttons, whose captions hang over it in an upright window.
         Row(
             IconButton("Places", "locations", () => MenuInterface.i.goToLocationMenu(), Theme.Coin).WithCaption("Places"),
-            Unseen(IconButton("Minigames", "minigames", () => MenuInterface.i.goToMinigamesMenu(), Theme.Coin).WithCaption("Minigames"), "SEEN_MINIGAMES"),
+            Unseen(IconButton("Minigames", "minigames", null, Theme.Coin).WithCaption("Minigames"), () => MenuInterface.i.goToMinigamesMenu(),
+                "SEEN_MINIGAMES", mark => new MinigamesMark { mark = mark, catalog = minigames.Catalog, owned = minigames.Inventory, purse = coins }),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin).WithCaption("Powerups"),
             IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prize machine")).Pinned(0, 1).BelowTheCornerWhenUpright(),
         Row(
@@ -25,12 +26,17 @@ static class MainMenu
             Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
         MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
 
-    /// <summary>A "New" mark on an entry until the player first opens it.</summary>
-    static SceneObject Unseen(SceneObject entry, string key)
+    /// <summary>
+    /// A "New" mark on an entry until the player first opens it while the mark shows, and what shows it. The mark hears of
+    /// the click first, while it is still on screen.
+    /// </summary>
+    static SceneObject Unseen(SceneObject entry, Action open, string key, Func<ShowOnlyOnce, SceneComponent> shower)
     {
         var mark = new ShowOnlyOnce { showId = key };
-        entry.GetInChildren<UIButton>()!.Clicked.Wire(mark.markAsViewed, true);
-        return entry.With(Badge("New").With(mark, new UIAnimationPulse { scale = 0.15f, speed = 0.4f, frequency = 2 }));
+        var button = entry.GetInChildren<UIButton>()!;
+        button.Clicked.Wire(mark.markAsViewed, true);
+        button.Clicked.Wire(open);
+        return entry.With(Badge("New").With(mark, new UIAnimationPulse { scale = 0.15f, speed = 0.4f, frequency = 2 })).With(shower(mark));
     }
 
     /// <summary>
