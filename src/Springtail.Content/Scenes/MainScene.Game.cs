@@ -86,6 +86,8 @@ public sealed partial class MainScene
         Menu.panelSwitch = Panels;
         Menu.localMultiplayerNotAllowed = new() { title = "No room for two", content = "Two can play in the big top. Pick it in Places first." };
         Menu.trickTutorial = new() { title = "New trick: ${name}", content = "${description}", smallContent = "${tutorial}" };
+        Menu.quitQuestion = new() { type = MessageBox.Type.YES_NO, title = "Leaving already?", content = "Quit Springtail? Your progress is saved." };
+        Menu.quitQuestion.readyCallback.Wire(Menu.quitQuestionAnswered);
         // A powerup won as a prize starts its clock once it is started, so the player may keep it for a run.
         Menu.startPowerupImmediatelyMessage = new()
         {

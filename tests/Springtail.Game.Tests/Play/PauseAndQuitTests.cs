@@ -75,4 +75,24 @@ public class PauseAndQuitTests
         Assert.True(GameplayStats.i._totalUseTime > useTime);
         Assert.Equal(5, CommodityAnalytics.i.getTotalGeneratedAmountFor(Session.softCurrency));
     }
+
+    [Fact]
+    public void Escape_on_the_main_menu_asks_first_and_quits_as_closing_the_window_does()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").Wait(1).Tap(Key.Escape).Until("Leaving already?");
+        game.Tap(Key.Escape).Wait(0.5);
+        Assert.False(game.Sees("Leaving already?"));
+        Assert.True(game.Sees("Play"));
+        Assert.False(App.QuitRequested);
+
+        game.Wait(2);
+        var useTime = GameplayStats.i._totalUseTime;
+        game.Tap(Key.Escape).Until("Leaving already?").Click("Yes").Frames();
+        Assert.True(App.QuitRequested);
+
+        // The window stops at this request and lets the game say its goodbyes, as it does when it is closed.
+        game.Restart().Until("Play");
+        Assert.True(GameplayStats.i._totalUseTime > useTime);
+    }
 }

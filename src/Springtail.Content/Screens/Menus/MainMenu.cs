@@ -24,7 +24,16 @@ static class MainMenu
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
             Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
-        MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin));
+        MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin),
+        QuitOnBack());
+
+    /// <summary>The back key has nowhere further back to go here, so it asks whether to quit. The focus never rests on it.</summary>
+    static SceneObject QuitOnBack()
+    {
+        var answer = new UIButton { Navigable = false, AnswersBack = true };
+        answer.Clicked.Wire(() => MenuInterface.i.askToQuit());
+        return Element("Quit game").With(answer);
+    }
 
     /// <summary>
     /// A "New" mark on an entry until the player first opens it while the mark shows, and what shows it. The mark hears of

@@ -14,6 +14,9 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
     /// <summary>Asked to start a sale whenever the main menu or the prize machine opens.</summary>
     public CashCampaigns? cashCampaigns;
 
+    /// <summary>Asked when the back key is pressed at the top of the menus; its answer OK quits.</summary>
+    public MessageBoxView quitQuestion = new();
+
     static GameManager game => GameManager.i;
 
     public void goToMainMenu()
@@ -110,6 +113,15 @@ public partial class MenuInterface : SingletonMenuInterfaceBase<MenuInterface>
     public void debugSetFreeLeveledValues() => LeveledValue.FREE_IMMEDIATE_UPGRADES = true;
 
     public void quitGame() => App.Quit();
+
+    /// <summary>The back key on the main menu, which has nowhere further back to go.</summary>
+    public void askToQuit() => quitQuestion.open();
+
+    public void quitQuestionAnswered(MessageBox.Result result)
+    {
+        if (result == MessageBox.Result.OK)
+            quitGame();
+    }
 
     void open(string analyticsEvent, string screen, string? bar = null, string? secondBar = null, string? layer = null)
     {
