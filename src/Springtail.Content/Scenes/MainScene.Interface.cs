@@ -37,6 +37,16 @@ public sealed partial class MainScene
         Add(LowScreen());
 
         AddNotifications();
+        // Long enough to copy the address down.
+        Add(new UnopenedLinkNotice
+        {
+            notice = new()
+            {
+                mood = InGameNotificator.Mood.NEGATIVE,
+                text = "No web browser opened. The page is at\n${address}",
+                displayDurationMultiply = 2.4f,
+            },
+        });
         AddFocus();
         InterfaceDialogs.Add(WebPageFrame.Build());
         AddInterfaceSamples();

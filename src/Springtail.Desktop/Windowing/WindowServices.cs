@@ -45,10 +45,12 @@ sealed unsafe class WindowServices(GameWindow window) : IMonitor, IAppWindow
         window.ReportSize();
     }
 
-    public void OpenInBrowser(Uri address)
+    public bool OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning("WindowServices: no browser could be opened");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning("WindowServices: no browser could be opened");
+        return false;
     }
 
     public void Flash() => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

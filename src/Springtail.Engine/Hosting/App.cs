@@ -6,7 +6,11 @@ public static class App
     /// <summary>The build answers as the phone edition, on this level of its platform.</summary>
     public const int ApiLevel = 34;
 
-    static App() => Statics.OnReset(() => IsInBackground = QuitRequested = false);
+    static App() => Statics.OnReset(() =>
+    {
+        IsInBackground = QuitRequested = false;
+        LinkNotOpened = null;
+    });
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -23,7 +27,10 @@ public static class App
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Opens an absolute http(s) address in the browser, and refuses anything else.</summary>
+    /// <summary>A page that no browser opened, so that the player can be told where it is.</summary>
+    public static event Action<Uri>? LinkNotOpened;
+
+    /// <summary>Opens an absolute http(s) address in the browser, and refuses anything else. False when it did not open.</summary>
     public static bool OpenUrl(string? url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
@@ -32,7 +39,9 @@ public static class App
             return false;
         }
 
-        Outside.Find<IAppWindow>()?.OpenInBrowser(address);
-        return true;
+        if (Outside.Find<IAppWindow>()?.OpenInBrowser(address) == true)
+            return true;
+        LinkNotOpened?.Invoke(address);
+        return false;
     }
 }

@@ -2,12 +2,17 @@ namespace Springtail.Game.Tests;
 
 public class WebPageTests
 {
-    sealed class Window : IAppWindow
+    sealed class Window(bool hasBrowser = true) : IAppWindow
     {
         public List<string> Opened { get; } = [];
         public int Minimised { get; private set; }
 
-        public void OpenInBrowser(Uri address) => Opened.Add(address.AbsoluteUri);
+        public bool OpenInBrowser(Uri address)
+        {
+            if (hasBrowser)
+                Opened.Add(address.AbsoluteUri);
+            return hasBrowser;
+        }
 
         public void Flash() { }
 
@@ -46,5 +51,23 @@ public class WebPageTests
 
         game.Tap(Key.End).Wait(0.1);
         Assert.Equal(1, window.Minimised);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_that_no_browser_opens_tells_the_player_where_the_page_is(bool hasBrowser)
+    {
+        var window = new Window(hasBrowser);
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { BeforeFirstFrame = () => Outside.Provide<IAppWindow>(window) });
+        const string Told = "No web browser opened. The page is at https://springtail.invalid/apps/sunball";
+
+        game.Until("Sunball Sprint").Wait(1).Click("Promotion");
+        Assert.Equal(!hasBrowser, game.TryUntil(() => game.Sees(Told), 1));
+        Assert.Equal(hasBrowser ? ["https://springtail.invalid/apps/sunball"] : [], window.Opened);
+
+        // The studio's page goes to the browser by another way, and is told of in the same way.
+        game.Wait(7).Click("More games");
+        Assert.Equal(!hasBrowser, game.TryUntil(() => game.Texts.Any(text => text.StartsWith("No web browser opened.")), 1));
     }
 }

@@ -5,7 +5,11 @@ sealed class OpenedPages : IAppWindow
 {
     public List<string> Opened { get; } = [];
 
-    public void OpenInBrowser(Uri address) => Opened.Add(address.AbsoluteUri);
+    public bool OpenInBrowser(Uri address)
+    {
+        Opened.Add(address.AbsoluteUri);
+        return true;
+    }
 
     public void Flash() { }
 
