@@ -82,4 +82,47 @@ public class MenuScreenTests
         game.Tap(GamepadButton.South).Wait(1);
         Assert.Equal("character_spinner", GameManager.i.currentCharacter?.id);
     }
+
+    [Fact]
+    public void Choosing_another_character_takes_the_last_run_s_jumper_off_the_bed()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning("character_spinner"));
+        var session = GameManager.i;
+        game.Click("Play").Until(() => session.levelDetails?.currentCharacterController?.totalJumps >= 2);
+        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN), 30).Wait(2);
+        for (var taps = 0; taps < 4 && !MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN); taps++)
+            game.Tap(Key.Escape).Wait(1);
+        var knockedOut = session.levelDetails.currentCharacter;
+        Assert.NotNull(knockedOut);
+
+        // Looking without choosing leaves it where it fell.
+        game.Click("Characters").Wait(1).Tap(Key.Escape).Until("Play").Wait(0.5);
+        Assert.Same(knockedOut, session.levelDetails.currentCharacter);
+
+        game.Click("Characters").Wait(1).Click("Choose").Until("Play").Wait(0.5);
+        Assert.Equal("character_spinner", session.currentCharacter?.id);
+        Assert.Null(session.levelDetails.currentCharacter);
+    }
+
+    [Fact]
+    public void The_minigames_entry_says_new_only_once_a_minigame_is_within_reach_and_until_the_list_is_opened()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        static bool Marked() => SceneObject.FindAll<ShowOnlyOnce>().Any(mark => mark.showId == "SEEN_MINIGAMES" && mark.Owner.IsActive);
+        game.Until("Play").Wait(0.5);
+        Assert.True(GameManager.i.softCurrency.amount < 600);
+        Assert.False(Marked());
+
+        // A look at a list of locks does not use the mark up.
+        game.Click("Minigames").Wait(1).Tap(Key.Escape).Until("Play").Wait(0.5);
+        GameManager.i.softCurrency.add(600, triggerDialogs: false);
+        game.Wait(0.5);
+        Assert.True(Marked());
+
+        game.Click("Minigames").Wait(1);
+        Assert.Equal(1, SettingsStore.GetInt("SEEN_MINIGAMES", 0));
+        game.Tap(Key.Escape).Until("Play").Restart().Until("Play").Wait(0.5);
+        Assert.False(Marked());
+    }
 }

@@ -78,6 +78,9 @@ public partial class GameManager
 
     public void setCurrentCharacter(Item item)
     {
+        // The last run's jumper would stay lying on the bed behind the menu, as if the choice had not been taken.
+        if (!inGame && item.id != currentCharacter?.id)
+            levelDetails?.clearLevel();
         setCurrentCharacterInternal(item);
         MenuInterface.i.goToMainMenu();
         saveCharacterSelection();
