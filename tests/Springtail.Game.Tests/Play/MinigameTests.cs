@@ -132,6 +132,44 @@ public class MinigameTests
         Assert.DoesNotContain("New best!", texts);
     }
 
+    // Left alone, these throws land the dummy badly on the catch bed.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void The_crash_test_is_not_over_before_the_player_has_pressed(int seed)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed });
+        Start<MinigameControllerCrashTest>(game, "minigame_crashtest");
+        game.Wait(20);
+        Assert.True(Session.inGame && !Jumper.hit, "the attempt is still on, with its clock showing");
+        Assert.StartsWith("Score 150 in ", Session.gameHud.minigameInfo.Text);
+
+        game.SetKey(Key.Space, down: true).Wait(0.1);
+        Assert.True(Jumper.canGotHit, "from the first press a bad landing knocks the dummy out");
+    }
+
+    [Fact]
+    public void The_fuse_fires_the_cannon_and_its_countdown_goes_with_the_run()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var cannon = Start<MinigameControllerCannonShoot>(game, "minigame_cannonshot");
+        game.Until(() => Session.gameHud.minigameInfo.Owner.IsActive, withinSeconds: 30);
+        Assert.StartsWith("Fires by itself in ", Session.gameHud.minigameInfo.Text);
+        game.Until(() => !cannon.shooting, withinSeconds: 6);
+        Assert.True(Session.inGame, "the fuse fired the shot rather than ending the attempt");
+
+        // Given up while the countdown shows, the next minigame starts without it.
+        Session.restartGameplay();
+        game.Until(() => cannon.shooting && Session.gameHud.minigameInfo.Owner.IsActive, withinSeconds: 30);
+        Session.exitGameplay();
+        MenuInterface.i.goToMainMenu();
+        game.Until("Play");
+        MenuInterface.i.userSelectedMinigame(Session.minigameCatalog.getItemWithId("minigame_crashtest")!);
+        var info = Session.gameHud.minigameInfo;
+        for (var started = GameTime.Now; GameTime.Now - started < 5; game.Frames(1))
+            Assert.False(info.Owner.IsActive && info.Text.StartsWith("Fires", StringComparison.Ordinal), "the cannon's countdown stayed");
+    }
+
     static T Start<T>(Driver game, string id) where T : MinigameController
     {
         game.Until("Play");

@@ -49,8 +49,52 @@ public static class CannonShot
         details.specialCollectablePosition = level.AddChild("Chest").At(target.Center.X, 6.5f).Transform;
         details.startingLine = StartingLine(level);
         details.pickUps = LocationStage.Coins(level, Arc());
-        level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsToFire, Prompt = "Fuse " });
+        level.Add(new Fuse { Controller = controller });
         scene.Add(level);
+    }
+
+    /// <summary>
+    /// While the jumper waits in the cannon its fuse burns: the player fires in time, or the fuse fires the cannon wherever
+    /// it points. The last seconds count down on the HUD. A shot that has not come down after a long while is a miss.
+    /// </summary>
+    sealed class Fuse : SceneComponent
+    {
+        const float CountdownFrom = 5, LongestFlight = 15;
+
+        public MinigameControllerCannonShoot Controller { get; init; } = null!;
+
+        CharacterController? attempt;
+        double litAt, firedAt;
+        bool burning, over;
+        int shownSeconds;
+
+        protected override void OnPhysicsStep()
+        {
+            var game = GameManager.i;
+            if (!game.inGame || game.levelDetails?.currentCharacterController is not { } character || Controller.manager is not { } manager)
+                return;
+            if (character != attempt || (Controller.shooting && !burning))
+                (attempt, litAt, burning, over, shownSeconds) = (character, GameTime.Now, true, false, -1);
+            if (over || manager.success || manager.failed || manager.outOfBounds)
+                return;
+            if (Controller.shooting)
+            {
+                var left = litAt + SecondsToFire - GameTime.Now;
+                if (left <= 0)
+                    Controller.fire();
+                else if (left < CountdownFrom && (int)Math.Ceiling(left) != shownSeconds)
+                    manager.showInfo($"Fires by itself in {shownSeconds = (int)Math.Ceiling(left)}");
+                return;
+            }
+            if (burning)
+                (burning, firedAt) = (false, GameTime.Now);
+            manager.hideInfo();
+            if (GameTime.Now - firedAt > LongestFlight)
+            {
+                over = true;
+                manager.onCharacterHitFailTrigger(character);
+            }
+        }
     }
 
     /// <summary>The jumper appears lying along the bore, feet on the ram.</summary>

@@ -51,8 +51,35 @@ public static class CrashTest
         details.startingLine = [start.Transform, start.Transform];
         details.pickUps = LocationStage.Coins(level, CoinArc());
         controller.activatePickupsAtGameStart = 10;
-        level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsForTheScore, ScoreToReach = ScoreToReach, Prompt = "Time " });
+        level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsForTheScore, ScoreToReach = ScoreToReach });
+        level.Add(new NoKnockOutBeforeAPress());
         scene.Add(level);
+    }
+
+    /// <summary>
+    /// The sled throws the dummy by itself, so until the player first presses in an attempt a bad landing does not knock it
+    /// out: an attempt is never over before the player has had a hand in it. Leaving the field still ends it.
+    /// </summary>
+    sealed class NoKnockOutBeforeAPress : SceneComponent
+    {
+        CharacterController? attempt;
+        bool couldBeHit, pressed;
+
+        protected override void OnFrame()
+        {
+            if (GameManager.i.levelDetails?.currentCharacterController is not { } character)
+                return;
+            if (character != attempt)
+            {
+                (attempt, couldBeHit, pressed) = (character, character.canGotHit, false);
+                character.canGotHit = false;
+            }
+            if (!pressed && character.controls?.actionKeyPressed == true)
+            {
+                pressed = true;
+                character.canGotHit = couldBeHit && GameManager.i.levelDetails.characterCanGetHit;
+            }
+        }
     }
 
     static Vector2 Along => Vector2.UnitX.Rotated(RailSlope);

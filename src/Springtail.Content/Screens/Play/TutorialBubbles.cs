@@ -25,7 +25,7 @@ static class TutorialBubbles
             Hint("Streaks", "flame", "Different tricks in a row build a streak."),
             Hint("Extra", "clock", "Slow motion gives you time to land.", page: "extraButtonInfo"),
             Hint("CannonShot", "minigames", "Press Space as the cannon swings to fire, and land on the target bed.", seconds: ReadingSeconds),
-            Hint("CrashTest", "minigames", "Hold on for the launch! Smash the crates and score tricks on the far bed.", seconds: ReadingSeconds),
+            Hint("CrashTest", "minigames", "Hold on for the launch! Then score on the far bed: smash the crates and do tricks.", seconds: ReadingSeconds),
             Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
             Hint("MainMenuGetGold", "coin", "Spend the coins of your runs on tricks and training!", seconds: ReadingSeconds,
                 place: OnTheMenu),

@@ -55,6 +55,13 @@ public class MinigameControllerCannonShoot : MinigameController
             shoot(c);
     }
 
+    /// <summary>Fires as the player's press does, while the cannon waits; public for scene-wired events such as a fuse.</summary>
+    public void fire()
+    {
+        if (shooting && character is { IsAlive: true } c)
+            shoot(c);
+    }
+
     void shoot(CharacterController c)
     {
         cannonRotater?.stop();

@@ -27,6 +27,8 @@ public class GameModeManagerMinigame : GameModeManager
         dead = restarting = failed = success = outOfBounds = false;
         ArcadeScore.i.startGameplay();
         game.touchAreas.hide();
+        // A line left by the last minigame, such as a countdown that a run given up cut short, is not this one's.
+        hideInfo();
         controller?.startGame();
     }
 
