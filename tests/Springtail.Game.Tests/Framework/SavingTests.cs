@@ -9,10 +9,12 @@ public sealed class SavingTests
     {
         using var game = Driver.Start();
         game.Until("Play").SetBackground(true).SetBackground(false);
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.store.tmp"));
+        // The store replaced by a folder while the game runs.
+        File.Delete(Path.Combine(game.DataFolder, "settings.store"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.store"));
 
         game.SetBackground(true).SetBackground(false).ExpectError("cannot be saved")
-            .Until($"Progress cannot be saved. settings.store.tmp in {game.DataFolder} is a folder, not a file, so the game cannot write it.");
+            .Until($"Progress cannot be saved. settings.store in {game.DataFolder} is a folder, not a file, so the game cannot write it.");
         obstacle.Delete();
         game.SetBackground(true).SetBackground(false).Until("Progress is being saved again.", withinSeconds: 30);
     }

@@ -81,7 +81,8 @@ public sealed class NewsTests
 
         Assert.Equal(float.MaxValue, Commodities.i["Gems"]!.amount);
         game.Restart().Until("Play").Wait(1);
-        Assert.Equal((float.MaxValue, 0), (Commodities.i["Gems"]!.amount, SettingsStore.SetAside.Count));
+        var gems = Commodities.i["Gems"]!;
+        Assert.Equal((float.MaxValue, float.MaxValue, 0), (gems.amount, CommodityAnalytics.i.getTotalGeneratedAmountFor(gems), SettingsStore.SetAside.Count));
     }
 
     /// <summary>Holds back the answer for one address until told; the rest goes on as before.</summary>

@@ -66,6 +66,6 @@ public partial class CommodityAnalytics : SingletonJSONComponent<CommodityAnalyt
     static void count(Commodity commodity, float amount, params ReadOnlySpan<Dictionary<string, float>> tallies)
     {
         foreach (var tally in tallies)
-            tally[commodity.Name] = tally.GetValueOrDefault(commodity.Name) + amount;
+            tally[commodity.Name] = Amounts.Sum(tally.GetValueOrDefault(commodity.Name), amount);
     }
 }
