@@ -86,15 +86,15 @@ public sealed partial class MainScene
     }
 
     /// <summary>
-    /// At the start of the second session, where its box meets the player alone rather than after a run beside the
-    /// level's: two days of double gems, until the first pack is bought.
+    /// A day after the first start, and so most often as the game starts again, where its box meets the player alone
+    /// rather than beside a new level's after a run: two days of double gems, until the first pack is bought.
     /// </summary>
     static CashCampaigns.Campaign StarterSale() => new()
     {
         id = "starter_sale",
         name = "Starter sale: double gems",
         shortName = "Starter sale",
-        activationTime = new() { limitId = "sale_starter", limitType = GameplayStatLimitter.LimitType.SESSIONS, firstTimeLimit = 2, onlyOnce = true },
+        activationTime = new() { limitId = "sale_starter", limitType = GameplayStatLimitter.LimitType.SINCE_FIRSTRUN, firstTimeLimit = Day, onlyOnce = true },
         duration = 2 * Day,
         closeAfterPurchase = true,
         startMessage = Notice("Starter sale!", "For two days every gem pack holds twice the gems."),

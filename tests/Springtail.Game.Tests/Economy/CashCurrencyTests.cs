@@ -15,6 +15,20 @@ public class CashCurrencyTests
 
     static Driver BuySmallPack(Driver game) => game.Click("gems bar").Click("£0.99").Until("No money is charged here: this store only pretends, so that the game can be tried in full.");
 
+    /// <summary>A first session is full of level boxes, so the sale waits for a later start, where nothing else opens.</summary>
+    [Fact]
+    public void The_starter_sale_waits_a_day_and_its_box_meets_the_player_alone_at_the_next_start()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").SkipClock(3 * 3600).Click("Settings").Tap(Key.Escape).Wait(1);
+        Assert.False(game.Sees("Starter sale!"));
+
+        game.SkipClock(24 * 3600).Restart().Until("Starter sale!").Click("OK").Wait(1);
+        Assert.False(MessageBox.i.isOpen());
+        Assert.True(SceneObject.FindAll<UIModal>().All(modal => !modal.Owner.IsActive));
+        Assert.True(game.Sees("Play"));
+    }
+
     [Fact]
     public void A_skip_refused_for_want_of_gems_goes_through_once_a_pack_is_bought()
     {
