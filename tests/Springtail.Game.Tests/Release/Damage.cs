@@ -8,7 +8,11 @@ static class Damage
     public const string Empty = "cut to nothing", OneCharacter = "cut after one character", MidToken = "cut inside a value",
         Half = "cut in half", LastCharacter = "last character missing", Rubbish = "rubbish",
         TextForNumbers = "text for numbers", ObjectsForArrays = "objects for arrays", ArraysForObjects = "arrays for objects",
-        Nulls = "nulls", HugeNumbers = "huge numbers", NegativeNumbers = "negative numbers", NumbersForText = "numbers for text";
+        Nulls = "nulls", HugeNumbers = "huge numbers", NegativeNumbers = "negative numbers", NumbersForText = "numbers for text",
+        Folder = "a folder in its place";
+
+    /// <summary>What a folder put in the place of a file holds: the file as it was, under this name.</summary>
+    public const string InsideFolder = "what was here";
 
     /// <summary>Damage that any file can suffer.</summary>
     public static readonly string[] Cuts = [Empty, OneCharacter, MidToken, Half, LastCharacter, Rubbish];
@@ -27,6 +31,21 @@ static class Damage
         Rubbish => "\u0001\ufffe{\"\ud800]]\0 x\u00ff",
         _ => Retyped(damage, text),
     };
+
+    /// <summary>Damages a file as it lies on the disk; a folder takes its place with the file inside.</summary>
+    public static void File(string path, string damage)
+    {
+        if (damage == Folder)
+        {
+            var bytes = System.IO.File.ReadAllBytes(path);
+            System.IO.File.Delete(path);
+            System.IO.File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, InsideFolder), bytes);
+        }
+        else if (path.EndsWith(".json", StringComparison.Ordinal) && damage != Rubbish)
+            System.IO.File.WriteAllText(path, Text(damage, System.IO.File.ReadAllText(path)));
+        else
+            System.IO.File.WriteAllBytes(path, Bytes(damage, System.IO.File.ReadAllBytes(path)));
+    }
 
     public static byte[] Bytes(string damage, byte[] bytes) => damage switch
     {

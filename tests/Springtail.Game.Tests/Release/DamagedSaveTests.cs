@@ -12,6 +12,11 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
 {
     const string Document = "document ", StoreValue = "store value ", File = "file ";
 
+    /// <summary>The store's last commit and the one before it, damaged alike: the progress is lost, but not the files.</summary>
+    const string BothCopies = "both copies of the store";
+
+    static readonly string[] StoreFiles = ["settings.store", "settings.previous"];
+
     /// <summary>Each document that the game keeps in the settings store.</summary>
     public static readonly string[] Documents =
     [
@@ -27,7 +32,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
 
     static readonly string[] Files =
     [
-        "settings.store", "config.json", "purchases/ledger.json", "remote-config.json",
+        .. StoreFiles, "config.json", "purchases/ledger.json", "remote-config.json",
         .. new[] { ("sunball.gif", "gif"), ("hillhopper.png", "messagebox"), ("moonputt.png", "fullscreen") }
             .Select(media => $"{WWWCache.CACHE_FOLDER}/{WWWCache.URLToCacheKey(PlayedSave.MediaServer + media.Item1, media.Item2)}"),
     ];
@@ -54,7 +59,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         Add(AllNumbers, [Damage.HugeNumbers, Damage.NegativeNumbers, Damage.TextForNumbers]);
         Add(AllTexts, [Damage.Empty, Damage.Rubbish, Damage.NumbersForText]);
         foreach (var name in Files)
-            Add(File + name, name.EndsWith(".json", StringComparison.Ordinal) ? everything : Damage.Cuts);
+            Add(File + name, [.. name.EndsWith(".json", StringComparison.Ordinal) ? everything : Damage.Cuts, Damage.Folder]);
+        Add(BothCopies, [.. Damage.Cuts, Damage.Folder]);
         return cases;
     }
 
@@ -69,8 +75,21 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         var folder = save.Copy();
         try
         {
+            if (target == BothCopies)
+            {
+                foreach (var name in StoreFiles)
+                    Damage.File(Path.Combine(folder, name), damage);
+                TheProgressIsLostButNotTheFiles(folder, damage);
+                return;
+            }
+            // A folder in the place of a file must be kept, with what it holds.
+            var (inFolder, inFolderBytes) = ((string?)null, (byte[]?)null);
             if (target.StartsWith(File, StringComparison.Ordinal))
-                DamageFile(Path.Combine(folder, target[File.Length..]), damage);
+            {
+                Damage.File(Path.Combine(folder, target[File.Length..]), damage);
+                if (damage == Damage.Folder)
+                    (inFolder, inFolderBytes) = (Path.Combine(folder, target[File.Length..]), KeptBytes(Path.Combine(folder, target[File.Length..]), damage));
+            }
             else
             {
                 // With nothing but the store, which the game is then started on.
@@ -87,8 +106,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
             Assert.True(changed.Count == 0, string.Join('\n', changed));
 
             // Media that cannot be shown is deleted, and fetched again at the next start; a picture short of its last byte
-            // still shows, and stays.
-            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) && damage != Damage.LastCharacter
+            // still shows, and stays. A folder in the place of a picture is no picture, and is left alone.
+            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) && damage is not (Damage.LastCharacter or Damage.Folder)
                 ? Path.Combine(folder, target[File.Length..])
                 : null;
             bool Whole() => System.IO.File.Exists(media) && System.IO.File.ReadAllBytes(media).SequenceEqual(save.Bytes(target[File.Length..]));
@@ -103,11 +122,43 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
             PlayedSave.PlayARun(game);
             if (media != null)
                 game.UntilServed(Whole);
+            if (inFolder != null)
+                AssertKept(inFolder, damage, inFolderBytes!);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// With both copies of the store damaged the game starts afresh, or says why it cannot; either way it plays on, and
+    /// keeps what it found under names of its own.
+    /// </summary>
+    void TheProgressIsLostButNotTheFiles(string folder, string damage)
+    {
+        var damaged = StoreFiles.ToDictionary(name => name, name => KeptBytes(Path.Combine(folder, name), damage));
+        using (var game = Driver.Start(Profile.NewPlayer, new() { DataFolder = folder }))
+        {
+            PlayedSave.PlayARun(game);
+            game.Restart().Until("Play");
+            PlayedSave.PlayARun(game);
+        }
+        foreach (var (name, bytes) in damaged)
+            AssertKept(Path.Combine(folder, name), damage, bytes);
+    }
+
+    /// <summary>What of a damaged file must be kept: the file itself, or what the folder in its place holds.</summary>
+    static byte[] KeptBytes(string path, string damage) =>
+        System.IO.File.ReadAllBytes(damage == Damage.Folder ? Path.Combine(path, Damage.InsideFolder) : path);
+
+    /// <summary>The damaged file, or the folder found in its place, is still where it was or set aside beside it, whole.</summary>
+    static void AssertKept(string path, string damage, byte[] bytes)
+    {
+        var beside = Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*");
+        var kept = beside.Select(entry => damage == Damage.Folder ? Path.Combine(entry, Damage.InsideFolder) : entry)
+            .Where(System.IO.File.Exists).Select(System.IO.File.ReadAllBytes);
+        Assert.True(kept.Any(bytes.SequenceEqual), $"The damaged {Path.GetFileName(path)} was not kept: {string.Join(", ", beside.Select(Path.GetFileName))}");
     }
 
     [Fact]
@@ -217,14 +268,6 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
         return leaves.FirstOrDefault(path => before.SelectToken(path)?.ToString() != after.SelectToken(path)?.ToString()) is { } where
             ? $"{where} was {before.SelectToken(where)?.ToString() ?? "missing"}, is {after.SelectToken(where)?.ToString() ?? "missing"}"
             : "the same values in another order";
-    }
-
-    static void DamageFile(string path, string damage)
-    {
-        if (path.EndsWith(".json", StringComparison.Ordinal) && damage != Damage.Rubbish)
-            System.IO.File.WriteAllText(path, Damage.Text(damage, System.IO.File.ReadAllText(path)));
-        else
-            System.IO.File.WriteAllBytes(path, Damage.Bytes(damage, System.IO.File.ReadAllBytes(path)));
     }
 
     static void DamageStore(string target, string damage)
