@@ -35,7 +35,7 @@ public sealed class SavingNotice : SceneComponent
 
         var folder = App.DataFolder;
         var (title, content) = SettingsStore.OpenedOn == StoredCommit.Previous
-            ? kept[0].Why == DataFiles.IsAFolder
+            ? IsFolder(kept[0])
                 ? ("Your save was a folder",
                     $"Where the file of your progress should be, there was a folder. The game put it aside as {kept[0].KeptAs} and went on " +
                     $"from the save before, so the last moments of play may be missing.\n\nThe folder is in {folder}.")
@@ -44,10 +44,13 @@ public sealed class SavingNotice : SceneComponent
                     $"The damaged file is kept as {kept[0].KeptAs} in {folder}.")
             : kept.Count == 1
                 ? ("Your progress was lost",
-                    $"Your save was damaged, and there was no other copy, so the game starts afresh.\n\nThe damaged file is kept as {kept[0].KeptAs} in {folder}.")
+                    $"{(IsFolder(kept[0]) ? "Where the file of your progress should be, there was a folder" : "Your save was damaged")}, and there " +
+                    $"was no other copy, so the game starts afresh.\n\nThe {(IsFolder(kept[0]) ? "folder" : "damaged file")} is kept as {kept[0].KeptAs} in {folder}.")
                 : ("Your progress was lost",
                     "Both copies of your save were damaged, so the game starts afresh.\n\n" +
-                    $"The damaged files are kept as {string.Join(" and ", kept.Select(file => file.KeptAs))} in {folder}.");
+                    $"The damaged files are kept as {string.Join(" and ", kept.Select(file => file.KeptAs + (IsFolder(file) ? " (a folder)" : "")))} in {folder}.");
         return new() { mood = MessageBox.Mood.NEGATIVE, type = MessageBox.Type.OK, title = title, finalContent = content };
     }
+
+    static bool IsFolder(SetAsideFile file) => file.Why == DataFiles.IsAFolder;
 }
