@@ -74,6 +74,16 @@ public static partial class Kit
         return dialog;
     }
 
+    /// <summary>
+    /// Hangs a tall dialog's card from just below the currency bars in a wide window, whose height leaves no room above it
+    /// for them; an upright window stands it at <paramref name="uprightHeight"/>, as <see cref="Standing"/> does.
+    /// </summary>
+    public static SceneObject BelowTheBars(this SceneObject dialog, float uprightHeight)
+    {
+        dialog.Transform.Find("Card")!.Owner.Add(new HangsBelowTheBars { UprightHeight = uprightHeight });
+        return dialog.Standing(uprightHeight);
+    }
+
     static SceneObject Scrim(float opacity) =>
         Element("Scrim").With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(opacity), BlocksPointer = true }).Filling();
 }

@@ -3,7 +3,13 @@ namespace Springtail.Content.Screens;
 /// <summary>What the player has of a currency, at the top right.</summary>
 static class CurrencyBar
 {
-    const float Width = 152, Height = 52;
+    const float Width = 152, Height = 52, RowGap = 4, LevelWidth = Width + 48;
+
+    /// <summary>How far in from the right edge the level reaches in a wide window, under the gems and wider to the left.</summary>
+    public const float WideLevelReach = Theme.Margin + Width + Theme.Tight + LevelWidth;
+
+    /// <summary>How far down from the top the bars reach in a wide window: two rows of them, the level under the gems.</summary>
+    public const float WideBottom = Theme.Margin + Theme.Tight + 2 * Height + RowGap;
 
     /// <summary>How much of the top edge the bars take, from the right: three columns of them, or two in an upright window.</summary>
     public static float Room(bool upright) => Theme.Margin + (upright ? 2 : 3) * (Width + Theme.Tight) - Theme.Tight;
@@ -31,7 +37,7 @@ static class CurrencyBar
         return OpensStore(bar, energy, display.openStoreButtonPress).With(
             display,
             new TimedCommodityDisplay(),
-            new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + 4) });
+            new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + RowGap) });
     }
 
     /// <summary>The level and the way to the next, under the gems and wider to the left. A press tells what the next level brings.</summary>
@@ -44,7 +50,7 @@ static class CurrencyBar
                 Element("Track").On(Skins.Flat(Theme.Cream.WithAlpha(0.3f), 10)).Sized(72, 10)
                     .With(ProgressBar(Theme.Coin).Filling()).Out(out UISlider toNext))
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, 4, Theme.Gap, 4)))
-            .Sized(Width + 48, Height).Pinned(1, 1);
+            .Sized(LevelWidth, Height).Pinned(1, 1);
         (display.text, display.iconImage, display.amountSlider) = (level, icon, toNext);
         return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1)));
     }
@@ -75,7 +81,7 @@ static class CurrencyBar
     static PlaceByShape InRow(SceneObject bar, (int Place, int Row) wide, (int Place, int Row) upright)
     {
         var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
-        Vector2 at((int Place, int Row) slot) => corner - new Vector2(slot.Place * (Width + Theme.Tight), slot.Row * (Height + 4));
+        Vector2 at((int Place, int Row) slot) => corner - new Vector2(slot.Place * (Width + Theme.Tight), slot.Row * (Height + RowGap));
         return new PlaceByShape { Wide = at(wide), Upright = at(upright) };
     }
 }
