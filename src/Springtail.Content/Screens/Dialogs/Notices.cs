@@ -14,7 +14,7 @@ static class Notices
         (toasts.easingIn, toasts.easingOut, toasts.defaultSoundFxId) = (Easing.BackOut, Easing.QuadIn, SoundIds.Toast);
         toasts.moodRoots = [Icon("mascot"), Icon("warning"), Icon("check"), Icon("trophy")];
         var banner = Row([.. toasts.moodRoots.OfType<SceneObject>(), Body().Out(out toasts.notifyText)])
-            .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Pinned(0.5f, 1);
+            .Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Card).Pinned(0.5f, 1).With(new ClearOfTheLevel());
         // Below the header, so that it covers neither the score in play nor Back and the currencies in the menus. An
         // upright window stacks the header's buttons and bars in rows, so there the toast comes down under them.
         banner.Rect().AnchoredPosition = new(0, -ToastTop);
@@ -23,6 +23,19 @@ static class Notices
         var lane = Element("Lane").Filling().With(banner, offScreen)
             .With(new PlaceByShape { Wide = Vector2.Zero, Upright = new(0, -UprightDrop) });
         return Element("Toast").Filling().With(lane).With(toasts).Inactive();
+    }
+
+    /// <summary>
+    /// In a wide window the toast comes down in the middle, below the header and beside the level under the bars: it
+    /// keeps clear of the level on both sides, and a long text wraps.
+    /// </summary>
+    sealed class ClearOfTheLevel : UIComponent
+    {
+        protected override void OnLateFrame()
+        {
+            if (Canvas is { } canvas)
+                Owner.Item().MaxWidth = canvas.Rect.Size.X - 2 * (canvas.IsUpright ? Theme.Margin : CurrencyBar.WideLevelReach + Theme.Gap);
+        }
     }
 
     public static SceneObject Marks(MarkAnimator marks)

@@ -8,6 +8,9 @@ static class ResultsScreen
 {
     const float CardWidth = 640, TileHeight = 136, ScoreText = 64;
 
+    /// <summary>Above the card, room for a toast of two lines, which comes down below the header as a challenge is done.</summary>
+    const float ToastRoom = 2 * Theme.Margin;
+
     /// <summary>Four tiles with gaps between them fill the card inside its margins.</summary>
     const float TileWidth = (CardWidth - 2 * Theme.Margin - 3 * Theme.Gap) / 4;
 
@@ -39,7 +42,7 @@ static class ResultsScreen
         buttons.Get<UIStack>()!.Alignment = new(1, 0.5f);
         return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
                 Scrolling(Column(Row(card), buttons)
-                    .Spaced(Theme.Margin).Padded(Theme.Margin).With(new LowerWhenUpright())))
+                    .Spaced(Theme.Margin).Padded(new(Theme.Margin, ToastRoom, Theme.Margin, Theme.Margin)).With(new LowerWhenUpright())))
             .With(new ResultScreen(), AdPieces.AdBreak(main))
             // Checked each time the screen opens. Where a run can be watched again its video stands in for the snapshot,
             // and a mark shows until it is watched. This edition films nothing, so the snapshot shows.
