@@ -5,8 +5,6 @@ namespace Springtail.Content.Screens;
 /// <summary>What lies over a run: its figures at the left, the score on top, notes in the middle and the trick pads below.</summary>
 static class HudScreen
 {
-    const float HintWidth = 640;
-
     public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score, TimeManager slowMotion) => Element("Hud").Filling().With(hud).With(
         Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
             Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud)),
@@ -57,13 +55,20 @@ static class HudScreen
         return Row(button).With(new PowerupSetActive { target = button, activateWithPowerup = PowerupIds.TIME_SLOWDOWN });
     }
 
-    static SceneObject Hints(InGameHud hud) => Column(
+    /// <summary>Where the first runs' tips stand, beside the jumper: low on the screen they lay over the bed as the jumper landed.</summary>
+    static SceneObject Hints(InGameHud hud) => TutorialBubbles.BesideTheJumper(Column(
         hud.shortControlsRoot = Hint("trick_tuck", "Hold Space or the mouse to flip. Let go to land."),
-        hud.changeToFlipTrickInfo = Hint("flip", "Flip during a trick for more points.")).Pinned(0.5f, 0.2f);
+        hud.changeToFlipTrickInfo = Hint("flip", "Flip during a trick for more points."))).With(new UIGroup(), new GivesWayToToasts());
+
+    /// <summary>An upright window brings a toast down just where the hints stand: while one shows, they step out of sight.</summary>
+    sealed class GivesWayToToasts : UIComponent
+    {
+        protected override void OnLateFrame() => Get<UIGroup>()!.Alpha = InGameNotificator.i is { Owner.ActiveSelf: true } ? 0 : 1;
+    }
 
     /// <summary>On a card like the first runs' tips, so that it reads over the busiest part of any location.</summary>
     static SceneObject Hint(string icon, string text) => Row(Icon(icon, Theme.MediumIcon), Body(text))
-        .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Wide(HintWidth)
+        .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card).Wide(TutorialBubbles.Width)
         .With(new HideAfterActivation { time = 4 }).Inactive();
 
     static SceneObject Notes(InGameHud hud)

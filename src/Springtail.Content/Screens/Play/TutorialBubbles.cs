@@ -6,7 +6,7 @@ static class TutorialBubbles
     /// <summary>A hint that the player cannot act on counts as read after this long.</summary>
     const float ReadingSeconds = 5;
 
-    const float Width = 400;
+    public const float Width = 400;
     const float WideWidth = 720;
 
     static readonly Vector2 besideTheJumper = new(416, -120);
@@ -40,7 +40,7 @@ static class TutorialBubbles
     }
 
     /// <summary>In play a hint stands beside the jumper, or above it in an upright window.</summary>
-    static SceneObject BesideTheJumper(SceneObject bubble) =>
+    public static SceneObject BesideTheJumper(SceneObject bubble) =>
         bubble.Wide(Width).Pinned(0.5f, 0.82f).With(new PlaceByShape { Wide = besideTheJumper });
 
     /// <summary>Above the play button, clear of the entries at the sides.</summary>
