@@ -3,7 +3,7 @@ namespace Springtail.Content.Screens;
 /// <summary>While the treasure chest is away: when it comes back, and a gem's way to bring it back sooner.</summary>
 static class ChestCountdown
 {
-    static readonly Vector2 UprightShift = new(60, 40);
+    static readonly Vector2 UprightShift = new(80, 40);
 
     public static SceneObject Build(TimedAccess access)
     {
@@ -16,7 +16,7 @@ static class ChestCountdown
                 AdPieces.SpeedUpByVideo(access, "chest"))
             .Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Card).Pinned(0.5f, 0.6f).Inactive();
 
-        // An upright window has the menu's tiles on the left at that height.
+        // An upright window has the menu's tiles on the left at that height: the bar keeps a margin's width from them.
         var wide = away.Rect().AnchoredPosition;
         away.With(new PlaceByShape { Wide = wide, Upright = wide + UprightShift });
         display.showWhenTimerIsRunning = away;

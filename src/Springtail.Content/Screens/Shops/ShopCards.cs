@@ -9,7 +9,7 @@ static class ShopCards
     public static SceneObject CarouselPage(
         string title, ItemShelf shelf, Action onBack, out ItemSelectionScreen screen, out ScrollSnapper snapper)
     {
-        var carousel = Carousel(ShowcaseWidth, out snapper).Out(out UIScrollView view);
+        var carousel = Carousel(ShowcaseWidth, out snapper).Out(out UIScrollView view).ArrowsOverTheStagesWhenUpright();
         screen = new ItemSelectionScreen
         {
             itemGrid = view.Content,
@@ -20,6 +20,23 @@ static class ShopCards
         };
         var keeper = new KeepsPlace { Snapper = snapper, Inventory = shelf.Inventory };
         return FreePage(title, onBack, Column(carousel).Padded(new(0, Theme.Margin))).With(screen, keeper);
+    }
+
+    /// <summary>
+    /// An upright window shows only a strip of the cards beside the middle one, where the arrows would lie over their
+    /// names: there they stand level with the stages instead.
+    /// </summary>
+    static SceneObject ArrowsOverTheStagesWhenUpright(this SceneObject carousel)
+    {
+        const float Lift = ShowcaseHeight / 2 - Theme.Margin - StageHeight / 2;
+        foreach (var arrow in carousel.Transform.Find("Carousel row")!.Children)
+        {
+            if (arrow.Name is not ("Previous" or "Next"))
+                continue;
+            var wide = arrow.Owner.Rect().AnchoredPosition;
+            arrow.Owner.Add(new PlaceByShape { Wide = wide, Upright = wide + new Vector2(0, Lift) });
+        }
+        return carousel;
     }
 
     public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)
