@@ -5,6 +5,15 @@ namespace Springtail.Engine.Services;
 /// <summary>Downloads from absolute http(s) addresses. Any other address gives a failed reply.</summary>
 public static class Web
 {
+    /// <summary>
+    /// The longest text of a document from outside, such as a feed or the remote configuration: what a server sends, and what
+    /// is kept of it. A longer one is refused whole. No document of ours comes near it.
+    /// </summary>
+    public const int MostDocumentLength = 1024 * 1024;
+
+    /// <summary>The most items that each list in a document from outside keeps; the rest are dropped.</summary>
+    public const int MostListItems = 100;
+
     public static bool IsReachable => Outside.Find<IWebService>()?.IsReachable == true;
 
     /// <summary>Sends the request at once, for a routine to poll.</summary>

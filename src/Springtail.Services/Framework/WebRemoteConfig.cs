@@ -28,10 +28,24 @@ public sealed class WebRemoteConfig : IRemoteConfigService, IDisposable
         ended.Token.ThrowIfCancellationRequested();
 
         var cached = DataFiles.ReadText(CacheName);
-        if (reply.Error is null && Parse(reply.Text) is { } values)
+        if (cached?.Length > Web.MostDocumentLength)
         {
-            if (reply.Text != cached)
-                Keep(reply.Text);
+            // Kept by a build that took any length.
+            Refuse("The kept remote configuration");
+            Forget();
+            cached = null;
+        }
+        var text = reply.Error is null ? reply.Text : "";
+        if (text.Length > Web.MostDocumentLength)
+        {
+            Refuse("The remote configuration");
+            text = "";
+        }
+
+        if (Parse(text) is { } values)
+        {
+            if (text != cached)
+                Keep(text);
             return new(RemoteOrigin.Remote, values);
         }
 
@@ -53,6 +67,21 @@ public sealed class WebRemoteConfig : IRemoteConfigService, IDisposable
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
+        }
+    }
+
+    static void Refuse(string what) =>
+        MainThread.Post(() => Log.Warning($"{what} is refused: it is longer than {Web.MostDocumentLength} characters."));
+
+    static void Forget()
+    {
+        try
+        {
+            DataFiles.Delete(CacheName);
+        }
+        catch (Exception error) when (DataFiles.IsDiskError(error))
+        {
+            // It is refused again next time.
         }
     }
 

@@ -102,6 +102,57 @@ public sealed class FeedServerTests : IDisposable
         Assert.Equal((1, 2), (asks, server.Asked("/remote-config.json")));
     }
 
+    /// <summary>Megabytes of news, as a hostile server sends them.</summary>
+    static string ManyNews(int count) => $$"""{"news": [{{string.Join(",\n", Enumerable.Range(0, count).Select(index => $$"""
+        {"id": "news-{{index}}", "title": "News {{index}}",
+            "content": "The {{index}}th news of a feed that goes on and on, with many more words than any news needs, so that the whole feed is as long as a hostile one."}
+        """))}}]}""";
+
+    static JObject Feed(string name) => SceneObject.Find(name)!.Get<PrefsBundle>()!.json;
+
+    long StoreSize => new FileInfo(Path.Combine(Folder, "settings.store")).Length;
+
+    [Fact]
+    public void A_huge_feed_is_refused_whole_and_a_long_one_keeps_only_its_first_hundred_items_in_the_store_and_in_memory()
+    {
+        var ads = $$"""{"ads": [{{string.Join(",", Enumerable.Range(0, 1000).Select(index =>
+            $$"""{"id": "ad-{{index}}", "placement": "mainTile", "type": "gif", "url": "{{MediaUrl}}", "detail": "Server Sprint"}"""))}}]}""";
+        var hugeTuning = $$"""{"tuning": {"ratingTitle": "Rate us from a huge configuration"}, "padding": "{{new string('x', 2 << 20)}}"}""";
+        server.Answer("/news.json", ManyNews(60_000)).Answer("/promotions.json", ads).Answer("/remote-config.json", hugeTuning);
+        string Log() => string.Concat(Directory.GetFiles(Path.Combine(Folder, "logs")).Select(File.ReadAllText));
+
+        using (var game = Start())
+        {
+            game.UntilServed(() => Feed("PromotionFeed")["ads"] is JArray { Count: 100 }
+                && Log().Contains("news.json is refused") && Log().Contains("The remote configuration is refused"), 30);
+            Assert.Contains("only the first 100 are kept", Log());
+            Assert.Empty(Feed("NewsFeed"));
+            Assert.False(Tuning.ContainsKey("ratingTitle"));
+            Assert.Equal("ad-99", Feed("PromotionFeed")["ads"]![99]!["id"]!.ToString());
+        }
+
+        Assert.InRange(StoreSize, 1, 128 * 1024);
+        Assert.False(File.Exists(Path.Combine(Folder, "remote-config.json")));
+    }
+
+    [Fact]
+    public void A_save_that_a_huge_feed_bloated_is_stored_again_within_bounds()
+    {
+        Directory.CreateDirectory(Folder);
+        using (new GameHost(new(Folder) { Clock = new VirtualClock() }))
+            JSONIO.writeMultipartStringToPrefs("NewsFeed", ManyNews(60_000), JSONIO.PREFS_MAX_STRING_LENGTH);
+        Assert.True(StoreSize > 10 << 20, $"The store holds {StoreSize} bytes.");
+        server.Dispose();
+
+        using (var game = Start())
+        {
+            game.UntilServed(() => News.getUnreadNewsAmount() == 100);
+            Assert.Equal("news-99", Feed("NewsFeed")["news"]![99]!["id"]!.ToString());
+        }
+
+        Assert.InRange(StoreSize, 1, 128 * 1024);
+    }
+
     public static TheoryData<string> Answers => ["silent", "cut", "huge", "malformed", "hostile"];
 
     [Theory]

@@ -30,6 +30,9 @@ public partial class JSONComponent : SceneComponent
 
     public bool changed { get; private set; }
 
+    /// <summary>Its document comes from a server.</summary>
+    bool isFromOutside => externalStorageType is ExternalStorageType.WEB or ExternalStorageType.REMOTE_SETTINGS;
+
     public JObject json { get; private set; } = [];
 
     /// <summary>The live document. Replacing it marks nothing.</summary>
@@ -92,6 +95,10 @@ public partial class JSONComponent : SceneComponent
         };
         if (document is null && requireFile)
             Log.Error($"Error reading JSON from Object {Name}  StorageName: {storageName}");
+
+        // The copy of a document from outside is held to the same bounds, and one kept by an older build is stored again within them.
+        if (isFromOutside && JSONIO.keepWithinBounds(ref document, $"The kept copy of {Name}", secure))
+            changed = !readOnly;
 
         _json = document ?? [];
         if (verbose)

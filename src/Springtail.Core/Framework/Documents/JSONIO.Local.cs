@@ -36,12 +36,15 @@ public static partial class JSONIO
         return text?.ToString();
     }
 
-    /// <summary>Parts left over from a longer text stay in the store; the count keeps them from being read.</summary>
+    /// <summary>Parts left over from a longer text are deleted in the same commit, so that a document that shrinks frees its room.</summary>
     public static void writeMultipartStringToPrefs(string key, string value, int maxLength)
     {
         var count = Math.Max(1, (value.Length + maxLength - 1) / maxLength);
+        var before = SettingsStore.GetInt(partCountKey(key));
         for (var part = 0; part < count; part++)
             SettingsStore.SetString(partKey(key, part), value[(part * maxLength)..Math.Min(value.Length, (part + 1) * maxLength)]);
+        for (var part = count; part < before || SettingsStore.HasKey(partKey(key, part)); part++)
+            SettingsStore.Delete(partKey(key, part));
         SettingsStore.SetInt(partCountKey(key), count);
     }
 

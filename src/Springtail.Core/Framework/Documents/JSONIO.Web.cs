@@ -35,7 +35,7 @@ public static partial class JSONIO
 
     static JObject? parseDownload(string url, WebDownload download, bool encrypt, bool allowUnencryptRead, bool printErrors) =>
         download.Text is { Length: > 0 } text
-            ? parseJsonStr(text, encrypt, allowUnencryptRead, printErrors)
+            ? parseFromOutside($"The document from {Web.ForLog(url)}", text, encrypt, allowUnencryptRead, printErrors)
             : fail(webError(url), printErrors);
 
     static string webError(string url) => $"Error loading JSON from Web: {Web.ForLog(url)}";

@@ -32,7 +32,7 @@ public static partial class JSONIO
     public static JObject? readFromRemoteSettings(string storageName, bool printErrors)
     {
         if (RemoteSettingsManager.i?.getRemoteStringValue(storageName) is { } text)
-            return parseJsonWithoutExceptions(text, printErrors);
+            return parseFromOutside($"The remote document {storageName}", text, false, false, printErrors);
 
         if (printErrors)
             Log.Info($"Error loading JSON from RemoteSettings: {storageName}");
