@@ -33,17 +33,21 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_button_beyond_the_window_and_one_over_a_text_are_faults()
+    public void A_button_beyond_the_window_one_over_a_text_and_a_bar_of_another_screen_over_a_card_are_faults()
     {
         Show(Card("Privacy", "shield", Theme.Go, Label("Read me")));
         var canvas = SceneObject.FindAll<UICanvas>().Single().Owner;
         canvas.AddChild(IconButton("Away", "back", null).Pinned(1, 1, -40));
         canvas.AddChild(IconButton("Over", "back", null).Pinned(0.5f, 0.5f, 0));
+        var bar = IconButton("Bar", "plus", null).Pinned(0.5f, 0.5f, 0);
+        bar.Rect().AnchoredPosition = new(-200, 0);
+        stage.Add(Element("Bars").With(new UICanvas { Order = 1 }).With(bar));
         stage.Frames(2);
         var faults = LayoutCheck.Faults();
 
         Assert.Contains(faults, fault => fault.StartsWith("Away (", StringComparison.Ordinal) && fault.EndsWith("leaves the window", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.StartsWith("Over (", StringComparison.Ordinal) && fault.Contains("covers \"Read me\"", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith("Bar (", StringComparison.Ordinal) && fault.Contains("lies over Privacy", StringComparison.Ordinal));
     }
 
     /// <summary>A page of cards as the settings lay them out, side by side in a landscape window.</summary>

@@ -2,7 +2,8 @@ namespace Springtail.Drive;
 
 /// <summary>
 /// Looks over what is in view for what a player would take for a mistake: texts that are cut off, overlap, leave the
-/// window or cannot be read, and controls, icons and texts that their layout could not make room for.
+/// window or cannot be read; controls, icons and texts that their layout could not make room for, or that leave the
+/// window; controls over another's text; and pieces of one screen over the cards of another.
 /// </summary>
 public static class LayoutCheck
 {
@@ -22,13 +23,15 @@ public static class LayoutCheck
         var overlaps = texts.SelectMany((text, index) => texts.Skip(index + 1)
             .Where(other => Ink(text).Intersection(text.Rect.Clip).Overlaps(Ink(other).Intersection(other.Rect.Clip)))
             .Select(other => $"{Describe(text)} overlaps {Describe(other)}"));
-        var pieces = Sight.Elements().Where(element => IsPiece(element) && IsLookedAt(element)).ToList();
+        var shown = Sight.Elements().Where(IsLookedAt).ToList();
+        var pieces = shown.Where(IsPiece).ToList();
         return
         [
             .. texts.SelectMany(text => Faults(text).Select(fault => $"{Describe(text)} {fault}")),
             .. overlaps,
             .. pieces.SelectMany(piece => Faults(piece).Select(fault => $"{Describe(piece)} {fault}")),
             .. Covers([.. pieces.Where(piece => piece.Has<UIControl>() && Sight.IsInView(piece))], [.. pieces.Select(LabelOf).OfType<UIText>()]),
+            .. LiesOver(pieces, [.. shown.Where(IsCard)]),
         ];
     }
 
@@ -80,6 +83,43 @@ public static class LayoutCheck
             && (Sight.CoverOf(text.Rect) is not { } cover || cover.IsWithin(control))
             && Ink(text).Intersection(text.Rect.Clip).Intersection(control.WorldRect.Grown(-Slack)) is { IsEmpty: false }
         select $"{Describe(control)} covers {Describe(text)}";
+
+    /// <summary>
+    /// A piece of one screen drawn over a card of another, such as a badge of the bars over the corner of a box. Within a
+    /// screen, or a part laid out as one, pieces may lie over cards by design, as a carousel's arrows over its cards.
+    /// </summary>
+    static IEnumerable<string> LiesOver(List<UIRect> pieces, List<UIRect> cards) =>
+        from piece in pieces
+        from card in cards
+        where Sight.IsAbove(piece, card) && !piece.IsWithin(card)
+            && piece.WorldRect.Intersection(piece.Clip).Intersection(card.WorldRect.Intersection(card.Clip)).Grown(-Slack) is { IsEmpty: false }
+            && !ComeAsOne(CommonAncestor(piece, card))
+        select $"{Describe(piece)} lies over {Describe(card)}";
+
+    static bool ComeAsOne(Transform? shared)
+    {
+        for (var node = shared; node != null; node = node.Parent)
+        {
+            if (node.Get<UILayout>() != null || node.Get<Entrance>() != null)
+                return true;
+        }
+        return false;
+    }
+
+    static Transform? CommonAncestor(Transform one, Transform other)
+    {
+        var line = new HashSet<Transform>();
+        for (var node = one; node != null; node = node.Parent)
+            line.Add(node);
+        var shared = other;
+        while (shared != null && !line.Contains(shared))
+            shared = shared.Parent;
+        return shared;
+    }
+
+    /// <summary>A panel that takes the pointer, as a card or a bar does.</summary>
+    static bool IsCard(UIRect element) =>
+        element.Get<UIImage>() is { IsRunning: true, Mode: ImageMode.Sliced, BlocksPointer: true, Alpha: > FaintestVisible } && !element.Has<UIControl>();
 
     /// <summary>What a player sees as a thing of its own: a control, an icon or a text, but not a bare box or a card.</summary>
     static bool IsPiece(UIRect element) =>
