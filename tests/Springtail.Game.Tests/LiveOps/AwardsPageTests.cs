@@ -5,7 +5,8 @@ public class AwardsPageTests
     [Fact]
     public void Each_award_shows_how_far_the_player_has_come_and_a_won_one_stops_at_its_goal()
     {
-        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        // Tall enough for the time award, the fourth, to show without scrolling.
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { Height = 900 }).Until("Play").Wait(1);
         GameplayStats.i.totalGameplays = 12;
         game.Click("Awards").Until("Warming up");
 

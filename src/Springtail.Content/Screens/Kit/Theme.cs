@@ -7,8 +7,9 @@ public static class Theme
     public const float ButtonHeight = 64, BigButtonHeight = 96, HeaderHeight = 104, CardWidth = 560;
     public const float PictureCardWidth = 384, PictureHeight = 160;
 
-    /// <summary>Where a page's body begins: under the title, and under the two rows of bars at the top right.</summary>
-    public const float PageTop = 128;
+    /// <summary>Where a page's body begins: under the title, and under the two rows of bars at the top right, whose lower
+    /// row ends 140 from the top, so that a list scrolled up under them stays clear.</summary>
+    public const float PageTop = 144;
 
     /// <summary>The widest a band across a page grows: as wide as it is in a landscape window of the design's width, so that
     /// an ultrawide window centres it instead of stretching it thin.</summary>
