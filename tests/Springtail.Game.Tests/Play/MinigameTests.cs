@@ -170,6 +170,25 @@ public class MinigameTests
             Assert.False(info.Owner.IsActive && info.Text.StartsWith("Fires", StringComparison.Ordinal), "the cannon's countdown stayed");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void While_the_cannon_aims_the_view_holds_the_barrel_and_the_whole_target_bed(int width, int height)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new() { Width = width, Height = height });
+        var cannon = Start<MinigameControllerCannonShoot>(game, "minigame_cannonshot");
+        game.Wait(3);
+        Assert.True(cannon.shooting);
+        var camera = Session.levelDetails!.cameraController!.targetCamera;
+        var bed = Session.levelDetails.levelRoot.GetAllInChildren<CharacterEnterTrigger>().Single(t => t.Name == "Goal").Transform.Position;
+        var barrel = cannon.cannonRotater!.target!.Position;
+        foreach (var point in (Vector3[])[barrel.WithZ(), bed + new Vector3(-2.3f, 0, 0), bed + new Vector3(2.3f, 0, 0)])
+        {
+            var seen = camera.WorldToScreen(point);
+            Assert.True(seen.X is > 0 && seen.X < width && seen.Y is > 0 && seen.Y < height, $"{point} shows at {seen} on {width}x{height}");
+        }
+    }
+
     static T Start<T>(Driver game, string id) where T : MinigameController
     {
         game.Until("Play");

@@ -55,13 +55,15 @@ public static class CannonShotScenery
             }
         }
         b.Paint(Color.Hex(0x6B4A2F)).Box(new(-2.4f, 0.2f, 0), new(1.8f, 0.16f, 0.3f), 0.06f);
-        return new SceneObject("Carriage").At(-9, 0.02f).With(new MeshView(b.Build()));
+        return new SceneObject("Carriage").At(-7, 0.02f).With(new MeshView(b.Build()));
     }
 
     static MeshBuilder Land()
     {
         var land = new MeshBuilder().Hills(200, 32, Color.Hex(0xC7A7D8)).Hills(130, 15, Color.Hex(0x8DBF7A)).Hills(72, 7, Color.Hex(0x86C45B));
-        land.Paint(meadow).Grid(24, 8, (x, z) => (new((x - 12) * 12, 0, -14 + z * 10), Vector3.UnitY));
+        // From well before the field, for the aiming view of an upright window, to behind the farthest hills, which the flight
+        // looks down on.
+        land.Paint(meadow).Grid(24, 30, (x, z) => (new((x - 12) * 12, 0, -74 + z * 10), Vector3.UnitY));
         for (var i = -10; i < 12; i++)
             land.Paint(i % 2 == 0 ? worn : meadow).Grid(1, 1, (x, z) => (new((i + x) * 2.2f, 0.005f, z == 0 ? -1.6f : 1.6f), Vector3.UnitY));
         return land;
@@ -76,11 +78,11 @@ public static class CannonShotScenery
         b.HayBale(new(14.5f, 0, 2), 1.1f);
         b.HayBale(new(16, 0, 3));
         for (var metre = 5; metre <= 20; metre += 5)
-            b.MarkerFlag(new(-9 + metre, 0, 2.2f), metre == 20 ? Paints.Red : Paints.Blue);
-        b.Patch(new(9.5f, 0.01f, 0), new(3.5f, 2.4f), Color.Hex(0xE6DDC8));
-        b.Patch(new(9.5f, 0.02f, 0), new(2.6f, 1.8f), Paints.Red);
-        b.Patch(new(9.5f, 0.03f, 0), new(1.7f, 1.2f), Paints.Cream);
-        b.Patch(new(9.5f, 0.04f, 0), new(0.8f, 0.55f), Paints.Red);
+            b.MarkerFlag(new(-7 + metre, 0, 2.2f), metre == 15 ? Paints.Red : Paints.Blue);
+        b.Patch(new(8.5f, 0.01f, 0), new(3.5f, 2.4f), Color.Hex(0xE6DDC8));
+        b.Patch(new(8.5f, 0.02f, 0), new(2.6f, 1.8f), Paints.Red);
+        b.Patch(new(8.5f, 0.03f, 0), new(1.7f, 1.2f), Paints.Cream);
+        b.Patch(new(8.5f, 0.04f, 0), new(0.8f, 0.55f), Paints.Red);
         for (var i = 0; i < 140; i++)
         {
             var at = new Vector3(dice.Range(-22f, 22), 0, dice.Range(-3.5f, 7));

@@ -2,7 +2,10 @@ using Springtail.Content.Art;
 
 namespace Springtail.Content.Levels;
 
-/// <summary>The cannon shot: a cannon that swings on a fairground field, and a target bed to land on, far to the right.</summary>
+/// <summary>
+/// The cannon shot: a cannon that swings on a fairground field and throws the jumper high over a duck pond, onto a target
+/// bed beyond it.
+/// </summary>
 public static class CannonShot
 {
     public const string SceneName = "CannonShot";
@@ -10,28 +13,28 @@ public static class CannonShot
     public const float BarrelLength = 2.6f, BarrelBore = 1.05f;
 
     const float WallThickness = 0.22f;
-    const float RestElevation = 62, Swing = 14;
+    const float RestElevation = 77, Swing = 9;
 
     /// <summary>Radians a second of the barrel's swing.</summary>
     const float SwingSpeed = 1.1f;
 
     /// <summary>Metres a second at which the ram leaves the breech.</summary>
-    const float LaunchSpeed = 16;
+    const float LaunchSpeed = 21;
 
     const float RamTravel = BarrelLength - 0.35f;
     const float SecondsToFire = 20;
 
     /// <summary>The duck pond short of the target, where a weak shot ends up.</summary>
-    const float PondLeft = 1.2f, PondRight = 6.4f;
+    const float PondLeft = -1.5f, PondRight = 5.2f;
 
-    static readonly Vector2 pivot = new(-9, 1.5f);
-    static readonly BedPlan target = new() { Center = new(9.5f, 1.1f), Width = 4.6f };
+    static readonly Vector2 pivot = new(-7, 1.5f);
+    static readonly BedPlan target = new() { Center = new(8.5f, 1.1f), Width = 4.6f };
 
     public static void Build(Scene scene)
     {
         var controller = new MinigameControllerCannonShoot();
         var level = MinigameStage.Level(controller, new TrampolineRig(target), CannonShotScenery.Build(),
-            cameraUpperLeft: new(-6, 16), cameraLowerRight: new(7.5f, 3.8f), Pond.Ground(PondLeft, PondRight));
+            cameraUpperLeft: new(-5, 26), cameraLowerRight: new(9.5f, 3.8f), Pond.Ground(PondLeft, PondRight));
         level.AddChild(Pond.Build(level, PondLeft, PondRight));
         var (barrel, ram) = (Barrel(), Ram());
         level.With(barrel, ram, MinigameStage.Goal(controller, target), Bullseye(), TailWind(out var push));
@@ -49,7 +52,8 @@ public static class CannonShot
         details.specialCollectablePosition = level.AddChild("Chest").At(target.Center.X, 6.5f).Transform;
         details.startingLine = StartingLine(level);
         details.pickUps = LocationStage.Coins(level, Arc());
-        level.Add(new Fuse { Controller = controller });
+        level.With(new Fuse { Controller = controller }, new FreeFlight { Controller = controller });
+        level.Add(new AimView { Controller = controller, Camera = details.cameraController!, Low = new(pivot.X - 2.6f, 0), High = new(target.Center.X + target.Width / 2 + 1, 7) });
         scene.Add(level);
     }
 
@@ -94,6 +98,100 @@ public static class CannonShot
                 over = true;
                 manager.onCharacterHitFailTrigger(character);
             }
+        }
+    }
+
+    /// <summary>
+    /// Out of the cannon the jumper keeps the sideways speed that the shot gave it until it first lands: the air's usual brake
+    /// on drifting, which keeps a bouncer over its bed, would bring every aim down in the same place.
+    /// </summary>
+    sealed class FreeFlight : SceneComponent
+    {
+        const float InFlightDamping = 0.05f;
+
+        public MinigameControllerCannonShoot Controller { get; init; } = null!;
+
+        CharacterController? flying;
+        float damping;
+
+        protected override void OnPhysicsStep()
+        {
+            var jumper = GameManager.i.levelDetails?.currentCharacterController;
+            var inFlight = jumper != null && !Controller.shooting && jumper.totalJumps == 0 && !jumper.failed;
+            if (inFlight && flying != jumper)
+            {
+                (flying, damping) = (jumper, jumper!.xDampingAmount);
+                jumper.xDampingAmount = InFlightDamping;
+            }
+            else if (!inFlight && flying != null)
+            {
+                if (flying.IsAlive && !flying.failed)
+                    flying.xDampingAmount = damping;
+                flying = null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// While the cannon waits, the camera stands back far enough to show the barrel and the target bed together, with the
+    /// ground along the bottom and the sky of the flight above; from the shot on it closes in on the jumper again.
+    /// </summary>
+    sealed class AimView : SceneComponent
+    {
+        /// <summary>Metres of ground below the field in the aiming view.</summary>
+        const float GroundBelow = 1.2f;
+
+        /// <summary>How much farther back the camera stands at the top of the flight.</summary>
+        const float HighFlightZoom = 1.5f;
+
+        public MinigameControllerCannonShoot Controller { get; init; } = null!;
+        public CameraController2D Camera { get; init; } = null!;
+
+        /// <summary>The corners of what the aim must show: the cannon and its carriage, the pond and the target.</summary>
+        public Vector2 Low { get; init; }
+        public Vector2 High { get; init; }
+
+        float nearZ, z;
+        bool aiming;
+
+        protected override void OnFirstFrame() => nearZ = z = Camera.targetCamera.Transform.Position.Z;
+
+        protected override void OnLateFrame()
+        {
+            var wanted = GameManager.i.inGame && Controller.shooting && Controller.character != null;
+            if (wanted != aiming)
+            {
+                aiming = wanted;
+                if (aiming)
+                    Camera.peek(Center(), float.MaxValue, 0);
+                else
+                    Camera.stopPeeking();
+            }
+            z = float.Lerp(z, -(aiming ? Distance() : FlightDistance()), Scalar.PerFrameShare(0.1f, GameTime.RealDelta));
+            var camera = Camera.targetCamera.Transform;
+            camera.Position = camera.Position.WithZ(z);
+        }
+
+        float Slope => MathF.Tan(Camera.followFov * MathF.PI / 360);
+
+        /// <summary>High in the flight the camera stays back a little, so that the climb and the fall stay in view.</summary>
+        float FlightDistance()
+        {
+            var height = GameManager.i.inGame && Controller.character is { IsAlive: true } jumper ? jumper.muscleRoot.Transform.Position.Y : 0;
+            return float.Lerp(-nearZ, -nearZ * HighFlightZoom, Scalar.InverseLerp(4, 14, height));
+        }
+
+        /// <summary>How far from the field the camera must stand to show all of it on this screen.</summary>
+        float Distance()
+        {
+            var half = (High - Low) / 2;
+            return MathF.Max(-nearZ, MathF.Max(half.Y / Slope, half.X / (Slope * Screen.Aspect)));
+        }
+
+        Vector3 Center()
+        {
+            var center = (Low + High) / 2;
+            return new(center.X, MathF.Max(center.Y, Low.Y + Distance() * Slope - GroundBelow), 0);
         }
     }
 
@@ -151,11 +249,11 @@ public static class CannonShot
     // A gentle tail wind over the flight, so that a shot from the middle of the swing carries to the target.
     static SceneObject TailWind(out TriggerForce2D push)
     {
-        var wind = new SceneObject("TailWind").At(0, 9);
+        var wind = new SceneObject("TailWind").At(0, 14);
         wind.Transform.LocalRotation = Rotations.AboutZ(-90);
-        push = wind.Add(new TriggerForce2D { applyOnEnter = true, applyOnStay = true, layerMask = Layers.Jumpers, amount = 1.2f });
+        push = wind.Add(new TriggerForce2D { applyOnEnter = true, applyOnStay = true, layerMask = Layers.Jumpers, amount = 0.15f });
         push.Enabled = false;
-        wind.Add(new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(18, 30) });
+        wind.Add(new BoxShape2D { IsTrigger = true, Meets = Layers.Jumpers, Size = new(18, 32) });
         return wind;
     }
 
@@ -164,7 +262,7 @@ public static class CannonShot
         for (var i = 0; i < 12; i++)
         {
             var t = (i + 1) / 13f;
-            yield return new(pivot.X + 3 + t * 14, 3 + 9 * MathF.Sin(t * MathF.PI));
+            yield return new(pivot.X + 1 + t * 13, 4 + 16 * MathF.Sin(t * MathF.PI));
         }
     }
 }
