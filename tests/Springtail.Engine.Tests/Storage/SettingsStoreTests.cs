@@ -150,6 +150,19 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains("gems\t80", File.ReadAllText(StorePath));
     }
 
+    /// <summary>The system's own refusal, so that the player is told the disk is full only when it is.</summary>
+    [Fact]
+    public void A_full_disk_is_known_from_the_other_refusals()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        var full = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes("/dev/full", new byte[64]));
+        var folder = Assert.ThrowsAny<IOException>(() => DataFiles.Write(Directory.CreateDirectory(StorePath).FullName, "x"));
+
+        Assert.Equal((true, false), (DataFiles.IsDiskFull(full), DataFiles.IsDiskFull(folder)));
+        Assert.Equal($"settings.store in {stage.DataFolder} {DataFiles.IsAFolder}.", folder.Message);
+    }
+
     [Fact]
     public void A_process_killed_while_it_commits_keeps_whole_frames_and_all_that_it_called_saved()
     {
