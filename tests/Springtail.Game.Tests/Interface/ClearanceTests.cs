@@ -1,0 +1,81 @@
+using static Springtail.Core.Game.CharacterController;
+
+namespace Springtail.Game.Tests;
+
+/// <summary>Boxes, bars, arrows and hints that once lay over one another, at the window sizes where they met.</summary>
+public class ClearanceTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(540, 960)]
+    public void The_outfit_box_keeps_clear_of_the_level_badge(int width, int height)
+    {
+        using var game = Start(width, height);
+        game.Click("Characters").Click("Outfits").Until("Racing stripes").Wait(1);
+
+        var box = Enclosing(Shown("Racing stripes"), "Card", within: "Outfits");
+        Assert.False(box.WorldRect.Overlaps(Sight.Named("Level").Single().WorldRect));
+    }
+
+    [Fact]
+    public void In_an_upright_window_the_chest_bar_keeps_a_gap_from_the_challenges()
+    {
+        using var game = Start(540, 960);
+        var chest = SceneObject.FindAll<TimedAccess>().Single(access => access.timerDisplay?.showWhenTimerIsRunning?
+            .GetAllInChildren<UIText>(includeInactive: true).Any(text => text.Text == "Chest back in") == true);
+        chest.startTiming();
+        // Long enough for the wait to read as long as it ever does: 59 min 58 sec.
+        game.Wait(2.5);
+
+        var away = chest.timerDisplay!.showWhenTimerIsRunning!;
+        var (bar, tile) = (away.Rect().WorldRect, Sight.Named("Challenges").First(element => element.Owner.Get<UIButton>() != null).WorldRect);
+        Assert.True(bar.Min.X - tile.Max.X >= Theme.Tight, $"{bar.Min.X - tile.Max.X} pixels apart");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_carousel_arrows_lie_on_no_words(int width, int height)
+    {
+        using var game = Start(width, height);
+        game.Click("Places").Until("Back garden").Wait(1);
+
+        foreach (var arrow in new[] { "Previous", "Next" }.Select(name => Sight.Named(name).Single().WorldRect))
+            Assert.DoesNotContain(Sight.Texts(), text => text.WorldBounds.Intersection(text.Rect.Clip).Overlaps(arrow));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_hint_at_the_start_of_a_run_leaves_the_bed_in_view_as_the_jumper_lands(int width, int height)
+    {
+        using var game = Start(width, height);
+        game.Click("Play").Until(() => Jumper?.jumpPhase == JumpPhase.Down).Until(() => Jumper?.jumpPhase == JumpPhase.Bounce);
+
+        // From the frame of the bed up to the jumper's middle, as it lands.
+        var level = GameManager.i.levelDetails!;
+        var (bed, jumper) = (level.cameraController.targetCamera.WorldToScreen(level.trampoline!.Transform.Position).XY(),
+            Jumper!.getCenterpointInScreenCoordinates());
+        var landing = new Rect(MathF.Min(bed.X, jumper.X), bed.Y, MathF.Abs(bed.X - jumper.X) + 1, jumper.Y - bed.Y);
+        var hint = Enclosing(Shown("Hold Space or the mouse to flip. Let go to land."), "Row").WorldRect;
+        Assert.False(hint.Overlaps(landing), $"The hint {hint} lies over the landing {landing}");
+    }
+
+    static CharacterController? Jumper => GameManager.i.levelDetails?.currentCharacterController;
+
+    static Driver Start(int width, int height) =>
+        Driver.Start(Profile.PastTutorials, new DriveOptions { Width = width, Height = height }).Until("Play").Wait(1);
+
+    static UIRect Shown(string words) => Sight.Texts().First(text => text.Text == words).Rect;
+
+    static UIRect Enclosing(UIRect element, string name, string? within = null)
+    {
+        for (Transform node = element; node.Parent is { } parent; node = parent)
+        {
+            if (node.Name == name && (within == null || parent.Name == within))
+                return (UIRect)node;
+        }
+        throw new InvalidOperationException($"Nothing named {name} holds {element.Owner.Path}");
+    }
+}
