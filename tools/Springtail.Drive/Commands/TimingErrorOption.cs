@@ -5,11 +5,10 @@ namespace Springtail.Drive;
 /// <summary>How far off a player's timing is: the most, in seconds, by which each press or release comes early or late.</summary>
 sealed class TimingErrorOption : Option<float>
 {
-    public TimingErrorOption(float byDefault = 0) : base("--timing-error")
+    public TimingErrorOption() : base("--timing-error")
     {
         HelpName = "SECONDS";
         Description = "The most by which each press or release comes early or late, at random.";
-        DefaultValueFactory = _ => byDefault;
         Validators.Add(given =>
         {
             if (given.GetValueOrDefault<float>() is var seconds && (seconds < 0 || !float.IsFinite(seconds)))

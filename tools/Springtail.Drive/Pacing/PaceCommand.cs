@@ -5,22 +5,29 @@ namespace Springtail.Drive;
 /// <summary>How soon a new player who never pays reaches the economy's first steps, in medians over the seeds.</summary>
 static class PaceCommand
 {
+    /// <summary>How far off, in seconds, the timing of a new player is, who has not yet got the hang of the jump.</summary>
+    const float NewPlayersTimingError = 0.1f;
+
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 5 };
-        var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 60, Description = "Game minutes after which a seed stops, if it has not reached every step by then." };
-        var timingError = new TimingErrorOption(0.1f);
-        var trace = new Option<bool>("--trace") { Description = "Say on standard error what the pacer does." };
-        var command = new Command("pace", "Play a new profile through the menus, buying as soon as it can, and time its progress.")
+        var minutes = new Option<double>("--minutes")
         {
-            seeds, minutes, timingError, trace,
+            DefaultValueFactory = _ => 60,
+            Description = "Game minutes after which a seed stops, if it has not reached every step by then.",
+        };
+        var trace = new Option<bool>("--trace") { Description = "Say on standard error what the pacer does." };
+        var command = new Command("pace",
+            "Play a new profile through the menus with timing a tenth of a second off, buying as soon as it can, and time its progress.")
+        {
+            seeds, minutes, trace,
         };
         command.SetAction(given => Report.Of(figures =>
         {
             var pacers = new List<Pacer>();
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
-                var pacer = new Pacer(seed, given.GetValue(timingError), given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null);
+                var pacer = new Pacer(seed, NewPlayersTimingError, given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null);
                 pacers.Add(pacer);
                 pacer.Play();
             }
