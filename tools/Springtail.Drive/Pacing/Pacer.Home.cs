@@ -1,6 +1,6 @@
 namespace Springtail.Drive;
 
-sealed partial class Pacer
+public sealed partial class Pacer
 {
     /// <summary>
     /// What the pacer presses in a box that stands in its way, most wanted first: what hands out a reward at no price,

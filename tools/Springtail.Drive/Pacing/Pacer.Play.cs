@@ -1,6 +1,6 @@
 namespace Springtail.Drive;
 
-sealed partial class Pacer
+public sealed partial class Pacer
 {
     /// <summary>The length of a run that a player calls a good one, as the play command's success is.</summary>
     const int EnoughJumps = 100;

@@ -1,6 +1,6 @@
 namespace Springtail.Drive;
 
-sealed partial class Pacer
+public sealed partial class Pacer
 {
     /// <summary>The pages whose buttons hand out rewards, and those buttons, as a player looks in after each run.</summary>
     static readonly (string Entry, string[] Rewards)[] RewardPages =

@@ -1,6 +1,6 @@
 namespace Springtail.Drive;
 
-sealed partial class Pacer
+public sealed partial class Pacer
 {
     /// <summary>A page of things to buy: the menu entry that opens it, and the name of its price buttons.</summary>
     sealed record Shelf(string Entry, string PriceButton)

@@ -5,7 +5,7 @@ namespace Springtail.Drive;
 /// every reward that a button offers taken, and the cheapest next trick, place and minigame bought as soon as the purse
 /// can pay for one. It never opens the purchase sheet. It keeps the figures of the economy's pace as it goes.
 /// </summary>
-sealed partial class Pacer(int seed, float timingError, double minutes, TextWriter? trace)
+public sealed partial class Pacer(int seed, float timingError, double minutes, TextWriter? trace)
 {
     /// <summary>Game seconds after which a run that has not ended is given up, as a player who has had enough does.</summary>
     const double LongestRunSeconds = 15 * 60;
