@@ -37,7 +37,7 @@ public sealed class LayoutCheckTests : IDisposable
     {
         Show(Card("Privacy", "shield", Theme.Go, Label("Read me")));
         var canvas = SceneObject.FindAll<UICanvas>().Single().Owner;
-        canvas.AddChild(IconButton("Away", "back", null).Pinned(1, 1, -40));
+        var away = canvas.AddChild(IconButton("Away", "back", null).Pinned(1, 1, -40)).Rect();
         canvas.AddChild(IconButton("Over", "back", null).Pinned(0.5f, 0.5f, 0));
         var bar = IconButton("Bar", "plus", null).Pinned(0.5f, 0.5f, 0);
         bar.Rect().AnchoredPosition = new(-200, 0);
@@ -48,6 +48,8 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Contains(faults, fault => fault.StartsWith("Away (", StringComparison.Ordinal) && fault.EndsWith("leaves the window", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.StartsWith("Over (", StringComparison.Ordinal) && fault.Contains("covers \"Read me\"", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.StartsWith("Bar (", StringComparison.Ordinal) && fault.Contains("lies over Privacy", StringComparison.Ordinal));
+        // On its way in, as a toast slides down, it may be beyond the window for a moment.
+        Assert.DoesNotContain(LayoutCheck.Faults(element => element.IsWithin(away)), fault => fault.Contains("/Away", StringComparison.Ordinal));
     }
 
     /// <summary>A page of cards as the settings lay them out, side by side in a landscape window.</summary>

@@ -42,8 +42,16 @@ public sealed partial class Driver
         return Frames();
     }
 
-    /// <summary>Fails if any text in view is cut off, overlaps another, leaves the window or has an unfilled placeholder.</summary>
-    public Driver CheckLayout() => LayoutCheck.Faults() is [_, ..] faults ? throw Failure(string.Join('\n', faults)) : this;
+    /// <summary>Fails on any fault that <see cref="LayoutFaults"/> finds.</summary>
+    public Driver CheckLayout() => LayoutFaults() is [_, ..] faults ? throw Failure(string.Join('\n', faults)) : this;
+
+    /// <summary>The layout faults in the next frame, telling what moves in it by where it was in this one.</summary>
+    public List<string> LayoutFaults()
+    {
+        var before = Sight.Elements().ToDictionary(element => element, element => element.WorldRect);
+        Frames();
+        return LayoutCheck.Faults(element => !before.TryGetValue(element, out var was) || was != element.WorldRect);
+    }
 
     void WaitUntilStill(UIRect target)
     {

@@ -17,25 +17,32 @@ public static class LayoutCheck
 
     const float FaintestVisible = 0.05f;
 
-    public static List<string> Faults()
+    /// <summary>
+    /// What moves is judged only within its own layout: a toast on its way in or a mark on its way to its bar may
+    /// overlap, or leave the window, for a moment.
+    /// </summary>
+    public static List<string> Faults(Func<UIRect, bool>? isMoving = null)
     {
+        var still = (UIRect element) => isMoving?.Invoke(element) != true;
         var texts = Sight.Texts().ToList();
-        var overlaps = texts.SelectMany((text, index) => texts.Skip(index + 1)
+        var stillTexts = texts.Where(text => still(text.Rect)).ToList();
+        var overlaps = stillTexts.SelectMany((text, index) => stillTexts.Skip(index + 1)
             .Where(other => Ink(text).Intersection(text.Rect.Clip).Overlaps(Ink(other).Intersection(other.Rect.Clip)))
             .Select(other => $"{Describe(text)} overlaps {Describe(other)}"));
         var shown = Sight.Elements().Where(IsLookedAt).ToList();
         var pieces = shown.Where(IsPiece).ToList();
+        var stillPieces = pieces.Where(still).ToList();
         return
         [
-            .. texts.SelectMany(text => Faults(text).Select(fault => $"{Describe(text)} {fault}")),
+            .. texts.SelectMany(text => Faults(text, still(text.Rect)).Select(fault => $"{Describe(text)} {fault}")),
             .. overlaps,
-            .. pieces.SelectMany(piece => Faults(piece).Select(fault => $"{Describe(piece)} {fault}")),
-            .. Covers([.. pieces.Where(piece => piece.Has<UIControl>() && Sight.IsInView(piece))], [.. pieces.Select(LabelOf).OfType<UIText>()]),
-            .. LiesOver(pieces, [.. shown.Where(IsCard)]),
+            .. pieces.SelectMany(piece => Faults(piece, still(piece)).Select(fault => $"{Describe(piece)} {fault}")),
+            .. Covers([.. stillPieces.Where(piece => piece.Has<UIControl>() && Sight.IsInView(piece))], [.. stillPieces.Select(LabelOf).OfType<UIText>()]),
+            .. LiesOver(stillPieces, [.. shown.Where(card => IsCard(card) && still(card))]),
         ];
     }
 
-    static IEnumerable<string> Faults(UIText text)
+    static IEnumerable<string> Faults(UIText text, bool still)
     {
         if (text.Text.Contains("${"))
             yield return "has an unfilled placeholder";
@@ -48,6 +55,8 @@ public static class LayoutCheck
             yield break;
         if (text.Overflows)
             yield return "does not fit its box";
+        if (!still)
+            yield break;
         var hidden = Ink(text).Size - Ink(text).Intersection(text.Rect.Clip).Size;
         var list = Sight.ListOf(text.Rect);
         if ((hidden.X > 1 && list is not { Horizontal: true }) || (hidden.Y > 1 && list is not { Horizontal: false }))
@@ -59,7 +68,7 @@ public static class LayoutCheck
     /// that one in turn: one that sticks out has been pushed off its card by a neighbour too wide for the room. Anything
     /// outside a list must lie inside the window.
     /// </summary>
-    static IEnumerable<string> Faults(UIRect piece)
+    static IEnumerable<string> Faults(UIRect piece, bool still)
     {
         // Measured in each layout's own space, so that a piece that sways or swells by design is judged where it rests.
         var box = InParent(piece, piece.Rect);
@@ -71,7 +80,7 @@ public static class LayoutCheck
                 break;
             }
         }
-        if (!piece.Has<UIText>() && Sight.ListOf(piece) == null && !Holds(Screen.SafeArea, piece.WorldRect))
+        if (still && !piece.Has<UIText>() && Sight.ListOf(piece) == null && !Holds(Screen.SafeArea, piece.WorldRect))
             yield return "leaves the window";
     }
 

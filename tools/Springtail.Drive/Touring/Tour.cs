@@ -60,7 +60,7 @@ sealed partial class Tour(string folder, (int Width, int Height) size, int seed)
     void Look(Driver game, string name)
     {
         game.Shot(Path.Combine(folder, $"{++Shots:000}-{name}.png"));
-        var faults = LayoutCheck.Faults().Select(fault => $"{Shots:000}-{name}: {fault}").ToList();
+        var faults = game.LayoutFaults().Select(fault => $"{Shots:000}-{name}: {fault}").ToList();
         faults.ForEach(Console.Error.WriteLine);
         Faults.AddRange(faults);
         // An error is put down to the stop that led to it, and the walk goes on.
