@@ -42,6 +42,8 @@ public sealed partial class MainScene
         var animation = new GachaMachineAnimation
         {
             dailySpin = FreeSpin,
+            // The globe fills in a moment, while the player reads the card, rather than ball by ball for many seconds.
+            initBallsSpeed = 0.06f,
             initBallsSound = SoundIds.MachineBall,
             spinVocalId = SoundIds.SpinCall,
             dailySpinVocalId = SoundIds.DailySpinCall,

@@ -34,6 +34,24 @@ public class GachaScreenTests
         Assert.Equal((1, "150"), (PaidSpin.prices._currentStepIndex, PaidSpin.priceDisplay!.text!.Text));
     }
 
+    [Theory]
+    [InlineData("Spin", "Free spin")]
+    [InlineData("Free spin", "Spin")]
+    public void Both_spin_buttons_stay_in_place_during_a_spin_and_wait_for_its_end(string pressed, string other)
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(Coins));
+        game.Click("Prizes").Until("Free spin").Wait(0.5);
+        var buttons = new[] { "Free spin", "Spin" }.Select(name => Sight.Elements().Single(element => element.Owner.Name == name).Owner).ToList();
+        game.Click(pressed).Wait(0.5);
+        Assert.Contains(SceneObject.FindAll<Sweepstake>(), machine => machine.isRunning());
+        Assert.All(buttons, button => Assert.True(button.IsActive && !button.Get<UIGroup>()!.Interactable, $"{button.Name} waits in its place"));
+        game.Click(other).Wait(0.2);
+        Assert.Single(SceneObject.FindAll<Sweepstake>(), machine => machine.isRunning());
+
+        TakePrize(game).Wait(0.5);
+        Assert.True(buttons[1].IsActive && buttons[1].Get<UIGroup>()!.Interactable, "the paid spin takes presses again");
+    }
+
     [Fact]
     public void The_wait_for_the_next_free_spin_reads_as_a_clock()
     {

@@ -71,16 +71,25 @@ public static class PrizeMachineArt
         return b;
     }
 
-    /// <summary>Places in the globe, from the bottom up, that a pile of capsules would fill.</summary>
+    /// <summary>
+    /// Places in the globe, layer on layer from the bottom up, that a heap of capsules would fill: across and through the
+    /// globe, up to the shoulder of its dome.
+    /// </summary>
     static IEnumerable<Vector3> Spots()
     {
-        var step = BallRadius * 2.05f;
-        for (var layer = 0; layer < 4; layer++)
+        var (step, inner) = (BallRadius * 2.1f, GlobeRadius - BallRadius * 1.1f);
+        for (var y = -inner + BallRadius * 0.2f; y <= inner * 0.85f; y += step * 0.82f)
         {
-            var y = -GlobeRadius + BallRadius * 1.2f + layer * step * 0.85f;
-            var reach = MathF.Sqrt(MathF.Max(GlobeRadius * GlobeRadius - y * y, 0)) - BallRadius * 1.1f;
-            for (var x = -reach + (layer % 2) * step / 2; x <= reach; x += step)
-                yield return new(x, y, (layer % 2 - 0.5f) * 0.12f);
+            var reach = MathF.Sqrt(MathF.Max(inner * inner - y * y, 0));
+            var shift = MathF.Round((y + inner) / (step * 0.82f)) % 2 * step / 2;
+            for (var z = -reach + shift; z <= reach; z += step)
+            {
+                for (var x = -reach + shift; x <= reach; x += step)
+                {
+                    if (x * x + z * z <= reach * reach)
+                        yield return new(x, y, z);
+                }
+            }
         }
     }
 }

@@ -18,14 +18,16 @@ static class GachaScreen
         var wait = Row(Icon("clock"), SmallPrint("Free spin in"), Label().Out(out UIText left)).Named("Next free spin").Spaced(Theme.Tight);
         machine.FreeSpinAccess.timerDisplay = new() { text = left };
         (animation.activateWhenDailySpinAvailable, animation.deactivateWhenDailySpinAvailable) = (free, wait);
-        paid.hideWhileRunning = daily.hideWhileRunning = [free, spin];
+        // The buttons stay in their places during a spin, dimmed, so that the card does not jump and the way to the next spin is plain.
+        paid.hideWhileRunning = daily.hideWhileRunning = [];
 
         var controls = Card(
             Heading("Spin to win!"),
             Body("Tricks, powerups, coins and gems. Each spin costs a little more than the last."),
             Row(Prize("tricks"), Prize("powerups"), Prize("coins"), Prize("gems")).Spaced(Theme.Tight),
             free, spin, Row(SmallPrint("or spin for"), ValueTag(out paid.alternativePriceDisplay)).Named("Or gems").Spaced(Theme.Tight),
-            wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440);
+            wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440)
+            .With(new StillWhileSpinning { Paid = paid, Daily = daily, Free = free, Spin = spin, Wait = wait });
         var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin))
             .With(new StacksWhenUpright());
         var parts = new[]
@@ -67,6 +69,36 @@ static class GachaScreen
     }
 
     static SceneObject Prize(string icon) => Icon(icon, Theme.MediumIcon).Named(icon);
+
+    /// <summary>
+    /// While either machine spins, both buttons stay and take no press, dimmed to show that they wait. The free spin's button
+    /// stays through its own spin too, and gives way to the wait for the next one only when the spin is over.
+    /// </summary>
+    sealed class StillWhileSpinning : UIComponent
+    {
+        const float WaitingAlpha = 0.5f;
+
+        public Sweepstake Paid { get; init; } = null!;
+        public DailyGachaDisplay Daily { get; init; } = null!;
+        public SceneObject Free { get; init; } = null!;
+        public SceneObject Spin { get; init; } = null!;
+        public SceneObject Wait { get; init; } = null!;
+
+        protected override void OnLateFrame()
+        {
+            var spinning = Paid.isRunning() || Daily.isRunning();
+            if (Daily.isRunning() && !Free.ActiveSelf)
+            {
+                Free.SetActive(true);
+                Wait.SetActive(false);
+            }
+            foreach (var button in (ReadOnlySpan<SceneObject>)[Free, Spin])
+            {
+                var group = button.Get<UIGroup>()!;
+                (group.Interactable, group.Alpha) = (!spinning, spinning ? WaitingAlpha : 1);
+            }
+        }
+    }
 
     static void Leave() => MenuInterface.i.returnFromGachaMenu();
 }
