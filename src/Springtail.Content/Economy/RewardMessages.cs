@@ -34,14 +34,15 @@ static class RewardMessages
 
     /// <summary>
     /// The chest opens as a run ends, over the results or the menu, so beside the doubling it offers the next run: the
-    /// player who keeps it as it is plays on with the same click. The cross or Escape keeps it and stays.
+    /// player who keeps it as it is plays on with the same click, and the button says both. The cross or Escape keeps it
+    /// and stays.
     /// </summary>
     public static MessageBoxView DoubleableOrPlay(string title, ContainerOpener opener)
     {
         var view = Received(title);
         (view.type, view.closeXButtonVisible) = (MessageBox.Type.CUSTOM, true);
         view.content += $" Double it for {opener.doublePrice.getAmountString(true)}?";
-        view.customButtons = ["Double it", "Play"];
+        view.customButtons = ["Double it", "Keep it and play"];
         view.readyCallback.Wire(opener.doubleLastOpenedContainer);
         view.readyCallback.Wire(result =>
         {

@@ -18,7 +18,7 @@ public class ContinueOfferTests
         game.Click("No thanks").Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
 
         var best = GameplayRecords.i.getRecord(LevelManager.i.lastLoadedLevelName, GameplayResults.TOTAL_SCORE) ?? 0;
-        game.Until("Treasure chest").Click("Play").Until(() => GameManager.i.inGame && Jumper.totalJumps == 1);
+        game.Until("Treasure chest").Click("Keep it and play").Until(() => GameManager.i.inGame && Jumper.totalJumps == 1);
         Jumper.totalJumps = 10;
         GameManager.i.modeManager.onCharacterGotFatalHit(Jumper);
         game.Until("Keep bouncing?");
