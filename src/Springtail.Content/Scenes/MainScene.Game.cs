@@ -70,6 +70,12 @@ public sealed partial class MainScene
         Game.hourlyCoinsManager = HourlyCoins;
         Game.modeManagerSinglePlayer.freeplayInterstialView = Add(AdPieces.AdBreak(this, onOpening: false), "Free play break");
         Game.modeManagerSinglePlayer.freeplayUnlockInfo = new() { text = "Free play is open in ${title}!" };
+        Game.modeManagerSinglePlayer.practiceOverNotice = new()
+        {
+            mood = InGameNotificator.Mood.POSITIVE,
+            text = "Practice is over: from now on a crash ends the run.",
+            displayDurationMultiply = 1.6f,
+        };
         Game.cancelGameplayMessage = new()
         {
             type = MessageBox.Type.CONTINUE_CANCEL_INVERT,

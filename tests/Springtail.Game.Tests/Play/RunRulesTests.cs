@@ -9,13 +9,29 @@ public class RunRulesTests
     static CharacterController Jumper => Session.levelDetails!.currentCharacterController!;
 
     [Fact]
-    public void The_first_tutorial_ends_for_a_player_who_follows_it()
+    public void The_first_tutorial_ends_for_a_player_who_follows_it_who_is_told_when_the_practice_is_over()
     {
+        const string PracticeOver = "Practice is over: from now on a crash ends the run.";
         using var game = Driver.Start(Profile.NewPlayer);
+        var toast = InGameNotificator.i.notifyText;
+        bool Told() => toast.Owner.IsActive && toast.Text == PracticeOver;
         game.Click("Play").Until(() => Jumper.jumpPhase == JumpPhase.Up);
         game.SetKey(Key.Space, down: true).Wait(0.1).SetKey(Key.Space, down: false);
-        game.Until(GameModeManagerSinglePlayer.isBasicTutorialsShown, withinSeconds: 60);
+        var (told, tooEarly) = (false, false);
+        game.Until(() =>
+        {
+            if (Told())
+                (told, tooEarly) = (true, tooEarly || !Tutorials.i.areMandatoryTutorialsShown());
+            return GameModeManagerSinglePlayer.isBasicTutorialsShown() && !Told();
+        }, withinSeconds: 60);
         Assert.True(Tutorials.i.haveMandatoryTutorialsBeenShown());
+        Assert.True(told, "The end of the practice was not told");
+        Assert.False(tooEarly);
+
+        // Now a crash ends the run, with no word again.
+        Session.modeManager.onCharacterGotFatalHit(Jumper);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN), 30);
+        Assert.False(game.TryUntil(Told, 3));
     }
 
     [Fact]

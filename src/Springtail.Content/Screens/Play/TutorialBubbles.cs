@@ -19,7 +19,7 @@ static class TutorialBubbles
             Hint("AutomaticJump", "jumps", "You bounce by yourself. Land well to go higher."),
             Hint("NudgeInfo", "jumps", "Drifting? Steer back with the arrow keys.", seconds: ReadingSeconds),
             Hint("LandingSuccess", "check", "Land on your feet or your back to keep going."),
-            Hint("LandingFail", "warning", "Mind your head, and stay clear of the frame!"),
+            Hint("LandingFail", "warning", "Landing on your belly or your head is a crash. Mind the frame too!"),
             Hint("ShowAgain", "help", "Well done! The ? brings these tips back.", seconds: ReadingSeconds),
             Hint("Trick", "tricks", "Press a trick's pad in the air to pose.", page: "trickButtonInfo"),
             Hint("Streaks", "flame", "Different tricks in a row build a streak."),

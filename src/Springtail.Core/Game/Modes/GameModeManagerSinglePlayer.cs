@@ -14,9 +14,15 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
 
     bool inWater;
 
+    /// <summary>Until the first lessons are learnt a crash only starts the run again; this toast says when that stops.</summary>
+    public NotificationContent practiceOverNotice = new();
+
+    bool practising;
+
     public override void startGame()
     {
         base.startGame();
+        practising = !Tutorials.i.areMandatoryTutorialsShown();
         (freeplayActive, freeplayAllowed) = (false, isFreeplayUnlocked());
         restarting = inWater = failed = outOfBounds = dead = false;
         ArcadeScore.i.startGameplay();
@@ -57,6 +63,7 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
         deliverCollectedCoins(c);
         level!.resetScoreTriggers();
         advanceTutorials(c, landedWell);
+        tellIfPracticeIsOver();
         showTouchAreas(!learning);
         level.checkCoinMagnet();
         level.trampoline?.disableSafetyNetsIfNeeded();
@@ -132,6 +139,14 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
         if (freeplayAllowed && c.controls.actionKeyPressed)
             hud.HideFreeplay();
         unlockFreeplayIfEarned();
+    }
+
+    void tellIfPracticeIsOver()
+    {
+        if (!practising || !game.inGame || !Tutorials.i.areMandatoryTutorialsShown())
+            return;
+        practising = false;
+        InGameNotificator.i.show(practiceOverNotice);
     }
 
     public override bool isDead() => dead;

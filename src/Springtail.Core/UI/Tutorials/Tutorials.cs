@@ -63,12 +63,23 @@ public class Tutorials : SingletonBehaviour<Tutorials>
     /// <summary>A listed name that no group has does not hold the player back.</summary>
     public bool haveMandatoryTutorialsBeenShown()
     {
-        if (mandatoryTutorialGroups.Any(name => getGroup(name)?.isShown() == false))
+        if (!areMandatoryTutorialsShown())
             return false;
         if (SettingsStore.GetInt(COMPLETE_KEY, 0) != 1)
         {
             Analytics.i?.customEvent("TutorialsComplete");
             SettingsStore.SetInt(COMPLETE_KEY, 1);
+        }
+        return true;
+    }
+
+    /// <summary>As <see cref="haveMandatoryTutorialsBeenShown"/>, without reporting or storing the first time.</summary>
+    public bool areMandatoryTutorialsShown()
+    {
+        foreach (var name in mandatoryTutorialGroups)
+        {
+            if (getGroup(name)?.isShown() == false)
+                return false;
         }
         return true;
     }
