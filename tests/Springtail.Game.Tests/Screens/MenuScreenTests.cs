@@ -125,4 +125,27 @@ public class MenuScreenTests
         game.Tap(Key.Escape).Until("Play").Restart().Until("Play").Wait(0.5);
         Assert.False(Marked());
     }
+
+    [Fact]
+    public void A_place_shows_its_best_once_it_has_one_and_no_empty_best_before()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        // Whether the garden's card shows a line with its best.
+        static bool ShowsBest() => SceneObject.FindAll<InventoryItemListing>().Single(card => card.item?.id == "location_backgarden")
+            .GetAllInChildren<UIRect>().Exists(rect => rect.Name == "Best");
+        game.Click("Places").Wait(1);
+        Assert.False(game.Sees("-"));
+        Assert.False(ShowsBest());
+
+        game.Tap(Key.Escape).Until("Play").Click("Play");
+        var session = GameManager.i;
+        game.Until(() => session.levelDetails?.currentCharacterController?.totalJumps >= 2);
+        ArcadeScore.i.reportScoreEvent("trick_pike");
+        session.modeManager.onCharacterGotFatalHit(session.levelDetails!.currentCharacterController!);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN), 30).Wait(2);
+        for (var taps = 0; taps < 4 && !MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN); taps++)
+            game.Tap(Key.Escape).Wait(1);
+        game.Click("Places").Wait(1);
+        Assert.True(ShowsBest());
+    }
 }

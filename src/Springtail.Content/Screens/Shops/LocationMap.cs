@@ -27,12 +27,21 @@ static class LocationMap
         return card;
     }
 
-    /// <summary>The best score in the place on the card.</summary>
+    /// <summary>
+    /// The best score in the place on the card, and nothing where it has none yet. Its holder keeps the line's room, so that
+    /// the buttons of cards with and without a best stand level.
+    /// </summary>
     static SceneObject Best()
     {
-        var record = new RecordViewer { recordId = GameplayResults.TOTAL_SCORE, getLevelIdFromItemListing = true, updateOnEnable = true };
+        var record = new RecordViewer
+        {
+            recordId = GameplayResults.TOTAL_SCORE,
+            getLevelIdFromItemListing = true,
+            updateOnEnable = true,
+            doesNotHaveOneText = "",
+        };
         record.bestDisplayRoot = Row(Icon("crown"), SmallPrint("Best"), Label().Out(out record.bestDisplay)).Named("Best").Spaced(Theme.Tight);
-        return record.bestDisplayRoot.With(record);
+        return Pile(record.bestDisplayRoot).Named("Best holder").With(new UILayoutItem { MinHeight = Theme.SmallIcon }, record);
     }
 
     static void Go(Item location) => MenuInterface.i.userSelectedLocation(location);
