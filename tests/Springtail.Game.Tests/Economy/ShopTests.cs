@@ -72,9 +72,11 @@ public class ShopTests
         game.Tap(Key.Escape).Tap(Key.Escape).Until("Play").Click("Play").Wait(1);
 
         var jumper = SceneObject.FindAll<CharacterController>().Single();
-        var stripes = jumper.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == "Racing stripes").ToList();
-        Assert.NotEmpty(stripes);
-        Assert.All(stripes, part => Assert.True(part.Owner.IsActive));
+        List<bool> Worn(string outfit) => [.. jumper.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == outfit)
+            .Select(part => part.Owner.IsActive)];
+        Assert.NotEmpty(Worn("outfit2"));
+        Assert.DoesNotContain(false, Worn("outfit2"));
+        Assert.DoesNotContain(true, Worn("outfit1"));
         Assert.Equal(100, Coins.amount);
     }
 
@@ -84,12 +86,16 @@ public class ShopTests
         using var game = Driver.Start(Profile.PastTutorials);
         game.Click("Characters").Click("Outfits").Until("Racing stripes").Wait(0.5);
 
-        List<bool> Stripes(string outfit) => [.. SceneObject.FindAll<InventoryItemListing>().Single(card => card.title == outfit)
-            .Owner.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == "Racing stripes")
+        // Whether each piece of one outfit's look shows on a card.
+        List<bool> Worn(string card, string outfit) => [.. SceneObject.FindAll<InventoryItemListing>().Single(listing => listing.title == card)
+            .Owner.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == outfit)
             .Select(part => part.Owner.IsActive)];
-        Assert.Contains(true, Stripes("Racing stripes"));
-        Assert.DoesNotContain(false, Stripes("Racing stripes"));
-        Assert.NotEmpty(Stripes("Dungarees"));
-        Assert.DoesNotContain(true, Stripes("Dungarees"));
+        foreach (var (card, worn, other) in new[] { ("Racing stripes", "outfit2", "outfit1"), ("Dungarees", "outfit1", "outfit2") })
+        {
+            Assert.NotEmpty(Worn(card, worn));
+            Assert.DoesNotContain(false, Worn(card, worn));
+            Assert.NotEmpty(Worn(card, other));
+            Assert.DoesNotContain(true, Worn(card, other));
+        }
     }
 }

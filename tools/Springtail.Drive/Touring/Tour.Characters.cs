@@ -4,7 +4,7 @@ namespace Springtail.Drive;
 
 sealed partial class Tour
 {
-    /// <summary>Every other character at the top of a jump, in every pose and in a crash.</summary>
+    /// <summary>Every other character at the top of a jump, in every pose and in a crash, and its two outfits side by side.</summary>
     void Characters(Driver game)
     {
         var first = Session.currentCharacter;
@@ -31,6 +31,11 @@ sealed partial class Tour
                 if (game.Sees("No thanks"))
                     game.Click("No thanks");
             }, settleSeconds: 1.2);
+            Stop(game, $"{name}-outfits", () =>
+            {
+                BackToMainMenu(game);
+                MenuInterface.i.goToCharacterShop(character, "customize");
+            }, () => Leave(game));
         }
         BackToMainMenu(game);
         if (first != null)

@@ -7,9 +7,16 @@ public static partial class Icons
 {
     static void AddCharacters()
     {
-        AddCharacter("starter", () => Face(Alert));
-        AddCharacter("spinner", () => Face(Gem));
-        AddCharacter("heavy", () => Face(Go).Fill(Ellipse(32, 44, 13, 4), Wood));
+        // Each as it looks in play: Pip's gold cap over brown hair, Zuzu's bun with its pink band, Bruno's beard.
+        AddCharacter("starter", () => Shoulders(Color.Hex(0xFF4F5A)).Head(Color.Hex(0xFFC79A))
+            .Part(Circle(32, 34, 24) & Box(0, 20, 17, 22), Color.Hex(0x6B3A1E))
+            .Part((Circle(32, 32, 26) & Box(0, 0, 64, 26)) | Box(30, 20, 31, 6, 3), Coin).Smile());
+        AddCharacter("spinner", () => Shoulders(Color.Hex(0x9B4DFF)).Part(Circle(16, 12, 9), Color.Hex(0x2A1A33))
+            .Part(Ellipse(19, 19, 8, 3), Color.Hex(0xFF7EC3)).Head(Color.Hex(0xC98A5E))
+            .Part(Circle(32, 32, 26) & Box(0, 0, 64, 22), Color.Hex(0x2A1A33)).Smile());
+        AddCharacter("heavy", () => Shoulders(Color.Hex(0xFF8A3D)).Head(Color.Hex(0xF2B48A))
+            .Part(Circle(32, 34, 24) & Box(0, 43, 64, 21), Color.Hex(0x3B2414))
+            .Fill(Circle(23, 34, 3.5f) | Circle(41, 34, 3.5f), Ink).Mark("M25 48 Q32 52 39 48", Color.Hex(0xFFE0C2), 3));
         AddCharacter("robot", () => Sticker(Pen("M32 20 V9", 3) | Circle(32, 8, 4), Alert).Part(Box(8, 18, 48, 40, 9), Steel)
             .Part(Circle(22, 34, 5) | Circle(42, 34, 5), Sky).Mark("M23 49 H41", Ink));
         AddCharacter("dog", () => Sticker(Circle(32, 34, 23), Sand).Part(Ellipse(10, 28, 7, 15) | Ellipse(54, 28, 7, 15), Wood)
@@ -21,6 +28,12 @@ public static partial class Icons
         Add("centering", () => Sticker(Shape("M4 14 L26 32 L4 50 Z") | Shape("M60 14 L38 32 L60 50 Z"), Sky));
         Add("confidence", () => Sticker(Shield(), Alert).Fill(Star(32, 31, 14, 7), White));
     }
+
+    static VectorArt Head(this VectorArt art, Color skin) => art.Part(Circle(32, 34, 24), skin);
+
+    static VectorArt Shoulders(Color shirt) => Sticker(Ellipse(32, 63, 22, 9), shirt);
+
+    static VectorArt Smile(this VectorArt art) => art.Fill(Circle(23, 37, 3.5f) | Circle(41, 37, 3.5f), Ink).Mark("M24 46 Q32 53 40 46", Ink, 3);
 
     static void AddCharacter(string id, Func<VectorArt> portrait)
     {
