@@ -41,7 +41,7 @@ public sealed partial class MainScene
         Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact(RemoteTuning));
         Panel(MenuPanels.MAIN).With(
             Column(goals).Named("Goals").Pinned(0, 0.5f),
-            Row(AddCrashReports(), IconButton("Contact", "chat", () => MenuInterface.i.openFeedbackForm()).WithCaption("Contact us", above: true),
+            Row(AddCrashReports(), IconButton("Contact", "chat", () => MenuInterface.i.openFeedbackForm()).WithCaption("Contact", above: true),
                 AddRating(overlays), AddNews())
                 .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright());
         AddInvitationDialog();
@@ -132,7 +132,7 @@ public sealed partial class MainScene
         };
         overlays.With(FeedbackScreens.Stars(rating.ratingStarsDialog), sheet.Root);
 
-        var button = IconButton("Rate", "star", rating.userWantsToOpenRatingMessage);
+        var button = IconButton("Rate", "star", rating.userWantsToOpenRatingMessage).WithCaption("Rate us", above: true);
         var visibility = new ActivateBasedOnRating { target = button };
         // The menu stays open under the answers, so the button would otherwise stay until it is next shown.
         rating.ratingMessage.readyCallback.Wire(visibility.updateState);
@@ -148,7 +148,8 @@ public sealed partial class MainScene
         Crashes.forwardToSetSafeMode.Wire(() => SettingsManager.i?.setSafeMode());
         Crashes.forwardToSendCrashInfo.Wire(() => App.OpenUrl(ServiceConfig.Current.ContactUrl));
         var forTesters = TestBuildCrashMessage(Crashes.crashInfoMessage);
-        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).With(visibility, visibility.animator, forTesters);
+        return IconButton("Crash", "warning", Crashes.openCrashInfoMessage, Theme.Alert).WithCaption("Report", above: true)
+            .With(visibility, visibility.animator, forTesters);
     }
 
     /// <summary>In a build for testers the crash notice asks for the log, which is what helps us most.</summary>

@@ -114,7 +114,8 @@ public class RoadTests
         game.Click("Play").Until(() => Jumper.totalJumps == 5 && Jumper.jumpPhase == CharacterController.JumpPhase.Up).Wait(0.6);
         Assert.True(Vector3.Distance(camera.Transform.Position, home) > 0.5, "The camera should have followed the jumper up");
 
-        game.Tap(Key.Escape).Until("Paused").Click("Give up").Until("Play").Wait(2);
+        // The menu is there under the chest's box, if one was found.
+        game.Tap(Key.Escape).Until("Paused").Click("Give up").Until(() => game.Sees("Play") || game.Sees("Keep it and play")).Wait(2);
         Assert.True(Vector3.Distance(camera.Transform.Position, home) < 0.05, $"The camera stayed at {camera.Transform.Position}, not {home}");
         Assert.Equal(homeFov, camera.FieldOfView, 1);
     }

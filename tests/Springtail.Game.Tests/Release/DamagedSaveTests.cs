@@ -392,6 +392,10 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
             GameManager.i.modeManager.onCharacterGotFatalHit(run.Jumper);
             game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
             MenuInterface.i.goToMainMenu();
+            // The chest found in the run opens its box over the results, which stays over the menu.
+            game.Wait(1);
+            for (var box = 0; box < 3 && MessageBox.i?.isOpen() == true; box++)
+                game.Tap(Key.Escape).Wait(0.5);
             game.Until("Play");
         }
 

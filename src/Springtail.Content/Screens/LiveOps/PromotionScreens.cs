@@ -48,7 +48,7 @@ static class PromotionScreens
         var mark = Badge("New");
         var news = new CrossPromoNewsActivator { target = mark.Inactive() };
         mark.With(Title("", Theme.SmallText, Theme.Alert.Shade(0.5f)).Out(out news.number));
-        return IconButton("More games", "apps", studio.showCrossPromoNews).With(mark).With(news);
+        return IconButton("More games", "apps", studio.showCrossPromoNews).With(mark).With(news).WithCaption("More games");
     }
 
     public static SceneObject FullScreen(CrossPromoDialog dialog)

@@ -12,9 +12,10 @@ static class ChestCountdown
                 Icon("chest"),
                 Label("Chest back in"),
                 Label().Out(out display.text),
-                IconButton("Sooner", "gem", access.askForSpeedup, Theme.Gem).Out(out display.speedUpButton),
+                IconButton("Sooner", "gem", access.askForSpeedup, Theme.Gem).WithCaption("Use gems").Out(out display.speedUpButton),
                 AdPieces.SpeedUpByVideo(access, "chest"))
-            .Spaced(Theme.Tight).Padded(Theme.Tight).On(Skins.Card).Pinned(0.5f, 0.6f).Inactive();
+            .Spaced(Theme.Tight).Padded(new(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Tight + CaptionRoom)).On(Skins.Card)
+            .Pinned(0.5f, 0.6f).Inactive();
 
         // An upright window has the menu's tiles on the left at that height: the bar keeps a margin's width from them.
         var wide = away.Rect().AnchoredPosition;

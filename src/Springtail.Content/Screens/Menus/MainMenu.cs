@@ -3,6 +3,9 @@ namespace Springtail.Content.Screens;
 /// <summary>The title and the play button, over the living level.</summary>
 static class MainMenu
 {
+    /// <summary>Between the icon buttons of the top rows, wide enough for their captions.</summary>
+    const float Spacing = Theme.Margin + Theme.Tight;
+
     public static SceneObject Build(ItemShelf minigames, Commodity coins) => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
         // Drawn before the corner's own buttons, whose captions hang over it in an upright window.
         Row(
@@ -10,11 +13,11 @@ static class MainMenu
             Unseen(IconButton("Minigames", "minigames", null, Theme.Coin).WithCaption("Minigames"), () => MenuInterface.i.goToMinigamesMenu(),
                 "SEEN_MINIGAMES", mark => new MinigamesMark { mark = mark, catalog = minigames.Catalog, owned = minigames.Inventory, purse = coins }),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin).WithCaption("Powerups"),
-            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prize machine")).Pinned(0, 1).BelowTheCornerWhenUpright(),
+            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prizes")).Spaced(Spacing).Pinned(0, 1).BelowTheCornerWhenUpright(),
         Row(
             IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()).WithCaption("Settings"),
-            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()).WithCaption("How to play"),
-            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("Two players")).Pinned(0, 1),
+            IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()).WithCaption("Help"),
+            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("2 players")).Spaced(Spacing).Pinned(0, 1),
         Row(
             Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = Vector2.Zero, rotAmount = 6, rotSpeed = 1.4f }),
             Title("Springtail", 96).With(
@@ -50,13 +53,13 @@ static class MainMenu
 
     /// <summary>
     /// Beside the three buttons of the top left corner; an upright window leaves no room there beside the currencies,
-    /// so they go in a second row.
+    /// so they go in a second row, below the first one's captions.
     /// </summary>
     static SceneObject BelowTheCornerWhenUpright(this SceneObject entries)
     {
-        const float Step = Theme.ButtonHeight + Theme.Gap;
+        const float Across = Theme.ButtonHeight + Spacing, Down = Theme.ButtonHeight + Skins.Lip + CaptionRoom + Theme.Tight;
         var corner = entries.Rect().AnchoredPosition;
-        return entries.With(new PlaceByShape { Wide = corner with { X = corner.X + 3 * Step }, Upright = corner with { Y = corner.Y - Step - Skins.Lip } });
+        return entries.With(new PlaceByShape { Wide = corner with { X = corner.X + 3 * Across }, Upright = corner with { Y = corner.Y - Down } });
     }
 
     /// <summary>For entries pinned to a bottom corner: an upright window has no room for them beside the play button.</summary>

@@ -6,21 +6,35 @@ static class PowerupOffer
     public static SceneObject Build(CurrencyValue price)
     {
         var running = new PowerupDisplay { autoSetToFirstActive = true, includeUnitString = true };
-        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).BelowTheTitleWhenUpright();
+        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).UnderTheBarsWhenUpright();
         running.iconImage = running.showWhenTimerIsRunning.Transform.Find("Icon")!.Get<UIImage>();
 
         var offer = Activator(price);
         offer.activatedMessage.readyCallback.Wire(running.setToFirstActive);
-        offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).Pinned(1, 0.82f).BelowTheTitleWhenUpright();
+        offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).WithCaption("")
+            .Pinned(1, 0.82f).UnderTheBarsWhenUpright();
         offer.powerupIcon = offer.target.GetAllInChildren<UIImage>().First(image => image.Name == "Icon");
-        return Element("PowerupOffer").Filling().With(offer, running).With(offer.target, running.showWhenTimerIsRunning);
+        var caption = new OfferCaption { Offer = offer, Text = offer.target.Transform.Find("Caption")!.Get<UIText>()! };
+        return Element("PowerupOffer").Filling().With(offer, running, caption).With(offer.target, running.showWhenTimerIsRunning);
     }
 
-    /// <summary>An upright window has the title at that height, reaching nearly to the edge.</summary>
-    static SceneObject BelowTheTitleWhenUpright(this SceneObject corner)
+    /// <summary>The offer is a new powerup at each visit, so its caption names the one on offer now.</summary>
+    sealed class OfferCaption : SceneComponent
+    {
+        public PowerupActivator Offer { get; init; } = null!;
+        public UIText Text { get; init; } = null!;
+
+        protected override void OnLateFrame() => Text.Text = Offer.currentPowerup?.data.getString("title") ?? "";
+    }
+
+    /// <summary>
+    /// An upright window has the title at that height, reaching nearly to the edge, and the chest's countdown below it, so
+    /// there the corner goes up under the currency bars, where its caption has room.
+    /// </summary>
+    static SceneObject UnderTheBarsWhenUpright(this SceneObject corner)
     {
         var wide = corner.Rect().AnchoredPosition;
-        return corner.With(new PlaceByShape { Wide = wide, Upright = wide - new Vector2(0, 136) });
+        return corner.With(new PlaceByShape { Wide = wide, Upright = wide + new Vector2(0, 80) });
     }
 
     static PowerupActivator Activator(CurrencyValue price)

@@ -30,7 +30,7 @@ public static class AdPieces
     public static SceneObject SpeedUpByVideo(TimedAccess access, string placement)
     {
         var button = IconButton("Sooner by video", "video", () => VideoAdManager.i?.viewVideoAd($"placement_{placement}", access.viewComplete),
-            Theme.Gem);
+            Theme.Gem).WithCaption("Watch");
         return Pile(button).Named("Video speed-up").With(new ShownWhile(button, access.canBeSpeedup));
     }
 
