@@ -106,8 +106,8 @@ public sealed class DamagedSaveTests(DamagedSaveTests.PlayedSave save) : IClassF
             Assert.True(changed.Count == 0, string.Join('\n', changed));
 
             // Media that cannot be shown is deleted, and fetched again at the next start; a picture short of its last byte
-            // still shows, and stays. A folder in the place of a picture is no picture, and is left alone.
-            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) && damage is not (Damage.LastCharacter or Damage.Folder)
+            // still shows, and stays. A folder in the place of a picture is set aside when the picture comes again.
+            var media = target.StartsWith(File + WWWCache.CACHE_FOLDER, StringComparison.Ordinal) && damage is not Damage.LastCharacter
                 ? Path.Combine(folder, target[File.Length..])
                 : null;
             bool Whole() => System.IO.File.Exists(media) && System.IO.File.ReadAllBytes(media).SequenceEqual(save.Bytes(target[File.Length..]));

@@ -55,6 +55,9 @@ public partial class WWWCache : SingletonBehaviour<WWWCache>
         var path = GetPathToCacheItem(entry);
         try
         {
+            // A folder where the picture belongs would refuse every download of it for good; what it holds is kept.
+            if (Directory.Exists(path))
+                DataFiles.SetAside(path);
             DataFiles.Write(path, data);
             File.SetLastWriteTimeUtc(path, entry.LastAccess);
             entry.setSize(size);
