@@ -30,4 +30,24 @@ public class FlyingMarkTests
         // They are under way together, as one flight.
         Assert.True(most > 1);
     }
+
+    /// <summary>The results show the coins alone: a gem spent there, as on the chest's box, has no purse on screen to leave.</summary>
+    [Fact]
+    public void Nothing_flies_from_a_purse_out_of_sight()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var gems = GameManager.i.hardCurrency;
+        game.Until("Play").Wait(1);
+        gems.dec(1, triggerDialogs: true);
+        game.Frames(2);
+        Assert.Single(SceneObject.FindAll<FlyingMark>());
+
+        game.Wait(3).Click("Play").Wait(1);
+        GameManager.scheduleEnd(0);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(4);
+        Assert.False(((AmountDisplay)gems.display!).Owner.IsActive);
+        gems.dec(1, triggerDialogs: true);
+        game.Frames(2);
+        Assert.Empty(SceneObject.FindAll<FlyingMark>());
+    }
 }

@@ -43,10 +43,14 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         return this;
     }
 
+    /// <summary>Nothing flies for a currency whose display is out of sight, as on a screen that shows other currencies only.</summary>
     public void flyMarks(Currency currency, float amount, int markAmount, float timeMultiply)
     {
-        if (currency.display is not AmountDisplay display)
+        if (currency.display is not AmountDisplay { Owner.IsActive: true } display)
+        {
+            targetArea = null;
             return;
+        }
         containerArea = new UIArea().setAsRect(display.getIconRect());
         flyMarks((Commodity)currency, amount, markAmount, timeMultiply);
     }
