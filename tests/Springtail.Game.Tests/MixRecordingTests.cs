@@ -4,6 +4,10 @@ namespace Springtail.Game.Tests;
 public class MixRecordingTests
 {
     const int Rate = SoundOutput.SampleRate;
+    const int StartLength = Rate / 200;
+
+    /// <summary>About -54 dB, far below any sound: a first sample no louder than this cannot be heard to click.</summary>
+    const float SilenceStep = 0.002f;
 
     static readonly (string Group, string Switch)[] Switches =
     [
@@ -109,6 +113,12 @@ public class MixRecordingTests
                 Assert.InRange(peak, 0.03f, 0.97f);
                 if (part.Seam >= 0)
                     Assert.True(SeamStep(samples, part.Seam) <= 2 * RestStep(samples, part.Seam) + 0.01f, $"{part.Name} clicks where it loops");
+                else
+                {
+                    // Out of silence even a loop that begins at its loudest rises, and faster than a hit can be heard to.
+                    Assert.True(MathF.Abs(samples[0]) <= SilenceStep, $"{part.Name} clicks as it starts, from 0 to {samples[0]}");
+                    Assert.True(StartStep(samples) <= 2 * MaxStep(samples[StartLength..]) + 0.01f, $"{part.Name} clicks as it starts");
+                }
             });
         }
         finally
@@ -124,6 +134,9 @@ public class MixRecordingTests
     }
 
     static void Synthesise(SoundClip clip) => clip.Load().Wait();
+
+    /// <summary>The largest jump between neighbouring samples over the first few milliseconds, out of the silence before.</summary>
+    static float StartStep(ReadOnlySpan<float> samples) => MathF.Max(MathF.Abs(samples[0]), MaxStep(samples[..StartLength]));
 
     /// <summary>The largest jump between neighbouring samples within a few milliseconds of the seam.</summary>
     static float SeamStep(ReadOnlySpan<float> samples, int seam) => MaxStep(samples[Math.Max(seam - 400, 0)..Math.Min(seam + 400, samples.Length)]);

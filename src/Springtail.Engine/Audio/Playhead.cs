@@ -1,15 +1,21 @@
 namespace Springtail.Engine.Audio;
 
-/// <summary>One playing of a clip. It outlives a stop by the length of its fade, and is then reused.</summary>
+/// <summary>
+/// One playing of a clip. It outlives a stop by the length of its fade, and is then reused. Every start rises from
+/// silence and every end falls to it, so that a clip which begins or ends away from zero cannot click.
+/// </summary>
 sealed class Playhead
 {
     const float ShortestFade = 0.008f;
     const float GainSmoothing = 1 / (0.004f * SoundOutput.SampleRate);
 
+    /// <summary>Long enough to take the step out of a first sample at full level, short enough to keep a hit crisp.</summary>
+    const float EdgeRampSamples = 0.003f * SoundOutput.SampleRate;
+
     SoundClip clip = null!;
     Task<short[]>? samples;
     bool loop, heard;
-    float gain, targetGain, fade, fadeStep;
+    float gain, targetGain, fade, fadeStep, fadeInStep;
     double rate;
 
     /// <summary>Null once the sound is stopped or over.</summary>
@@ -21,9 +27,11 @@ sealed class Playhead
     public void Begin(SoundPlayer player, SoundClip newClip, int sample)
     {
         (Player, clip, Position, Finished, heard) = (player, newClip, sample, false, false);
-        fade = sample == 0 ? 1 : 0;
+        fade = 0;
         Follow();
         gain = targetGain;
+        // Taken up in the middle, a sound fades in as it would fade out; from its start it only loses its first step.
+        fadeInStep = sample == 0 ? 1 / EdgeRampSamples : fadeStep;
     }
 
     /// <summary>Takes over the player's settings, which the device thread must not read for itself.</summary>
@@ -59,13 +67,13 @@ sealed class Playhead
         if (samples is not { IsCompletedSuccessfully: true })
             return;
         var pcm = samples.Result;
-        var fadeChange = Player == null ? -fadeStep : fadeStep;
+        var fadeChange = Player == null ? -fadeStep : fadeInStep;
         heard = true;
         for (var i = 0; i + 1 < output.Length; i += 2)
         {
             gain += (targetGain - gain) * GainSmoothing;
             fade = MathF.Min(1, fade + fadeChange);
-            var frame = Read(pcm) * (gain * MathF.Max(0, fade) / short.MaxValue);
+            var frame = Read(pcm) * (gain * MathF.Max(0, MathF.Min(fade, EndRamp())) / short.MaxValue);
             output[i] += frame.X;
             output[i + 1] += frame.Y;
             if (fade <= 0 || !Move(rate))
@@ -80,6 +88,9 @@ sealed class Playhead
     }
 
     public void Finish() => (Player, samples, Finished) = (null, null, true);
+
+    /// <summary>Below 1 over the last moments of a clip that will not go round again, such as a loop told to stop looping.</summary>
+    float EndRamp() => loop || rate <= 0 ? 1 : MathF.Min(1, (float)((clip.SampleCount - 1 - Position) / rate) / EdgeRampSamples);
 
     bool Move(double by)
     {

@@ -51,13 +51,18 @@ public sealed class MixingTests : IDisposable
     }
 
     [Fact]
-    public void Looping_seeking_muting_and_stopping_never_click()
+    public void Starting_looping_seeking_muting_running_out_and_stopping_never_click()
     {
         using var speakers = new TestSpeakers();
-        var player = stage.Add(new SoundPlayer { Clip = Hum(0.8f), Loop = true });
-        var heard = new List<float>();
+        // At its loudest on its first and its last sample, as a seamless loop may well be.
+        var player = stage.Add(new SoundPlayer { Clip = Hum(0.8f, phase: MathF.PI / 2), Loop = true });
+        // The silence before the first start.
+        var heard = new List<float> { 0 };
         Action[] changes =
-            [player.Play, () => player.SamplePosition = 40, () => player.Volume = 0, () => player.Volume = 1, player.Play, player.Stop];
+        [
+            player.Play, () => player.SamplePosition = 40, () => player.Volume = 0, () => player.Volume = 1, player.Play,
+            () => player.Loop = false, player.Play, player.Stop,
+        ];
 
         foreach (var change in changes)
         {
@@ -94,10 +99,10 @@ public sealed class MixingTests : IDisposable
         Assert.Equal(left[^200..].Max(), left[..200].Max(), 0.003f);
     }
 
-    static SoundClip Hum(float level)
+    static SoundClip Hum(float level, float phase = 0)
     {
         const int rate = 32000;
-        var wave = Enumerable.Range(0, rate / 10).Select(i => level * MathF.Sin(i * MathF.Tau * Hertz / rate)).ToArray();
+        var wave = Enumerable.Range(0, rate / 10).Select(i => level * MathF.Sin(phase + i * MathF.Tau * Hertz / rate)).ToArray();
         var clip = new SoundClip("Hum", 0.1f, rate, () => new SoundBuffer(0.1f, rate, loops: true).Add(wave));
         clip.Load().Wait();
         return clip;
