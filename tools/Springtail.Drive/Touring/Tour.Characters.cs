@@ -16,7 +16,8 @@ sealed partial class Tour
             Stop(game, $"{name}-play", () =>
             {
                 BackToMainMenu(game);
-                Session.setCurrentCharacterInternal(character.createUnique(new() { ["id"] = character.id }));
+                Profile.NewPlayer.Owning(character.id).SetUp();
+                Choose(game, character);
                 game.Click("Play").Until(() => Jumper?.jumpPhase == JumpPhase.Up).Wait(0.5);
             });
             Stop(game, $"{name}-pose-tuck", () => Airborne(game).SetKey(Key.Space, down: true), () => Land(game.SetKey(Key.Space, down: false)), 0.3);
@@ -39,6 +40,13 @@ sealed partial class Tour
         }
         BackToMainMenu(game);
         if (first != null)
-            Session.setCurrentCharacterInternal(first);
+            Choose(game, first);
+    }
+
+    static void Choose(Driver game, Item character)
+    {
+        Pick(game, "Characters", character.id, "Choose");
+        game.Until(() => Session.currentCharacter?.id == character.id, 3);
+        Leave(game);
     }
 }

@@ -111,9 +111,12 @@ sealed partial class Tour
             var scene = location.data.getString(GameManager.SCENE_KEY, "");
             if (!SceneLoader.Names.Contains(scene))
                 continue;
+            Profile.NewPlayer.Owning(location.id).SetUp();
             Stop(game, $"level-{location.id}", () =>
             {
-                MenuInterface.i.userSelectedLocation(location);
+                // The place the game is in already is marked chosen, and has no button to go there.
+                if (location.id != Session.currentLocation?.id)
+                    Pick(game, "Places", location.id, "Go");
                 game.Until(() => LevelManager.i.lastLoadedLevelName == scene && MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN), 30);
             });
             // In play, with the jumper on the mat and then at the top of a jump.
