@@ -7,7 +7,8 @@ public sealed partial class Pacer
     /// then the ways out. A box's "Play" is not among them: the pacer shops before it plays.
     /// </summary>
     static readonly string[] Answers =
-        ["Collect", "Claim", "Open", "Take a look", "Great!", "OK", "Continue", "Close", "No thanks", "Not now", "Later", "No", "Cancel", "Back"];
+        ["Collect", "Claim", "Open", "Take a look", "Great!", "OK", "Accept", "Continue", "Close", "No thanks", "Not now", "Later", "No", "Cancel",
+            "Back"];
 
     bool AtMainMenu =>
         MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN) && Box() == null && Sight.Named("Play").Any(Sight.IsInView);
@@ -32,7 +33,7 @@ public sealed partial class Pacer
                 {
                     boxes++;
                     // A box slides in before its buttons can be pressed.
-                    game.Wait(0.5);
+                    game.Wait(0.5).TryUntil(() => Buttons(root).Any(), ButtonsShowWithinSeconds);
                     Trace($"box: {name} [{string.Join(", ", ButtonsIn(root))}]");
                 }
                 lastBox = name;
@@ -115,8 +116,12 @@ public sealed partial class Pacer
         }
     }
 
+    /// <summary>Some boxes show their buttons a moment after their text.</summary>
+    const double ButtonsShowWithinSeconds = 3;
+
     void Answer(Transform root)
     {
+        game.TryUntil(() => Buttons(root).Any(), ButtonsShowWithinSeconds);
         var buttons = Buttons(root).ToList();
         foreach (var answer in Answers)
             if (buttons.FirstOrDefault(button => string.Equals(Label(button), answer, StringComparison.OrdinalIgnoreCase) || button.Name == answer)

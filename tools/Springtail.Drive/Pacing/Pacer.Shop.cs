@@ -23,7 +23,7 @@ public sealed partial class Pacer
 
     /// <summary>
     /// Looks at each page it has not seen, and at the tricks again when a new level may have opened some; then buys the
-    /// cheapest thing that it knows the purse can pay, again and again.
+    /// cheapest thing of all that the purse can pay, again and again.
     /// </summary>
     void Shop()
     {
@@ -32,17 +32,21 @@ public sealed partial class Pacer
         if (level != levelSeen)
             (levelSeen, tricks.Cheapest) = (level, null);
         foreach (var shelf in Shelves.Where(shelf => shelf.Cheapest == null))
-            Visit(shelf);
+            Visit(shelf, buys: false);
         while (Shelves.Where(shelf => shelf.Cheapest <= Purse).MinBy(shelf => shelf.Cheapest) is { } affordable)
-            Visit(affordable);
+            Visit(affordable, buys: true);
     }
 
-    /// <summary>Opens the page, buys the cheapest thing on it while the purse can pay, remembers the next price and goes back.</summary>
-    void Visit(Shelf shelf)
+    /// <summary>
+    /// Opens the page and, when it came to buy, buys the cheapest thing on it while the purse can pay and nothing on
+    /// another page is cheaper; then it remembers the next price and goes back.
+    /// </summary>
+    void Visit(Shelf shelf, bool buys)
     {
         game.Click(shelf.Entry).Wait(1);
         AnswerAll();
-        while (PriceButtons(shelf).MinBy(offer => offer.Price) is var (button, price) && price <= Purse)
+        var elsewhere = Shelves.Where(other => other != shelf).Min(other => other.Cheapest ?? NothingLeft);
+        while (buys && PriceButtons(shelf).MinBy(offer => offer.Price) is var (button, price) && price <= Purse && price <= elsewhere)
         {
             var purse = Purse;
             Trace($"buys from {shelf.Entry} for {price}");
