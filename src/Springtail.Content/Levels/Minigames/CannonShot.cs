@@ -13,13 +13,13 @@ public static class CannonShot
     public const float BarrelLength = 2.6f, BarrelBore = 1.05f;
 
     const float WallThickness = 0.22f;
-    const float RestElevation = 77, Swing = 9;
+    const float RestElevation = 75.5f, Swing = 9;
 
     /// <summary>Radians a second of the barrel's swing.</summary>
     const float SwingSpeed = 1.1f;
 
     /// <summary>Metres a second at which the ram leaves the breech.</summary>
-    const float LaunchSpeed = 21;
+    const float LaunchSpeed = 25;
 
     const float RamTravel = BarrelLength - 0.35f;
     const float SecondsToFire = 20;
@@ -53,7 +53,7 @@ public static class CannonShot
         details.startingLine = StartingLine(level);
         details.pickUps = LocationStage.Coins(level, Arc());
         level.With(new Fuse { Controller = controller }, new FreeFlight { Controller = controller });
-        level.Add(new AimView { Controller = controller, Camera = details.cameraController!, Low = new(pivot.X - 2.6f, 0), High = new(target.Center.X + target.Width / 2 + 1, 7) });
+        level.Add(new AimView { Controller = controller, Camera = details.cameraController!, Low = new(pivot.X - 2.6f, 0), High = new(target.Center.X + target.Width / 2 + 2, 7) });
         scene.Add(level);
     }
 
@@ -199,7 +199,7 @@ public static class CannonShot
     static Transform[] StartingLine(SceneObject level)
     {
         var along = Vector2.UnitY.Rotated(RestElevation - 90);
-        var at = pivot + along * 1.45f;
+        var at = pivot + along * 1.1f;
         var start = level.AddChild("Start").At(at.X, at.Y);
         start.Transform.LocalRotation = Rotations.AboutZ(RestElevation - 90);
         return [start.Transform, start.Transform];
