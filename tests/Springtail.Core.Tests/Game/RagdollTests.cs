@@ -16,6 +16,35 @@ public sealed class RagdollTests : IDisposable
     [InlineData(0.1f, -0.76f, BounceType.HeadFirst)]
     public void A_landing_is_judged_by_the_torso(float x, float y, BounceType expected) => Assert.Equal(expected, classifyLanding(new(x, y)));
 
+    // Each row: where the body stands at the reset, then the angles it turns through, in degrees anticlockwise.
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0.5f, 0f, 185f)]
+    [InlineData(1f, 0f, 365f)]
+    [InlineData(0f, 85f, 95f, 80f, 100f, 85f)]
+    [InlineData(0f, 0f, 100f, 0f, 100f, 0f)]
+    [InlineData(1f, 85f, -280f)]
+    public void The_flip_counter_counts_only_the_turn_made_since_the_reset(float flips, float standing, params float[] path)
+    {
+        var body = stage.Add(new SceneObject("Body"));
+        body.Transform.Rotation = Rotations.AboutZ(standing);
+        var counter = body.Add<FlipCounter2D>();
+        stage.Frames();
+        counter.reset();
+        var angle = standing;
+        foreach (var to in path)
+        {
+            for (; MathF.Abs(to - angle) > 0.01f; angle += Math.Clamp(to - angle, -5, 5))
+            {
+                body.Transform.Rotation = Rotations.AboutZ(angle);
+                stage.Frames();
+            }
+            body.Transform.Rotation = Rotations.AboutZ(to);
+            stage.Frames(3);
+        }
+        Assert.Equal(flips, counter.ceiledFlips);
+    }
+
     [Fact]
     public void Mirroring_keeps_a_hinges_limits_in_order()
     {

@@ -1,19 +1,23 @@
 namespace Springtail.Core.Game;
 
 /// <summary>
-/// Counts how far its object turns, in either direction, in steps of <see cref="flipResolutionAngle"/>. It looks once in every
+/// Counts how far its object has turned, in steps of <see cref="flipResolutionAngle"/>, from where it stood at the last reset.
+/// A step back takes a step forward away, so a body that rocks or lies where it landed turns nothing. It looks once in every
 /// physics step, so the count does not depend on the frame rate.
 /// </summary>
 public class FlipCounter2D : SceneComponent
 {
     public float flipResolutionAngle = 90;
     public float flipEventAngle = 180;
-    public float startingAngle;
 
     /// <summary>The counter's object and the degrees counted so far.</summary>
     public GameEvent<SceneObject, float> onFlipEvent = new();
 
     float currentTotalAngle;
+
+    /// <summary>Positive anticlockwise; its size is <see cref="currentTotalAngle"/>.</summary>
+    float turnedAngle;
+
     float currentResolutionAngle;
     float lastEventAngle;
 
@@ -25,9 +29,10 @@ public class FlipCounter2D : SceneComponent
 
     float eventSteps => currentTotalAngle / flipEventAngle;
 
-    public void reset() => (currentTotalAngle, lastEventAngle, currentResolutionAngle) = (0, 0, startingAngle);
+    /// <summary>Counting starts again from the angle that the object has now, which may be any: a body lying on its back has not turned.</summary>
+    public void reset() => (currentTotalAngle, turnedAngle, lastEventAngle, currentResolutionAngle) = (0, 0, 0, Transform.Rotation.AngleZ());
 
-    /// <summary>Counting always starts again from <see cref="startingAngle"/>, whatever the angle given.</summary>
+    /// <summary>The same as <see cref="reset()"/>, whatever the angle given.</summary>
     public void reset(float withAngle) => reset();
 
     protected override void OnFirstFrame() => reset();
@@ -35,9 +40,11 @@ public class FlipCounter2D : SceneComponent
     protected override void OnPhysicsStep()
     {
         var rotation = Transform.Rotation.AngleZ();
-        if (MathF.Abs(Scalar.DeltaAngle(currentResolutionAngle, rotation)) <= flipResolutionAngle)
+        var turn = Scalar.DeltaAngle(currentResolutionAngle, rotation);
+        if (MathF.Abs(turn) <= flipResolutionAngle)
             return;
-        currentTotalAngle += flipResolutionAngle;
+        turnedAngle += MathF.Sign(turn) * flipResolutionAngle;
+        currentTotalAngle = MathF.Abs(turnedAngle);
         if (currentTotalAngle >= lastEventAngle + flipEventAngle)
         {
             onFlipEvent.Raise(Owner, currentTotalAngle);
