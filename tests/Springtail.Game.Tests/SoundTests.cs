@@ -2,6 +2,8 @@ namespace Springtail.Game.Tests;
 
 public class SoundTests
 {
+    static GameManager Session => GameManager.i;
+
     [Fact]
     public void Every_effect_and_song_is_audible_unclipped_and_free_of_clicks_at_its_ends()
     {
@@ -50,6 +52,28 @@ public class SoundTests
 
         Assert.InRange(PeakWhen(on: true), 0.05f, 0.95f);
         Assert.Equal(0, PeakWhen(on: false));
+    }
+
+    [Fact]
+    public void The_music_carries_on_from_the_run_into_the_results()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        using var speakers = new Springtail.Tests.TestSpeakers();
+        Synthesise(MusicManager.i.getMusic(MusicIds.Menu)!.audioSource.Clip!);
+        Synthesise(MusicManager.i.getMusic(MusicIds.BackGarden)!.audioSource.Clip!);
+        ToggleButton.setValue(SettingKeys.CONTINUE, false);
+        game.Click("Play").Until(() => Session.levelDetails?.currentCharacterController is { } jumper && jumper.totalJumps == 1);
+        Session.modeManager.onCharacterGotFatalHit(Session.levelDetails!.currentCharacterController!);
+
+        // Heard in step with the game, a tenth of a second at a time, from the crash until well into the results.
+        var quietest = float.MaxValue;
+        for (var step = 0; step < 60; step++)
+        {
+            game.Wait(0.1);
+            quietest = MathF.Min(quietest, speakers.Peak(0.1));
+        }
+        Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
+        Assert.True(quietest > 0.005f, $"The music falls silent, down to {quietest}");
     }
 
     static void Synthesise(SoundClip clip) => clip.Load().Wait();

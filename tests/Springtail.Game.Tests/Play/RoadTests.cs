@@ -132,16 +132,14 @@ public class RoadTests
         game.Click("Play").Until(() => Jumper.totalJumps == 1);
         Assert.Equal((false, true), Playing());
 
-        // After giving up the menu's song comes at once; after the results it waits a moment.
+        // After giving up, and on the way to the results, the menu's song comes at once.
         game.Tap(Key.Escape).Until("Paused").Click("Give up").Until("Play");
         Assert.Equal((true, false), Playing());
 
         game.Click("Play").Until(() => Jumper.totalJumps == 1);
         Assert.Equal((false, true), Playing());
         Session.modeManager.onCharacterGotFatalHit(Jumper);
-        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(1);
-        Assert.Equal((false, false), Playing());
-        game.Wait(2.5);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
         Assert.Equal((true, false), Playing());
     }
 

@@ -5,8 +5,6 @@ public partial class GameManager
 {
     public ImageShare? imageShare;
 
-    const float MENU_MUSIC_DELAY = 3;
-
     public override void exitGameplay()
     {
         base.exitGameplay();
@@ -19,8 +17,8 @@ public partial class GameManager
         levelDetails?.stopGameplayActions();
         if (modeManager.isDead() && costOfOneGamePlay.amount > 0)
             costOfOneGamePlay.decFromTarget(true);
-        MusicManager.i.lastPlayedMusic?.pause();
-        MusicManager.i.unpauseDelayed(MENU_MUSIC, MENU_MUSIC_DELAY);
+        // The level's song fades out as the menu's fades in, so the results never fall silent.
+        switchMusicTo(MENU_MUSIC);
         RewardedAction.unlockAction("RewardedVideo");
         blockCharacterControls();
         if (ReviewRequestManager.i is { } review && (review.debugMode || isTimeToShowReviewRequest()))
