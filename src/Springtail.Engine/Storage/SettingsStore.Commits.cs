@@ -26,7 +26,6 @@ public static partial class SettingsStore
     /// <summary>Commits and waits for the disk, as a pause or a quit must.</summary>
     internal static void Flush() => Commit(wait: true);
 
-
     /// <summary>Lets committed frames reach the disk, drops the rest, and leaves an empty store that lives in memory.</summary>
     internal static void Close()
     {

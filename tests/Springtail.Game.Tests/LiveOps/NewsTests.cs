@@ -85,6 +85,30 @@ public sealed class NewsTests
         Assert.Equal((float.MaxValue, float.MaxValue, 0), (gems.amount, CommodityAnalytics.i.getTotalGeneratedAmountFor(gems), SettingsStore.SetAside.Count));
     }
 
+    /// <summary>
+    /// A feed that sends a hundred news under new ids each time. When all are read, the news button offers them again; the
+    /// store then keeps the flags of the one news opened, not those of every news of every feed it was sent.
+    /// </summary>
+    [Fact]
+    public void News_offered_again_leave_in_the_store_only_the_news_that_was_opened()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var (news, feed) = (SceneObject.FindAll<ServerNewsManager>().Single(), SceneObject.Find("NewsFeed")!.Get<PrefsBundle>()!);
+        var ids = Enumerable.Range(0, 100).Select(index => $"fresh-{index}").ToList();
+        feed.json["news"] = new JArray(ids.Select(id => new JObject { ["id"] = id, ["title"] = $"News {id}", ["content"] = "Again." }));
+        news.loadNewsFromPrefs(feed);
+        foreach (var id in ids)
+            SettingsStore.SetInt("SERVER_NEWS_SEEN_" + id, 1);
+        news.updateInfo();
+        Assert.False(news.hasUnreadNews());
+
+        game.Click("News").Until("News fresh-0").Click("OK").Wait(0.5);
+
+        Assert.Equal(["SERVER_NEWS_SEEN_fresh-0", "SERVER_NEWS_REWARD_GIVEN_fresh-0"], ids.SelectMany(id => new[] { "SERVER_NEWS_SEEN_" + id, "SERVER_NEWS_REWARD_GIVEN_" + id })
+            .Where(SettingsStore.HasKey));
+        Assert.Equal(99, news.getUnreadNewsAmount());
+    }
+
     /// <summary>Holds back the answer for one address until told; the rest goes on as before.</summary>
     sealed class SlowPicture(IWebService rest, string held) : IWebService
     {

@@ -67,13 +67,14 @@ public partial class ServerNewsManager
 
         public void markAsSeen() => SettingsStore.SetInt(SEEN_KEY_PREFIX + id, 1);
 
-        public void removeMarkAsSeen() => SettingsStore.SetInt(SEEN_KEY_PREFIX + id, 0);
+        // A flag that is not set is not stored, so that a feed of ever new news leaves in the store only what was opened.
+        public void removeMarkAsSeen() => SettingsStore.Delete(SEEN_KEY_PREFIX + id);
 
         public bool hasRewardBeenGiven() => SettingsStore.GetInt(REWARD_GIVEN_KEY_PREFIX + id, 0) == 1;
 
         public void markRewardAsGiven() => SettingsStore.SetInt(REWARD_GIVEN_KEY_PREFIX + id, 1);
 
-        public void removeRewardGiven() => SettingsStore.SetInt(REWARD_GIVEN_KEY_PREFIX + id, 0);
+        public void removeRewardGiven() => SettingsStore.Delete(REWARD_GIVEN_KEY_PREFIX + id);
 
         static string? after(string prefix, string? text) =>
             text?.StartsWith(prefix, StringComparison.Ordinal) == true ? text[prefix.Length..] : null;
