@@ -40,12 +40,12 @@ public class RecordTests
     }
 
     [Fact]
-    public void A_first_nought_is_no_best_so_the_first_real_result_is_the_new_one()
+    public void A_first_nought_is_kept_but_crowned_only_where_less_is_better()
     {
         using var game = Driver.Start(Profile.PastTutorials);
         var records = GameplayRecords.i;
         Assert.False(records.hasNewLevelRecord("Garden", "flips", 0, LARGER_IS_BETTER));
-        Assert.False(records.getLevelRecord("Garden", "flips", out _), "a nought is kept as no best");
+        Assert.Equal((true, 0f), (records.getLevelRecord("Garden", "flips", out var kept), kept));
         Assert.True(records.hasNewLevelRecord("Garden", "flips", 1.5f, LARGER_IS_BETTER));
         Assert.True(records.hasNewLevelRecord("Garden", "time", 0, SMALLER_IS_BETTER), "where less is better, nought is the best there is");
     }

@@ -23,20 +23,17 @@ public class GameplayRecords : SingletonBehaviour<GameplayRecords>
 
     /// <summary>
     /// Stores the value if it is the first or the best so far, and answers whether it counts as a new record. Where more
-    /// is better, a first result of nought is no best at all: nothing was done that a badge could crown, or that a later
-    /// run should be shown beating.
+    /// is better, a first result of nought is kept but crowns nothing: nothing was done that a badge could praise.
     /// </summary>
     public bool checkRecord(JObject root, string id, float value, CompareMode compareMode)
     {
         var hadOne = read(root, id, out var best);
         if (hadOne && !(compareMode == CompareMode.LARGER_IS_BETTER ? value > best : value < best))
             return false;
-        if (!hadOne && compareMode == CompareMode.LARGER_IS_BETTER && value <= 0)
-            return false;
         root[id] = value;
         recordPrefsId.setAsChanged();
         recordMessage.open();
-        return hadOne || firstResultIsRecord;
+        return hadOne || (firstResultIsRecord && !(compareMode == CompareMode.LARGER_IS_BETTER && value <= 0));
     }
 
     public bool hasNewRecord(string id, float value, CompareMode compareMode) =>
