@@ -121,15 +121,21 @@ public class ControlTests
     [Fact]
     public void A_flick_nudges_as_far_at_any_frame_rate()
     {
-        var moved = new[] { 30, 60, 120 }.Select(fps =>
+        static float Drift(int fps, bool flick)
         {
             using var game = Driver.Start(Profile.PastTutorials, new() { FramesPerSecond = fps });
             var jumper = InTheAir.Jumper(game);
             var (from, y) = (Screen.Width * 0.4f, Screen.Height * 0.6f);
             var startX = jumper.muscleRoot.getAverageWorldCenterOfMass().X;
-            game.Press(new(from, y)).MovePointer(new(from + Screen.Width * 0.1f, y)).Wait(0.1).Release().Wait(0.3);
+            if (flick)
+                game.Press(new(from, y)).MovePointer(new(from + Screen.Width * 0.1f, y)).Wait(0.1).Release().Wait(0.3);
+            else
+                game.Frames(2).Wait(0.1).Frames(1).Wait(0.3);
             return jumper.muscleRoot.getAverageWorldCenterOfMass().X - startX;
-        }).ToArray();
+        }
+
+        // Measured against the same jump left alone, since the bounces before it go a little differently at each rate.
+        var moved = new[] { 30, 60, 120 }.Select(fps => Drift(fps, flick: true) - Drift(fps, flick: false)).ToArray();
         // Whether a frame spans two physics steps or a physics step spans two frames, the flick pushes as far.
         Assert.All(moved, x => Assert.Equal(moved[1], x, 0.05f));
     }

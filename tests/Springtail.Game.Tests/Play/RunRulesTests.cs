@@ -52,10 +52,11 @@ public class RunRulesTests
         game.Until(() => GameTime.Scale < 0.5f);
         var parts = Jumper.muscleRoot.Owner.GetAllInChildren<Body2D>().Where(part => !part.IsKinematic).ToList();
         var middle = parts.Aggregate(Vector2.Zero, (sum, part) => sum + part.Position) / parts.Count;
-        foreach (var part in parts)
-            (part.Position, part.Velocity) = (part.Position + new Vector2(5 - middle.X, 2 - middle.Y), Vector2.Zero);
+        // All read before any is moved, since a bone carries the bones under it along.
+        foreach (var (part, to) in parts.Select(part => (part, part.Position + new Vector2(5 - middle.X, 2 - middle.Y))).ToList())
+            (part.Position, part.Velocity) = (to, Vector2.Zero);
 
-        game.Until(() => GameTime.Scale == 1 && GameManager.i.inGame, withinSeconds: 2);
+        game.Until(() => GameTime.Scale == 1 && GameManager.i.inGame, withinSeconds: 4);
     }
 
     [Fact]

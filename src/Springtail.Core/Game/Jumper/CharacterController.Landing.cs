@@ -37,10 +37,11 @@ public partial class CharacterController
         _ => BounceType.BackDrop,
     };
 
-    /// <summary>From the hips to the shoulders; on four legs, from the belly to the back.</summary>
+    /// <summary>From the hips to the shoulders, in the plane of play; on four legs, from the belly to the back.</summary>
     public Vector3 getTorsoDirection(bool toEntryDirection)
     {
-        var direction = (torsoUpperPoint.Position - root.Position).Direction();
+        // The shoulder lies in front of the hips, so its depth must not shorten the direction that upright is judged by.
+        var direction = (torsoUpperPoint.Position - root.Position).XY().Direction().WithZ();
         if (fourLegged)
             direction = new(-direction.Y, direction.X, 0);
         return toEntryDirection && bestEntryDirection != null ? bestEntryDirection.DirectionToLocal(direction) : direction;
