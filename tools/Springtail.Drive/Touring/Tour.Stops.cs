@@ -44,7 +44,7 @@ sealed partial class Tour
     /// <summary>Each entry of the main menu, and the name of its picture.</summary>
     static readonly (string Button, string Name)[] MenuButtons =
     [
-        ("Settings", "settings"), ("Info", "info"), ("Two players", "local-multiplayer"), ("Places", "location-map"),
+        ("Settings", "settings"), ("Info", "info"), ("Two players", "no-room-for-two"), ("Places", "location-map"),
         ("Minigames", "minigames"), ("Powerups", "powerups"), ("Prizes", "prize-machine"), ("Tricks", "tricks"),
         ("Training", "training"), ("Characters", "characters"), ("Contact", "contact"), ("Challenges", "challenges"),
         ("Missions", "missions"), ("Awards", "awards"), ("News", "news"), ("Rate", "rate"),
@@ -123,6 +123,9 @@ sealed partial class Tour
             Stop(game, $"level-{location.id}-mat", () => Airborne(game).TryUntil(() => Jumper?.jumpPhase == JumpPhase.Bounce, 6), settleSeconds: 0);
             Stop(game, $"level-{location.id}-top", () => Airborne(game).TryUntil(() => Jumper?.jumpPhase == JumpPhase.Down, 6), () => BackToMainMenu(game),
                 settleSeconds: 0);
+            // Two can play only where there is room for two.
+            if (location.data.getBool("localMultiplayerAllowed", false))
+                Stop(game, "local-multiplayer", () => Open(game, "Two players"), () => Leave(game));
         }
     }
 
