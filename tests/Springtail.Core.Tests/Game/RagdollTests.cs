@@ -16,13 +16,15 @@ public sealed class RagdollTests : IDisposable
     [InlineData(0.1f, -0.76f, BounceType.HeadFirst)]
     public void A_landing_is_judged_by_the_torso(float x, float y, BounceType expected) => Assert.Equal(expected, classifyLanding(new(x, y)));
 
-    // Each row: where the body stands at the reset, then the angles it turns through, in degrees anticlockwise.
+    // Each row: where the body stands at the reset, then the angles it turns through, in degrees anticlockwise. A quarter
+    // turn counts whichever way it goes, so a wobble of more than a quarter each way adds up.
     [Theory]
     [InlineData(0f, 0f, 0f)]
     [InlineData(0.5f, 0f, 185f)]
     [InlineData(1f, 0f, 365f)]
     [InlineData(0f, 85f, 95f, 80f, 100f, 85f)]
-    [InlineData(0f, 0f, 100f, 0f, 100f, 0f)]
+    [InlineData(0f, 180f, 120f, 240f, 180f)]
+    [InlineData(1f, 0f, 100f, 0f, 100f, 0f)]
     [InlineData(1f, 85f, -280f)]
     public void The_flip_counter_counts_only_the_turn_made_since_the_reset(float flips, float standing, params float[] path)
     {

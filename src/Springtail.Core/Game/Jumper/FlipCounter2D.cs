@@ -1,8 +1,8 @@
 namespace Springtail.Core.Game;
 
 /// <summary>
-/// Counts how far its object has turned, in steps of <see cref="flipResolutionAngle"/>, from where it stood at the last reset.
-/// A step back takes a step forward away, so a body that rocks or lies where it landed turns nothing. It looks once in every
+/// Counts how far its object has turned, in either direction, in steps of <see cref="flipResolutionAngle"/>, from where it
+/// stood at the last reset, so a body that lies where it landed turns nothing. It looks once in every
 /// physics step, so the count does not depend on the frame rate.
 /// </summary>
 public class FlipCounter2D : SceneComponent
@@ -14,10 +14,6 @@ public class FlipCounter2D : SceneComponent
     public GameEvent<SceneObject, float> onFlipEvent = new();
 
     float currentTotalAngle;
-
-    /// <summary>Positive anticlockwise; its size is <see cref="currentTotalAngle"/>.</summary>
-    float turnedAngle;
-
     float currentResolutionAngle;
     float lastEventAngle;
 
@@ -30,7 +26,7 @@ public class FlipCounter2D : SceneComponent
     float eventSteps => currentTotalAngle / flipEventAngle;
 
     /// <summary>Counting starts again from the angle that the object has now, which may be any: a body lying on its back has not turned.</summary>
-    public void reset() => (currentTotalAngle, turnedAngle, lastEventAngle, currentResolutionAngle) = (0, 0, 0, Transform.Rotation.AngleZ());
+    public void reset() => (currentTotalAngle, lastEventAngle, currentResolutionAngle) = (0, 0, Transform.Rotation.AngleZ());
 
     /// <summary>The same as <see cref="reset()"/>, whatever the angle given.</summary>
     public void reset(float withAngle) => reset();
@@ -40,11 +36,9 @@ public class FlipCounter2D : SceneComponent
     protected override void OnPhysicsStep()
     {
         var rotation = Transform.Rotation.AngleZ();
-        var turn = Scalar.DeltaAngle(currentResolutionAngle, rotation);
-        if (MathF.Abs(turn) <= flipResolutionAngle)
+        if (MathF.Abs(Scalar.DeltaAngle(currentResolutionAngle, rotation)) <= flipResolutionAngle)
             return;
-        turnedAngle += MathF.Sign(turn) * flipResolutionAngle;
-        currentTotalAngle = MathF.Abs(turnedAngle);
+        currentTotalAngle += flipResolutionAngle;
         if (currentTotalAngle >= lastEventAngle + flipEventAngle)
         {
             onFlipEvent.Raise(Owner, currentTotalAngle);
