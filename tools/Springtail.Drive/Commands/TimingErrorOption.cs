@@ -8,7 +8,7 @@ sealed class TimingErrorOption : Option<float>
     public TimingErrorOption() : base("--timing-error")
     {
         HelpName = "SECONDS";
-        Description = "The most by which each press or release comes early or late, at random.";
+        Description = "The most by which each press or release comes early or late, at random; never before the stand-in has decided on it.";
         Validators.Add(given =>
         {
             if (given.GetValueOrDefault<float>() is var seconds && (seconds < 0 || !float.IsFinite(seconds)))
