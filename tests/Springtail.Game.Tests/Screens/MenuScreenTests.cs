@@ -110,13 +110,14 @@ public class MenuScreenTests
     {
         using var game = Driver.Start(Profile.PastTutorials);
         static bool Marked() => SceneObject.FindAll<ShowOnlyOnce>().Any(mark => mark.showId == "SEEN_MINIGAMES" && mark.Owner.IsActive);
+        var cheapest = (float)GameManager.i.minigameCatalog.all.Min(minigame => JSONParamizerStatic.numberOf(minigame.data.getJSONObject("price")!["amount"]))!;
         game.Until("Play").Wait(0.5);
-        Assert.True(GameManager.i.softCurrency.amount < 600);
+        Assert.True(GameManager.i.softCurrency.amount < cheapest);
         Assert.False(Marked());
 
         // A look at a list of locks does not use the mark up.
         game.Click("Minigames").Wait(1).Tap(Key.Escape).Until("Play").Wait(0.5);
-        GameManager.i.softCurrency.add(600, triggerDialogs: false);
+        GameManager.i.softCurrency.add(cheapest - GameManager.i.softCurrency.amount, triggerDialogs: false);
         game.Wait(0.5);
         Assert.True(Marked());
 
