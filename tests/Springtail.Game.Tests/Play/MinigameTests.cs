@@ -94,14 +94,32 @@ public class MinigameTests
         using var game = Driver.Start(Profile.PastTutorials);
         Start<MinigameController>(game, "minigame_windtunnel");
         var hud = Session.gameHud;
+        Assert.False(hud.preJumpRoot.ActiveSelf, "the figures wait for the first bounce");
         game.Until(() => Jumper.totalJumps >= 2, withinSeconds: 20).Wait(0.1);
+        Assert.True(hud.preJumpRoot.ActiveSelf);
         Assert.NotEqual("0", hud.jumpNumText.Text);
         game.Until(() => !Session.inGame, withinSeconds: 50);
 
         var first = Jumper;
         MenuInterface.i.play();
         game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController is { } next && next != first).Frames(2);
-        Assert.Equal(("0", "0.0m", "0.0"), (hud.jumpNumText.Text, hud.heightText.Text, hud.totalFlipsText.Text));
+        Assert.False(hud.preJumpRoot.ActiveSelf, "the last attempt's figures are gone");
+        game.Until(() => Jumper.totalJumps >= 1, withinSeconds: 20).Wait(0.1);
+        Assert.Equal(("1", true), (hud.jumpNumText.Text, hud.preJumpRoot.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_cannon_shows_no_jump_figures_through_the_flight_it_does_not_count_them_in()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameControllerCannonShoot>(game, "minigame_cannonshot");
+        game.Until(() => !Jumper.attached).Wait(0.2);
+        Fire(game);
+        for (var second = 0; second < 3; second++)
+        {
+            game.Wait(1);
+            Assert.True(Jumper.totalJumps > 0 || !Session.gameHud.preJumpRoot.ActiveSelf, $"noughts shown {second + 1} s into the flight");
+        }
     }
 
     [Theory]

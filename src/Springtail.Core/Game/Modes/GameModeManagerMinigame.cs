@@ -49,9 +49,10 @@ public class GameModeManagerMinigame : GameModeManager
         restarting = failed = success = outOfBounds = false;
         controller?.startJumping(c);
         hud.tutorialButton.SetActive(true);
-        // A new attempt counts from nothing; a continued one goes on with its totals.
+        // The figures show from the first bounce, so a minigame that never bounces, such as the cannon's flight, shows no
+        // noughts it does not count, and a new attempt none of the last one's. A continued attempt goes on with its totals.
         if (ContinueDialog.i.continueTimes == 0)
-            hud.setJumpInfo(0, 0, 0, 0);
+            hud.hidePreJumpInfo();
         return true;
     }
 
