@@ -9,6 +9,21 @@ public class RunRulesTests
     static CharacterController Jumper => Session.levelDetails!.currentCharacterController!;
 
     [Fact]
+    public void A_run_that_has_lost_its_jumper_still_unlocks_free_play_and_writes_its_totals()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Until(() => Jumper.totalJumps == 1);
+        Assert.False(GameModeManagerSinglePlayer.isFreeplayUnlocked());
+        Session.levelDetails!.clearLevel();
+        ArcadeScore.i.reportScoreEvent("trick_tuck", multiplier: 1000);
+        game.Frames(3);
+        Assert.True(GameModeManagerSinglePlayer.isFreeplayUnlocked());
+
+        Session.exitGameplay();
+        Assert.Equal((0, 0f), (Session.gameplayResults.getInt(GameplayResults.JUMPS, -1), Session.gameplayResults.getFloat(GameplayResults.MAX_HEIGHT, -1)));
+    }
+
+    [Fact]
     public void The_first_tutorial_ends_for_a_player_who_follows_it_who_is_told_when_the_practice_is_over()
     {
         const string PracticeOver = "Practice is over: from now on a crash ends the run.";

@@ -48,30 +48,31 @@ public partial class GameModeManager
 
     protected static void setTotalGameplayResults()
     {
-        if (primaryCharacter is { } c)
-            setTotalsOf(c);
+        setTotalsOf(primaryCharacter);
         addStats(1, "daily_gameplays", "total_gameplays");
         GameplayStats.i.saveStats();
         TimedChallenges.i?.checkAllCompletions(game.gameplayResults, visible: true);
         Missions.i?.checkAllCompletions(LevelManager.i?.lastLoadedLevelName, game.gameplayResults, true, visible: true);
     }
 
-    static void setTotalsOf(CharacterController c)
+    /// <summary>Without a jumper every total is written as nought, so the results and the statistics always have them.</summary>
+    static void setTotalsOf(CharacterController? c)
     {
+        var (jumps, flips, backdrops, tucks, tricks) = (c?.totalJumps ?? 0, c?.totalFlips ?? 0, c?.totalBackdrops ?? 0, c?.totalTucks ?? 0, c?.totalTricks ?? 0);
         var results = game.gameplayResults;
-        results.setInt(GameplayResults.JUMPS, c.totalJumps);
-        results.setFloat(GameplayResults.FLIPS, c.totalFlips);
-        results.setFloat(GameplayResults.BACKLANDINGS, c.totalBackdrops);
-        results.setFloat(GameplayResults.TUCKS, c.totalTucks);
-        results.setFloat(GameplayResults.TRICKS, c.totalTricks);
-        results.setFloat(GameplayResults.MAX_HEIGHT, c.maxHeight);
-        results.setFloat(GameplayResults.MAX_JUMP_FLIPS, c.maxJumpFlips);
+        results.setInt(GameplayResults.JUMPS, jumps);
+        results.setFloat(GameplayResults.FLIPS, flips);
+        results.setFloat(GameplayResults.BACKLANDINGS, backdrops);
+        results.setFloat(GameplayResults.TUCKS, tucks);
+        results.setFloat(GameplayResults.TRICKS, tricks);
+        results.setFloat(GameplayResults.MAX_HEIGHT, c?.maxHeight ?? 0);
+        results.setFloat(GameplayResults.MAX_JUMP_FLIPS, c?.maxJumpFlips ?? 0);
 
-        addStats(c.totalFlips, "daily_flips", "total_flips");
-        addStats(c.totalJumps, "daily_jumps", "total_jumps");
-        addStats(c.totalBackdrops, "daily_backlandings");
-        addStats(c.totalTucks, "daily_tucks");
-        addStats(c.totalTricks, "daily_tricks", "total_tricks");
+        addStats(flips, "daily_flips", "total_flips");
+        addStats(jumps, "daily_jumps", "total_jumps");
+        addStats(backdrops, "daily_backlandings");
+        addStats(tucks, "daily_tucks");
+        addStats(tricks, "daily_tricks", "total_tricks");
     }
 
     static int payBonusCoins(int score)

@@ -121,22 +121,22 @@ public partial class GameModeManagerSinglePlayer : GameModeManager
             GameManager.scheduleEnd(WATER_END_DELAY);
     }
 
+    /// <summary>A score earned unlocks free play even in a frame without a jumper, such as the one between two attempts.</summary>
     public override void update()
     {
-        if (primaryCharacter is not { } c)
-            return;
+        var c = primaryCharacter;
         if (IsFreePlay())
         {
-            if (!dead && !failed && (outOfBounds || c.stationaryMeter.isStationary()))
+            if (!dead && !failed && (outOfBounds || c?.stationaryMeter.isStationary() == true))
                 FreeplayFail();
             return;
         }
-        if ((failed || outOfBounds) && !restarting && hasCrashPlayedOut(c))
+        if (c != null && (failed || outOfBounds) && !restarting && hasCrashPlayedOut(c))
         {
             endRun(c, END_DELAY);
             restarting = true;
         }
-        if (freeplayAllowed && c.controls.actionKeyPressed)
+        if (freeplayAllowed && c?.controls.actionKeyPressed == true)
             hud.HideFreeplay();
         unlockFreeplayIfEarned();
     }
