@@ -43,7 +43,7 @@ public sealed partial class MainScene
             notice = new()
             {
                 mood = InGameNotificator.Mood.NEGATIVE,
-                text = "No web browser opened. The page is at\n${address}",
+                text = "No web browser opened. Go to\n${address}",
                 displayDurationMultiply = 2.4f,
             },
         });

@@ -60,7 +60,7 @@ public class WebPageTests
     {
         var window = new Window(hasBrowser);
         using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { BeforeFirstFrame = () => Outside.Provide<IAppWindow>(window) });
-        const string Told = "No web browser opened. The page is at https://springtail.invalid/apps/sunball";
+        const string Told = "No web browser opened. Go to springtail.invalid/apps/sunball";
 
         game.Until("Sunball Sprint").Wait(1).Click("Promotion");
         Assert.Equal(!hasBrowser, game.TryUntil(() => game.Sees(Told), 1));
@@ -69,5 +69,27 @@ public class WebPageTests
         // The studio's page goes to the browser by another way, and is told of in the same way.
         game.Wait(7).Click("More games");
         Assert.Equal(!hasBrowser, game.TryUntil(() => game.Texts.Any(text => text.StartsWith("No web browser opened.")), 1));
+    }
+
+    /// <summary>The longest of the shipped pages' addresses, and the shortest, which ends in a slash.</summary>
+    [Theory]
+    [InlineData(1280, 720, "https://springtail.invalid/apps/puddlejump", "springtail.invalid/apps/puddlejump")]
+    [InlineData(540, 960, "https://springtail.invalid/apps/puddlejump", "springtail.invalid/apps/puddlejump")]
+    [InlineData(1280, 720, "https://springtail.invalid/", "springtail.invalid")]
+    [InlineData(1280, 720, "http://127.0.0.1:8080/page", "http://127.0.0.1:8080/page")]
+    public void The_address_of_a_page_that_no_browser_opened_stands_whole_on_its_line(int width, int height, string address, string shown)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions
+        {
+            Width = width,
+            Height = height,
+            BeforeFirstFrame = () => Outside.Provide<IAppWindow>(new Window(hasBrowser: false)),
+        });
+        game.Until("Play").Wait(1);
+        var toast = InGameNotificator.i.notifyText;
+
+        Assert.False(App.OpenUrl(address));
+        game.Until(() => toast.Owner.IsActive && toast.Text.EndsWith("\n" + shown, StringComparison.Ordinal)).Wait(0.5);
+        Assert.False(toast.Overflows, $"\"{toast.Text}\" does not fit its toast");
     }
 }
