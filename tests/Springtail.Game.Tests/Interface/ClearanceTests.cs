@@ -18,6 +18,23 @@ public class ClearanceTests
         Assert.False(box.WorldRect.Overlaps(Sight.Named("Level").Single().WorldRect));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_treasure_chest_box_and_its_cross_keep_clear_of_the_level_badge(int width, int height)
+    {
+        using var game = Start(width, height);
+        game.Click("Play").Until(() => Jumper?.totalJumps == 1);
+        GameManager.i.modeManager.onCharacterGotFatalHit(Jumper!);
+        game.Until("Keep it and play").Wait(1);
+
+        var level = Sight.Named("Level").Single().WorldRect;
+        var (box, close) = (Enclosing(Shown("Treasure chest"), "Card").WorldRect, MessageBox.i.closeXRoot!.Rect().WorldRect);
+        Assert.False(box.Overlaps(level), $"The box {box} lies on the level {level}");
+        Assert.False(close.Overlaps(level), $"The cross {close} lies on the level {level}");
+        Assert.True(box.Min.Y >= 0 && box.Max.Y <= height, $"The box {box} runs off the window");
+    }
+
     [Fact]
     public void In_an_upright_window_the_chest_bar_keeps_a_gap_from_the_challenges()
     {

@@ -11,7 +11,7 @@ static class MessageDialog
         box.inputFailedMessage = new() { mood = MessageBox.Mood.NEGATIVE, title = "Not that one", content = "Please choose kinder words." };
         box.moodRoots = [Crest("mascot"), Crest("help"), Crest("warning"), Crest("check"), Crest("trophy")];
         box.closeXRoot = IconButton("Close", "cross", box.OnCancelPressed, Theme.Alert).AnswersBack().Pinned(1, 1, -Theme.Gap);
-        return Dialog("MessageBox",
+        var dialog = Dialog("MessageBox",
         [
             .. box.moodRoots.OfType<SceneObject>(),
             Heading().Out(out box.title),
@@ -27,6 +27,30 @@ static class MessageDialog
             Layouts(box),
             box.closeXRoot,
         ]).With(new FocusablePopup(), box).Inactive();
+        dialog.Transform.Find("Card")!.Owner.Add(new ClearOfTheBars { close = box.closeXRoot });
+        return dialog;
+    }
+
+    /// <summary>
+    /// In a wide window a tall box, such as the treasure chest's with its cross, reached up beside the currency bars and lay
+    /// on the level under them. It comes down just far enough that its top and the cross hanging over it keep a gap below
+    /// the bars, but never so far that its bottom leaves the window. It moves by its anchors, which leaves the entrance its slide.
+    /// </summary>
+    sealed class ClearOfTheBars : UIComponent
+    {
+        public SceneObject close = null!;
+
+        protected override void OnLateFrame()
+        {
+            if (Canvas is not { } canvas)
+                return;
+            var height = canvas.Rect.Size.Y;
+            var centredTop = (height - Rect.Size.Y) / 2;
+            var reach = close.ActiveSelf ? Theme.Gap : 0;
+            var down = canvas.IsUpright ? 0 : Scalar.Clamp(CurrencyBar.WideBottom + Theme.Gap + reach - centredTop, 0, MathF.Max(centredTop - Theme.Tight, 0));
+            var anchor = new Vector2(0.5f, 0.5f - down / height);
+            (Rect.AnchorMin, Rect.AnchorMax) = (anchor, anchor);
+        }
     }
 
     static SceneObject Layouts(MessageBox box)
