@@ -79,6 +79,30 @@ public class ClearanceTests
         Assert.False(hint.Overlaps(landing), $"The hint {hint} lies over the landing {landing}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(540, 960)]
+    public void A_long_toast_on_the_results_keeps_clear_of_the_level_badge_and_the_card(int width, int height)
+    {
+        using var game = Start(width, height);
+        game.Click("Play").Wait(1);
+        GameManager.scheduleEnd(0);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
+        // The first run's treasure chest keeps its coins as they are.
+        if (game.Sees("Treasure chest"))
+            game.Tap(Key.Escape).Wait(1);
+        var toast = InGameNotificator.i.notifyText;
+        // Only the layout is looked at here, not when the toasts may begin. The longest challenge there is.
+        InGameNotificator.i.setOkToshow(true);
+        InGameNotificator.i.show(new() { text = "Challenge done! Land on your back 100 times today: 80 coins" });
+        game.Until(() => toast.Owner.IsActive).Wait(1);
+
+        var banner = ((UIRect)toast.Rect.Parent!).WorldRect;
+        Assert.False(banner.Overlaps(Sight.Named("Level").Single().WorldRect), $"The toast {banner} lies on the level badge");
+        Assert.False(banner.Overlaps(Enclosing(Shown("Score"), "Card").WorldRect), $"The toast {banner} lies on the results card");
+    }
+
     static CharacterController? Jumper => GameManager.i.levelDetails?.currentCharacterController;
 
     static Driver Start(int width, int height) =>
