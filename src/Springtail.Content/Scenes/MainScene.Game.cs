@@ -73,7 +73,7 @@ public sealed partial class MainScene
         Game.modeManagerSinglePlayer.practiceOverNotice = new()
         {
             mood = InGameNotificator.Mood.POSITIVE,
-            text = "Practice is over: from now on a crash ends the run.",
+            text = "Practice is over: a landing on your belly or your head now ends the run.",
             displayDurationMultiply = 1.6f,
         };
         Game.cancelGameplayMessage = new()

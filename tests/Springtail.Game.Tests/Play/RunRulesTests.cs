@@ -26,7 +26,7 @@ public class RunRulesTests
     [Fact]
     public void The_first_tutorial_ends_for_a_player_who_follows_it_who_is_told_when_the_practice_is_over()
     {
-        const string PracticeOver = "Practice is over: from now on a crash ends the run.";
+        const string PracticeOver = "Practice is over: a landing on your belly or your head now ends the run.";
         using var game = Driver.Start(Profile.NewPlayer);
         var toast = InGameNotificator.i.notifyText;
         bool Told() => toast.Owner.IsActive && toast.Text == PracticeOver;
