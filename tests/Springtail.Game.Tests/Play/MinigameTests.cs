@@ -207,6 +207,23 @@ public class MinigameTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_cannon_shot_never_flies_the_jumper_out_over_the_top_of_the_view(int width, int height)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new() { Width = width, Height = height });
+        var cannon = Start<MinigameControllerCannonShoot>(game, "minigame_cannonshot");
+        game.Wait(3);
+        Fire(game).Until(() => !cannon.shooting, withinSeconds: 5);
+        var camera = Session.levelDetails!.cameraController!.targetCamera;
+        for (var fired = GameTime.Now; GameTime.Now - fired < 4; game.Frames(1))
+        {
+            var seen = camera.WorldToScreen(Jumper.muscleRoot.Transform.Position);
+            Assert.True(seen.Y > 0 && seen.Y < height, $"{GameTime.Now - fired:0.00} s after the shot the jumper shows at {seen} on {width}x{height}");
+        }
+    }
+
     static T Start<T>(Driver game, string id) where T : MinigameController
     {
         game.Until("Play");

@@ -34,7 +34,7 @@ public static class CannonShot
     {
         var controller = new MinigameControllerCannonShoot();
         var level = MinigameStage.Level(controller, new TrampolineRig(target), CannonShotScenery.Build(),
-            cameraUpperLeft: new(-5, 26), cameraLowerRight: new(9.5f, 3.8f), Pond.Ground(PondLeft, PondRight));
+            cameraUpperLeft: new(-5, 34), cameraLowerRight: new(9.5f, 3.8f), Pond.Ground(PondLeft, PondRight));
         level.AddChild(Pond.Build(level, PondLeft, PondRight));
         var (barrel, ram) = (Barrel(), Ram());
         level.With(barrel, ram, MinigameStage.Goal(controller, target), Bullseye(), TailWind(out var push));
