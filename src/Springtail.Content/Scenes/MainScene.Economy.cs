@@ -208,7 +208,8 @@ public sealed partial class MainScene
             new() { targetInventory = Tricks.Inventory, id = ItemIds.Tuck },
             new() { targetInventory = Locations.Inventory, id = ItemIds.BackGarden },
         ];
-        Initializer.initialItemModifiers = [new() { targetInventory = Outfits.Inventory, id = ItemIds.StarterOutfit }];
+        // An outfit whose character is not yet owned only waits on its card, so each character can go back to its own look.
+        Initializer.initialItemModifiers = [.. ItemIds.EverydayOutfits.Select(id => new GameInitializer.ItemInitializer { targetInventory = Outfits.Inventory, id = id })];
         Add(Initializer);
     }
 }

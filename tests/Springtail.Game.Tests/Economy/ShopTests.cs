@@ -81,6 +81,31 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_character_bought_later_can_wear_its_own_look_again_after_another()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(5000));
+        game.Click("Characters").Wait(1);
+        for (var steps = 0; steps < 4 && UIFocus.Selected?.Name != "Unlock"; steps++)
+            game.Tap(GamepadButton.Right).Wait(1);
+        game.Tap(GamepadButton.South).Until("It's yours!").Tap(GamepadButton.South).Wait(1).Tap(GamepadButton.South).Wait(1);
+        Assert.Equal("character_spinner", GameManager.i.currentCharacter?.id);
+
+        InventoryItemListing Card(string title) => SceneObject.FindAll<InventoryItemListing>().Single(listing => listing.title == title);
+        static bool OnZuzusCard(string button) => UIFocus.Selected is { } focused && focused.Name == button
+            && focused.Transform.GetInParents<InventoryItemListing>()?.item?.id == "character_spinner";
+        game.Click("Characters").Wait(1);
+        for (var steps = 0; steps < 8 && !OnZuzusCard("Outfits"); steps++)
+            game.Tap(GamepadButton.Right).Wait(1);
+        game.Tap(GamepadButton.South).Until("Comet suit").Wait(0.5);
+        Assert.Equal(InventoryItemListing.Mode.SELECT, Card("Leotard").mode);
+        game.Click("Buy").Until("It's yours!").Tap(Key.Escape).Wait(1);
+        Assert.Equal(InventoryItemListing.Mode.SELECT, Card("Comet suit").mode);
+
+        game.Click("Wear").Wait(1);
+        Assert.True(((ItemModifier)Card("Leotard").item!).isAppliedToTargetItem());
+    }
+
+    [Fact]
     public void Each_outfit_card_shows_the_character_in_that_outfit_whatever_it_wears()
     {
         using var game = Driver.Start(Profile.PastTutorials);
