@@ -3,7 +3,13 @@ namespace Springtail.Content.Screens;
 /// <summary>What shows over the screens for a moment and asks for no answer.</summary>
 static class Notices
 {
-    const float ToastTop = Theme.HeaderHeight - Theme.Tight, UprightDrop = Theme.HeaderHeight;
+    /// <summary>
+    /// Below the header, so that it covers neither the score in play nor Back and the currencies in the menus; on the main
+    /// menu below its corner buttons and their captions too. An upright window stacks those buttons in two rows, so there
+    /// the toast comes down below the second row's captions, which leaves it clear of the results' card all the same.
+    /// </summary>
+    const float ToastTop = Theme.HeaderHeight - Theme.Tight, UnderTheCorner = MainMenu.WideCornerBottom + Theme.Tight - ToastTop,
+        UprightDrop = MainMenu.UprightCornerBottom + Theme.Gap - ToastTop;
 
     /// <summary>More than a mark's height, and more than its width along a slanting way.</summary>
     const float MarkSpacing = 64;
@@ -15,27 +21,39 @@ static class Notices
         toasts.moodRoots = [Icon("mascot"), Icon("warning"), Icon("check"), Icon("trophy")];
         var banner = Row([.. toasts.moodRoots.OfType<SceneObject>(), Body().Out(out toasts.notifyText)])
             .Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Card).Pinned(0.5f, 1).With(new ClearOfTheLevel());
-        // Below the header, so that it covers neither the score in play nor Back and the currencies in the menus. An
-        // upright window stacks the header's buttons and bars in rows, so there the toast comes down under them.
         banner.Rect().AnchoredPosition = new(0, -ToastTop);
         var offScreen = Element("OffScreen").Pinned(0.5f, 1, -2 * Theme.HeaderHeight);
         (toasts.animRoot, toasts.outScreenPosition) = (banner.Rect(), offScreen.Rect());
         var lane = Element("Lane").Filling().With(banner, offScreen)
-            .With(new PlaceByShape { Wide = Vector2.Zero, Upright = new(0, -UprightDrop) });
+            .With(new LaneSpot());
         return Element("Toast").Filling().With(lane).With(toasts).Inactive();
+    }
+
+    /// <summary>A wide window's results keep their card high, just a toast's room below the header, so only the main menu brings it lower.</summary>
+    sealed class LaneSpot : UIComponent
+    {
+        protected override void OnLateFrame() => Rect.AnchoredPosition = Canvas is { IsUpright: true } ? new(0, -UprightDrop)
+            : MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN) ? new(0, -UnderTheCorner) : Vector2.Zero;
     }
 
     /// <summary>
     /// In a wide window the toast comes down in the middle, below the header and beside the level under the bars: it
-    /// keeps clear of the level on both sides, and a long text wraps.
+    /// keeps clear of the level on both sides. In an upright window it keeps clear of what stands level with it at the
+    /// right edge: the promotion's tile over the results, the powerup on offer on the main menu. A long text wraps.
     /// </summary>
     sealed class ClearOfTheLevel : UIComponent
     {
         protected override void OnLateFrame()
         {
             if (Canvas is { } canvas)
-                Owner.Item().MaxWidth = canvas.Rect.Size.X - 2 * (canvas.IsUpright ? Theme.Margin : CurrencyBar.WideLevelReach + Theme.Gap);
+                Owner.Item().MaxWidth = canvas.Rect.Size.X - 2 * (Beside(canvas.IsUpright) + Theme.Gap);
         }
+
+        static float Beside(bool upright) => !upright ? CurrencyBar.WideLevelReach
+            : MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN) ? PromotionScreens.Reach : PowerupOfferReach;
+
+        /// <summary>The powerup on offer at the right edge of the main menu, with its caption.</summary>
+        const float PowerupOfferReach = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
     }
 
     public static SceneObject Marks(MarkAnimator marks)

@@ -55,16 +55,13 @@ static class HudScreen
         return Row(button).With(new PowerupSetActive { target = button, activateWithPowerup = PowerupIds.TIME_SLOWDOWN });
     }
 
-    /// <summary>Where the first runs' tips stand, beside the jumper: low on the screen they lay over the bed as the jumper landed.</summary>
+    /// <summary>
+    /// Where the first runs' tips stand, beside the jumper: low on the screen they lay over the bed as the jumper landed.
+    /// An upright window brings a toast down just where they stand, so they give way to it.
+    /// </summary>
     static SceneObject Hints(InGameHud hud) => TutorialBubbles.BesideTheJumper(Column(
         hud.shortControlsRoot = Hint("trick_tuck", "Hold Space or the mouse to flip. Let go to land."),
         hud.changeToFlipTrickInfo = Hint("flip", "Flip during a trick for more points."))).With(new UIGroup(), new GivesWayToToasts());
-
-    /// <summary>An upright window brings a toast down just where the hints stand: while one shows, they step out of sight.</summary>
-    sealed class GivesWayToToasts : UIComponent
-    {
-        protected override void OnLateFrame() => Get<UIGroup>()!.Alpha = InGameNotificator.i is { Owner.ActiveSelf: true } ? 0 : 1;
-    }
 
     /// <summary>On a card like the first runs' tips, so that it reads over the busiest part of any location.</summary>
     static SceneObject Hint(string icon, string text) => Row(Icon(icon, Theme.MediumIcon), Body(text))

@@ -6,6 +6,15 @@ static class MainMenu
     /// <summary>Between the icon buttons of the top rows, wide enough for their captions.</summary>
     const float Spacing = Theme.Margin + Theme.Tight;
 
+    /// <summary>From the top of an upright window, one row of the corner's buttons with its caption and the gap under it.</summary>
+    const float UprightRow = Theme.ButtonHeight + Skins.Lip + CaptionRoom + Theme.Tight;
+
+    /// <summary>How far down the corner's row of buttons reaches in a wide window, to the foot of its captions.</summary>
+    public const float WideCornerBottom = Theme.Margin + UprightRow - Theme.Tight;
+
+    /// <summary>How far down the corner's two rows of buttons reach in an upright window, to the foot of the second row's captions.</summary>
+    public const float UprightCornerBottom = WideCornerBottom + UprightRow;
+
     public static SceneObject Build(ItemShelf minigames, Commodity coins) => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
         // Drawn before the corner's own buttons, whose captions hang over it in an upright window.
         Row(
@@ -22,7 +31,9 @@ static class MainMenu
             Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = Vector2.Zero, rotAmount = 6, rotSpeed = 1.4f }),
             Title("Springtail", 96).With(
                 new GradientEffect { vertex1 = Theme.Coin.Lighter(0.45f), vertex2 = Theme.Coin },
-                new UIAnimationPulseAudioBeat { scale = 0.035f, speed = 0.25f })).Pinned(0.5f, 0.8f),
+                new UIAnimationPulseAudioBeat { scale = 0.035f, speed = 0.25f })).Pinned(0.5f, 0.8f)
+            // A toast comes down over it, below the corner's captions, and reads better alone.
+            .With(new UIGroup(), new GivesWayToToasts()),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
@@ -57,9 +68,9 @@ static class MainMenu
     /// </summary>
     static SceneObject BelowTheCornerWhenUpright(this SceneObject entries)
     {
-        const float Across = Theme.ButtonHeight + Spacing, Down = Theme.ButtonHeight + Skins.Lip + CaptionRoom + Theme.Tight;
+        const float Across = Theme.ButtonHeight + Spacing;
         var corner = entries.Rect().AnchoredPosition;
-        return entries.With(new PlaceByShape { Wide = corner with { X = corner.X + 3 * Across }, Upright = corner with { Y = corner.Y - Down } });
+        return entries.With(new PlaceByShape { Wide = corner with { X = corner.X + 3 * Across }, Upright = corner with { Y = corner.Y - UprightRow } });
     }
 
     /// <summary>For entries pinned to a bottom corner: an upright window has no room for them beside the play button.</summary>
