@@ -103,6 +103,32 @@ public class ClearanceTests
         Assert.False(banner.Overlaps(Enclosing(Shown("Score"), "Card").WorldRect), $"The toast {banner} lies on the results card");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(540, 960)]
+    public void The_first_results_hints_lie_on_none_of_the_results_buttons(int width, int height)
+    {
+        using var game = Start(width, height);
+        game.Click("Play").Wait(1);
+        GameManager.scheduleEnd(0);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
+        if (game.Sees("Treasure chest"))
+            game.Tap(Key.Escape).Wait(1);
+
+        var buttons = Enclosing(Shown("Again"), "Buttons").WorldRect;
+        foreach (var id in new[] { "ResultsGetCoins", "ResultsButtons" })
+        {
+            var hint = Tutorials.i.getGroup(id)!;
+            hint.resetShown();
+            hint.showPage("info");
+            game.Wait(1);
+            var card = Enclosing(Sight.Texts().First(text => text.Owner.IsActive && text.Transform.GetInParents<TutorialGroup>() == hint).Rect, "info").WorldRect;
+            Assert.False(card.Overlaps(buttons), $"The hint {id} {card} lies on the buttons {buttons}");
+            hint.deactivateAll();
+        }
+    }
+
     static CharacterController? Jumper => GameManager.i.levelDetails?.currentCharacterController;
 
     static Driver Start(int width, int height) =>

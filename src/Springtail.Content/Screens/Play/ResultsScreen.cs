@@ -9,7 +9,7 @@ static class ResultsScreen
     const float CardWidth = 640, TileHeight = 136, ScoreText = 64;
 
     /// <summary>Above the card, room for a toast of two lines, which comes down below the header as a challenge is done.</summary>
-    const float ToastRoom = 2 * Theme.Margin;
+    const float ToastRoom = Theme.Margin;
 
     /// <summary>Four tiles with gaps between them fill the card inside its margins.</summary>
     const float TileWidth = (CardWidth - 2 * Theme.Margin - 3 * Theme.Gap) / 4;
@@ -38,7 +38,7 @@ static class ResultsScreen
             .With(new WhatTheRunMeasured { Bounces = bounces, Minigame = minigame, Goal = goalText });
         // Flush with the card's right edge, Again stays in one place whichever offers stand beside it.
         var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
-            MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth);
+            MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth).Named("Buttons");
         buttons.Get<UIStack>()!.Alignment = new(1, 0.5f);
         return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
                 Scrolling(Column(Row(card), buttons)

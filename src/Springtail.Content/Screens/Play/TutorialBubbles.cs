@@ -46,8 +46,9 @@ static class TutorialBubbles
     /// <summary>Above the play button, clear of the entries at the sides.</summary>
     static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(Width).Pinned(0.5f, 0.4f);
 
-    /// <summary>Below the result screen's buttons, where it covers nothing.</summary>
-    static SceneObject OnTheResults(SceneObject bubble) => bubble.Wide(WideWidth).Pinned(0.5f, 0, Theme.Tight);
+    /// <summary>Below the result screen's buttons, where it covers nothing: slimmer than in play, to fit under them.</summary>
+    static SceneObject OnTheResults(SceneObject bubble) =>
+        bubble.Padded(new(Theme.Margin, Theme.Tight)).Wide(WideWidth).Pinned(0.5f, 0, Theme.Tight);
 
     /// <param name="onAGamepad">The words for a player who used a gamepad last, with the buttons that they name in order.</param>
     static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0,
