@@ -85,13 +85,7 @@ public class ClearanceTests
     [InlineData(540, 960)]
     public void A_long_toast_on_the_results_keeps_clear_of_the_level_badge_and_the_card(int width, int height)
     {
-        using var game = Start(width, height);
-        game.Click("Play").Wait(1);
-        GameManager.scheduleEnd(0);
-        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
-        // The first run's treasure chest keeps its coins as they are.
-        if (game.Sees("Treasure chest"))
-            game.Tap(Key.Escape).Wait(1);
+        using var game = OnTheFirstResults(width, height);
         var toast = InGameNotificator.i.notifyText;
         // Only the layout is looked at here, not when the toasts may begin. The longest challenge there is.
         InGameNotificator.i.setOkToshow(true);
@@ -109,13 +103,7 @@ public class ClearanceTests
     [InlineData(540, 960)]
     public void The_first_results_hints_lie_on_none_of_the_results_buttons(int width, int height)
     {
-        using var game = Start(width, height);
-        game.Click("Play").Wait(1);
-        GameManager.scheduleEnd(0);
-        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
-        if (game.Sees("Treasure chest"))
-            game.Tap(Key.Escape).Wait(1);
-
+        using var game = OnTheFirstResults(width, height);
         var buttons = Enclosing(Shown("Again"), "Buttons").WorldRect;
         foreach (var id in new[] { "ResultsGetCoins", "ResultsButtons" })
         {
@@ -133,6 +121,18 @@ public class ClearanceTests
 
     static Driver Start(int width, int height) =>
         Driver.Start(Profile.PastTutorials, new DriveOptions { Width = width, Height = height }).Until("Play").Wait(1);
+
+    static Driver OnTheFirstResults(int width, int height)
+    {
+        var game = Start(width, height);
+        game.Click("Play").Wait(1);
+        GameManager.scheduleEnd(0);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
+        // The first run's treasure chest keeps its coins as they are.
+        if (game.Sees("Treasure chest"))
+            game.Tap(Key.Escape).Wait(1);
+        return game;
+    }
 
     static UIRect Shown(string words) => Sight.Texts().First(text => text.Text == words).Rect;
 
