@@ -5,6 +5,37 @@ public class LevelLoadingTests
     static GameManager Session => GameManager.i;
 
     [Fact]
+    public void A_level_started_by_name_plays_the_chosen_character_in_the_chosen_outfit()
+    {
+        var folder = Directory.CreateTempSubdirectory("springtail-level-").FullName;
+        try
+        {
+            using (var menu = Driver.Start(Profile.PastTutorials.Owning("character_spinner").Owning("character_spinner_outfit2"),
+                new DriveOptions { DataFolder = folder }))
+            {
+                var spinner = Session.characterInventory.getItemWithId("character_spinner")!;
+                var outfit = (ItemModifier)SceneObject.FindAll<Inventory>().Select(list => list.getItemWithId("character_spinner_outfit2"))
+                    .First(item => item != null)!;
+                outfit.applyToTargetItem();
+                Session.setCurrentCharacter(spinner);
+                menu.Wait(0.5);
+            }
+
+            using var game = Driver.Start(new DriveOptions { DataFolder = folder, Level = Pier.SceneName });
+            game.Until(() => Session is { inGame: true } && Session.levelDetails?.currentCharacterController != null).Wait(0.5);
+            Assert.Equal("character_spinner", Session.currentCharacter?.id);
+            var jumper = Session.levelDetails!.currentCharacterController!.Owner;
+            bool Worn(string part) => jumper.GetAllInChildren<Transform>(includeInactive: true).Any(t => t.Name == part && t.Owner.IsActive);
+            Assert.True(Worn("outfit2"));
+            Assert.False(Worn("outfit1"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_location_left_before_its_load_is_seen_gives_back_the_gravity_it_found()
     {
         using var game = Driver.Start(Profile.PastTutorials).Wait(0.5);

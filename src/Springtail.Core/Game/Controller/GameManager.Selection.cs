@@ -126,7 +126,8 @@ public partial class GameManager
             Log.Error($"Level not found: {id}");
     }
 
-    void restoreCharacter()
+    /// <summary>The character chosen last, or the default one.</summary>
+    public void restoreCharacter()
     {
         var id = storedId(LAST_SELECTED_CHARACTER_KEY, defaultCharacterId);
         if ((characterInventory.getItemWithId(id) ?? defaultCharacter()) is { } character)

@@ -16,7 +16,8 @@ public partial class LevelDetails
     {
         var (game, menu, sceneName) = (GameManager.i, MenuInterface.i, Owner.Scene!.Name);
         menu.setToInGame();
-        game.setCurrentCharacterInternal(listNamed("CharacterInventory").getItemAt(0)!);
+        // The player's own jumper in the outfit they last put on, as the menu's Play would give them.
+        game.restoreCharacter();
 
         var location = listNamed("LocationCatalog").getItemWithStringField<Item>(GameManager.SCENE_KEY, sceneName);
         var minigame = listNamed("MinigameCatalog").getItemWithStringField<Item>(GameManager.SCENE_KEY, sceneName);
