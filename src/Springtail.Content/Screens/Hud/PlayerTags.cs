@@ -8,12 +8,18 @@ sealed class PlayerTags : SceneComponent
 {
     const float AboveTheBody = 110;
 
+    /// <summary>Player 1's and player 2's, also on the results.</summary>
+    public static readonly string[] Names = ["P1", "P2"];
+
+    /// <inheritdoc cref="Names"/>
+    public static readonly Color[] Colors = [Theme.Sky, Theme.Coin];
+
     public ObjectAttachedLabel[] labels = [];
 
     /// <summary>Two tags, centred on the canvas as the labels need, their words lifted clear of the head.</summary>
     public static SceneObject Build(InGameHud hud)
     {
-        var tags = new PlayerTags { labels = [Tag("P1", Theme.Sky), Tag("P2", Theme.Coin)] };
+        var tags = new PlayerTags { labels = [Tag(Names[0], Colors[0]), Tag(Names[1], Colors[1])] };
         hud.multiplayerNameLabels = tags.labels;
         return Element("Player tags").Filling().With([.. tags.labels.Select(label => label.Owner)]).With(tags);
     }

@@ -33,9 +33,11 @@ static class ResultsScreen
                 Contested(Result(GameplayResults.LONGEST_STREAK, whole: true), GameplayResults.LONGEST_STREAK, whole: true)),
             Flips(),
             Coins()).Spaced(Theme.Gap).Named("Minigame").Inactive();
-        var card = Card(Score(), bounces, minigame)
+        var score = Score();
+        var twoPlayers = TwoPlayerResults.Build(CardWidth - 2 * Theme.Margin);
+        var card = Card(score, twoPlayers, bounces, minigame)
             .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot)
-            .With(new WhatTheRunMeasured { Bounces = bounces, Minigame = minigame, Goal = goalText });
+            .With(new WhatTheRunMeasured { Score = score, TwoPlayers = twoPlayers, Bounces = bounces, Minigame = minigame, Goal = goalText });
         // Flush with the card's right edge, Again stays in one place whichever offers stand beside it.
         var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
             MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth).Named("Buttons");
@@ -77,9 +79,11 @@ static class ResultsScreen
 
     static SceneObject Coins() => Tile(Theme.Coin, "coin", "Coins", Result(GameplayResults.COINS, whole: true));
 
-    /// <summary>Shows the tiles of a place's run or of a minigame's, before the viewers on them compare anything.</summary>
+    /// <summary>Shows the tiles of a place's run, a minigame's or a game for two, before the viewers on them compare anything.</summary>
     sealed class WhatTheRunMeasured : SceneComponent
     {
+        public SceneObject Score { get; init; } = null!;
+        public SceneObject TwoPlayers { get; init; } = null!;
         public SceneObject Bounces { get; init; } = null!;
         public SceneObject Minigame { get; init; } = null!;
         public UIText Goal { get; init; } = null!;
@@ -88,7 +92,10 @@ static class ResultsScreen
         {
             var results = GameManager.i.gameplayResults;
             var isMinigame = results.hasKey(GameplayResults.MINIGAME_NAME);
-            Bounces.SetActive(!isMinigame);
+            var forTwo = results.hasKey(GameplayResults.LONGER_UP);
+            Score.SetActive(!forTwo);
+            TwoPlayers.SetActive(forTwo);
+            Bounces.SetActive(!isMinigame && !forTwo);
             Minigame.SetActive(isMinigame);
             Goal.Text = results.getBool(GameplayResults.MINIGAME_SUCCESS) ? "Made it" : "Missed";
         }

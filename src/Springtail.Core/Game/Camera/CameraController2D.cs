@@ -3,12 +3,24 @@ namespace Springtail.Core.Game;
 /// <summary>A level's camera: it follows one point, or zooms to keep up to three in view, within two limit markers.</summary>
 public partial class CameraController2D : SceneComponent
 {
+    /// <summary>However far apart the points to hold are, the view widens no further.</summary>
+    const float WIDEST_HOLDING_VIEW = 120;
+
     public SceneCamera targetCamera = null!;
 
     /// <summary>Without it the camera drifts back to where the level first showed it.</summary>
     public Transform? follow;
 
     public Transform? secondaryFollow, thirdFollow;
+
+    /// <summary>
+    /// Points that must stay inside the picture, such as two jumpers who share the screen: the view widens at once to hold
+    /// them all, whatever the window's shape, and narrows again gently.
+    /// </summary>
+    public Transform[] keepInView = [];
+
+    /// <summary>Room, in metres, around each point of <see cref="keepInView"/>, for the body around it.</summary>
+    public float keepInViewMargin = 1.6f;
     public float secondaryFollowWeight = 0.5f, thirdFollowWeight = 0.33f;
 
     /// <summary>The share of the remaining way covered in a sixtieth of a second.</summary>
@@ -87,8 +99,10 @@ public partial class CameraController2D : SceneComponent
         }
         var (aim, fov) = chooseView(follow.Position);
         var wanted = capToLimits(aim.WithZ(targetCamera.Transform.Position.Z), capResult);
+        fov = MathF.Max(fov, fovHolding(wanted) + autoZoomBias);
         targetCamera.Transform.Position = lastPos = Vector3.Lerp(lastPos, wanted, easing(followSpeed));
-        targetCamera.FieldOfView = float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, maxFov), easing(followFovSpeed));
+        targetCamera.FieldOfView = MathF.Max(float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, maxFov), easing(followFovSpeed)),
+            fovHolding(lastPos));
         if (lookAtFollow)
             targetCamera.Transform.LookAt(follow.Position);
         if (setLensShiftFromY && minLimit != null && maxLimit != null)
@@ -112,6 +126,21 @@ public partial class CameraController2D : SceneComponent
             height = MathF.Max(height, targetCamera.frustumHeight(followed, thirdFollow.Position));
         }
         return (aim, fovToFit(height, aim));
+    }
+
+    /// <summary>The narrowest view from there that holds every point of <see cref="keepInView"/> with its margin; 0 without any.</summary>
+    float fovHolding(Vector3 cameraAt)
+    {
+        var (turn, halfHeight, depth) = (Quaternion.Inverse(targetCamera.Transform.Rotation), 0f, float.MaxValue);
+        foreach (var point in keepInView)
+        {
+            if (point is not { IsAlive: true })
+                continue;
+            var seen = Vector3.Transform(point.Position - cameraAt, turn);
+            halfHeight = MathF.Max(halfHeight, MathF.Max(MathF.Abs(seen.Y), MathF.Abs(seen.X) / Screen.Aspect) + keepInViewMargin);
+            depth = MathF.Min(depth, MathF.Max(seen.Z, keepInViewMargin));
+        }
+        return halfHeight == 0 ? 0 : MathF.Min(targetCamera.getFovAngleForHeightAndDistance(2 * halfHeight, depth), MathF.Min(maxFov, WIDEST_HOLDING_VIEW));
     }
 
     float fovToFit(float height, Vector3 at) =>

@@ -2,9 +2,6 @@ namespace Springtail.Core.Game;
 
 public partial class LevelDetails
 {
-    /// <summary>With two characters, how far the camera looks from the left one towards the right one.</summary>
-    const float TWO_PLAYER_CAMERA_SHARE = 0.25f;
-
     /// <summary>Characters start anywhere between the two, turned like the first.</summary>
     public Transform[] startingLine = [];
 
@@ -56,14 +53,17 @@ public partial class LevelDetails
         : owns(currentCharacterController2, collider) ? currentCharacterController2
         : null;
 
+    // Two characters share the screen, so the camera looks between them and widens to hold both, however far apart they
+    // are and whatever the window's shape: a player whose jumper is out of the picture cannot play.
     protected override void OnPhysicsStep()
     {
         if (currentCharacterController is not { } first || currentCharacterController2 is not { } second)
             return;
-        var (a, b) = (first.muscleRoot.Transform.Position, second.muscleRoot.Transform.Position);
-        var x = float.Lerp(MathF.Min(a.X, b.X), MathF.Max(a.X, b.X), TWO_PLAYER_CAMERA_SHARE);
-        cameraTarget!.Transform.Position = (a.Y >= b.Y ? a : b).WithX(x);
+        var (a, b) = (first.muscleRoot.Transform, second.muscleRoot.Transform);
+        cameraTarget!.Transform.Position = (a.Position + b.Position) / 2;
         cameraController.follow = cameraTarget.Transform;
+        if (cameraController.keepInView is not [var held1, var held2] || held1 != a || held2 != b)
+            cameraController.keepInView = [a, b];
     }
 
     static bool owns(CharacterController? character, Shape2D collider) =>

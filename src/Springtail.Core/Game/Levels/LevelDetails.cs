@@ -75,6 +75,7 @@ public partial class LevelDetails : SceneComponent
         rearmReturnedObjects();
         if (cameraController.follow == cameraTarget?.Transform)
             cameraController.follow = null;
+        cameraController.keepInView = [];
         trampoline?.clear();
         stopGameplayActions();
     }

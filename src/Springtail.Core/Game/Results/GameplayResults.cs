@@ -22,6 +22,12 @@ public class GameplayResults(JObject values) : JSONParamizer(values)
     public const string MAX_HEIGHT = "max_height";
     public const string MAX_JUMP_FLIPS = "max_jump_flips";
 
+    /// <summary>Of two players, seconds from the start until one went down; with a player's prefix.</summary>
+    public const string UP_FOR = "up_for";
+
+    /// <summary>After a game for two: 1 or 2 for the player who stayed up longer, 0 for a draw.</summary>
+    public const string LONGER_UP = "longerUp";
+
     public GameplayResults() : this([]) { }
 
     public void startNewGameplay() => removeAllValues();
