@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Springtail.Game.Tests;
 
 public class FlyingMarkTests
@@ -29,6 +31,45 @@ public class FlyingMarkTests
         Assert.Equal(gain ? coins.maxMarkAmountAdd : coins.maxMarkAmountDec, seen.Count);
         // They are under way together, as one flight.
         Assert.True(most > 1);
+    }
+
+    /// <summary>
+    /// Over a range of amounts won and paid, in coins and in gems, the marks of one flight add up to the amount, and they
+    /// cover the purse's figure for no longer than one mark's flight.
+    /// </summary>
+    [Fact]
+    public void The_marks_of_one_flight_add_up_to_the_amount_and_leave_the_purse_readable()
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(100_000).With("Gems", 10_000));
+        game.Wait(1);
+        int[] amounts = [.. Enumerable.Range(1, 30), 49, 50, 99, 100, 101, 250, 400, 999, 1000, 1001];
+        var faults = new List<string>();
+        foreach (var purse in new[] { GameManager.i.softCurrency, GameManager.i.hardCurrency })
+            foreach (var amount in amounts)
+                foreach (var gain in new[] { true, false })
+                {
+                    if (gain)
+                        purse.add(amount, triggerDialogs: true);
+                    else
+                        purse.dec(amount, triggerDialogs: true);
+                    var marks = SceneObject.FindAll<FlyingMark>();
+                    var worth = marks.Sum(mark => mark.text.Owner.ActiveSelf ? int.Parse(mark.text.Text, NumberStyles.AllowLeadingSign) : 1);
+                    if (worth != (gain ? amount : -amount))
+                        faults.Add($"{purse.Name} {(gain ? "+" : "-")}{amount} flies as {string.Join(" ", marks.Select(mark => mark.text.Text))}");
+
+                    var figure = ((AmountDisplay)purse.display!).text!;
+                    var covered = 0;
+                    for (var frame = 0; SceneObject.FindAll<FlyingMark>().Count > 0; frame++)
+                    {
+                        Assert.True(frame < 600, $"the marks of {purse.Name} {amount} never land");
+                        game.Frames();
+                        if (SceneObject.FindAll<FlyingMark>().Any(mark => mark.text.Rect.Opacity > 0.2f && mark.text.WorldBounds.Overlaps(figure.WorldBounds)))
+                            covered++;
+                    }
+                    if (covered * game.FrameSeconds > MarkAnimator.FLYING_TIME + MarkAnimator.FLYING_TIME_VARIATION)
+                        faults.Add($"{purse.Name} {(gain ? "+" : "-")}{amount} covers the purse's figure for {covered} frames");
+                }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)));
     }
 
     /// <summary>The results show the coins alone: a gem spent there, as on the chest's box, has no purse on screen to leave.</summary>

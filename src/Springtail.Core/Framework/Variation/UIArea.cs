@@ -44,6 +44,12 @@ public class UIArea
         return this;
     }
 
+    public UIArea moveBy(Vector3 shift)
+    {
+        offset += shift;
+        return this;
+    }
+
     public Vector3 getRandomPointInside() => type switch
     {
         AreaType.CIRCLE => position + pointInDisc(),

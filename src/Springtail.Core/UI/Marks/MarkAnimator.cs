@@ -43,7 +43,11 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         return this;
     }
 
-    /// <summary>Nothing flies for a currency whose display is out of sight, as on a screen that shows other currencies only.</summary>
+    /// <summary>
+    /// Nothing flies for a currency whose display is out of sight, as on a screen that shows other currencies only. A
+    /// spend sets off just under the display rather than on it, so that its marks, which leave one after another, do not
+    /// lie over the figure that the player reads the new amount from.
+    /// </summary>
     public void flyMarks(Currency currency, float amount, int markAmount, float timeMultiply)
     {
         if (currency.display is not AmountDisplay { Owner.IsActive: true } display)
@@ -52,6 +56,13 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
             return;
         }
         containerArea = new UIArea().setAsRect(display.getIconRect());
+        if (amount < 0 && display.getRectTransform() is { } purse)
+        {
+            // The whole way moves down, so that the marks keep the room that they have to follow one another in.
+            var under = new Vector3(0, -purse.Size.Y, 0);
+            containerArea.moveBy(under);
+            targetArea?.moveBy(under);
+        }
         flyMarks((Commodity)currency, amount, markAmount, timeMultiply);
     }
 
@@ -61,7 +72,16 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
             return;
         var target = targetArea ?? DEFAULT_TARGET_AREA ?? container;
         var sprite = commodity.getFlyMarkSprite();
-        var count = (int)MathF.Min(MathF.Abs(amount), markAmount);
+        // The marks share out the whole amount: the remainder goes one to each of the first marks, so that what flies
+        // adds up to what was won or paid (100 in three is 34, 33 and 33).
+        var whole = (int)amount;
+        var count = Math.Min(Math.Abs(whole), markAmount);
+        if (count <= 0)
+        {
+            targetArea = containerArea = null;
+            return;
+        }
+        var (each, remainder) = Math.DivRem(whole, count);
         // The marks of a flight take one way in one time, each setting off a little after the one before it, so that
         // they follow one another along the way rather than fly as one heap.
         var (outside, inside) = (target.getRandomPointInside().WithZ(0), container.getRandomPointInside().WithZ(0));
@@ -70,7 +90,7 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         var way = Vector3.Distance(from, to);
         var interval = way > 0 ? MathF.Min(markSpacing / way, MAX_SPACING_SHARE) * duration : 0;
         for (var mark = 0; mark < count; mark++)
-            launch(sprite, (int)(amount / count), from, to, duration, mark * interval);
+            launch(sprite, each + (mark < Math.Abs(remainder) ? Math.Sign(whole) : 0), from, to, duration, mark * interval);
         targetArea = containerArea = null;
     }
 
