@@ -14,7 +14,7 @@ public sealed partial class MainScene
     public LevelManager Levels { get; } = new();
     public InGameHud Hud { get; } = new();
     public TimeManager SlowMotion { get; } = new();
-    public ValueFormatter Formats { get; } = new() { numberFormat = new() { decimalAmount = 1, showOnlyNonzeroDecimals = true } };
+    public ValueFormatter Formats { get; } = new() { numberFormat = new() { decimalAmount = 1, showOnlyNonzeroDecimals = true, cutDecimals = true } };
 
     public ArcadeScore Score { get; } = new()
     {

@@ -49,4 +49,23 @@ public class RecordTests
         Assert.True(records.hasNewLevelRecord("Garden", "flips", 1.5f, LARGER_IS_BETTER));
         Assert.True(records.hasNewLevelRecord("Garden", "time", 0, SMALLER_IS_BETTER), "where less is better, nought is the best there is");
     }
+
+    /// <summary>The results, the best and the mission's goal agree: a height a hair short of 7 m reads short of it.</summary>
+    [Fact]
+    public void A_height_a_hair_short_of_a_goal_reads_short_of_it_on_the_results()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Click("Play").Wait(1);
+        foreach (var jumper in SceneObject.FindAll<CharacterController>())
+            jumper.maxHeight = 6.96f;
+        GameManager.scheduleEnd(0);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
+        if (game.Sees("Treasure chest"))
+            game.Tap(Key.Escape);
+        game.Wait(3);
+
+        Assert.Contains("6.9", game.Texts);
+        Assert.DoesNotContain("7", game.Texts);
+        Assert.Equal(6.96f, GameManager.i.gameplayResults.getFloat(GameplayResults.MAX_HEIGHT), 3);
+    }
 }

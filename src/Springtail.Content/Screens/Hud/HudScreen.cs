@@ -73,7 +73,7 @@ static class HudScreen
         hud.resultInfoRoots = [Title().Colored(Theme.Coin), Title(), Title("", 72).Colored(Theme.Alert)];
         hud.resultInfoTexts = [.. hud.resultInfoRoots.Select(note => note.Get<UIText>()!)];
         var flips = Title().Out(out UIText flipsLabel);
-        hud.flipsText = flips.Add(new CountingText { text = flipsLabel, formatter = new() { decimalAmount = 1 } });
+        hud.flipsText = flips.Add(new CountingText { text = flipsLabel, formatter = new() { decimalAmount = 1, cutDecimals = true } });
         hud.numberAppearTime = 0.3f;
         return hud.infosRoot = Element("Notes").Filling().With(
             Column([.. hud.resultInfoRoots, Title("", Theme.BodyText).Out(out hud.resultExtraInfoText)]).Pinned(0.5f, 0.6f),

@@ -157,7 +157,7 @@ static class ResultsScreen
         var viewer = new PrefsValueViewer { key = key, formatter = new() };
         viewer.valueType = whole ? PrefsValueViewer.ValueType.Int : PrefsValueViewer.ValueType.Float;
         text.Counting(out var counter);
-        counter.formatter = new() { decimalAmount = whole ? 0 : 1, showOnlyNonzeroDecimals = true };
+        counter.formatter = new() { decimalAmount = whole ? 0 : 1, showOnlyNonzeroDecimals = true, cutDecimals = true };
         (counter.alwaysStartCountFromZero, counter.animationDefaultStepTime, viewer.countingLabel) = (true, 0.05f, counter);
         return text.With(viewer.formatter, viewer);
     }

@@ -14,6 +14,12 @@ public class NumberFormatter
     /// <summary>Never abbreviate.</summary>
     public bool useLongNumberAbbreviations;
 
+    /// <summary>
+    /// Cut the decimals that do not show rather than round them, for a figure that the player reads against a goal or a
+    /// record: 6.96 m shows as 6.9, so that it never reads as a 7 m goal reached before it is.
+    /// </summary>
+    public bool cutDecimals;
+
     string? formatString;
     int shownDecimals;
 
@@ -54,7 +60,22 @@ public class NumberFormatter
     // Left to itself the runtime would round halves to even, and print -0.
     string inFull(float n)
     {
-        var rounded = Math.Round((double)n, shownDecimals, MidpointRounding.AwayFromZero);
-        return (rounded == 0 ? 0 : rounded).ToString(formatString);
+        var shown = cutDecimals ? cut(n, shownDecimals) : Math.Round((double)n, shownDecimals, MidpointRounding.AwayFromZero);
+        return (shown == 0 ? 0 : shown).ToString(formatString);
     }
+
+    /// <summary>
+    /// The value cut toward zero at that many decimals. A float that stands for a decimal a hair below it, as 0.7 does,
+    /// keeps its last digit.
+    /// </summary>
+    public static double cut(float value, int decimals)
+    {
+        var scale = Math.Pow(10, decimals);
+        var scaled = (double)value * scale;
+        var whole = Math.Truncate(scaled + Math.Sign(scaled) * FLOAT_SLACK * Math.Max(1, Math.Abs(scaled)));
+        return whole / scale;
+    }
+
+    /// <summary>Less than a float's last digit, relatively.</summary>
+    const double FLOAT_SLACK = 5.9e-8;
 }

@@ -33,9 +33,9 @@ public partial class InGameHud : SceneComponent
     public void setJumpInfo(int jumpNum, float height, float totalFlips, float flipsBonus)
     {
         preJumpRoot.SetActive(true);
-        heightText.Text = $"{height:N1}m";
+        heightText.Text = $"{NumberFormatter.cut(height, 1):N1}m";
         jumpNumText.Text = $"{jumpNum}";
-        totalFlipsText.Text = $"{totalFlips:N1}";
+        totalFlipsText.Text = $"{NumberFormatter.cut(totalFlips, 1):N1}";
         flipsBonusValue ??= new CommodityValue(GameManager.i.softCurrency, 0);
         flipsBonusValue.amount = flipsBonus;
         totalFlipsBonusDisplay?.setTo(flipsBonusValue);

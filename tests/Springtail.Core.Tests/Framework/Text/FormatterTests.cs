@@ -24,6 +24,27 @@ public sealed class FormatterTests : IDisposable
     public void Numbers_are_rounded_and_shortened(float value, int decimals, string expected) =>
         Assert.Equal(expected, new NumberFormatter { decimalAmount = decimals, showOnlyNonzeroDecimals = true }.getString(value));
 
+    /// <summary>A figure read against a goal never shows more than it is, at any size and number of decimals.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_figure_shown_against_a_goal_never_reads_as_more_than_it_is(int decimals, bool onlyNonzero)
+    {
+        var format = new NumberFormatter { decimalAmount = decimals, showOnlyNonzeroDecimals = onlyNonzero, cutDecimals = true };
+        var step = 1 / MathF.Pow(10, decimals);
+        for (var hundredths = 0; hundredths < 2_000; hundredths++)
+        {
+            var value = hundredths / 100f;
+            var shown = float.Parse(format.getString(value), CultureInfo.InvariantCulture);
+            Assert.True(shown <= value, $"{value} shows as {shown}");
+            Assert.True(value - shown < step, $"{value} shows as {shown}, a whole step short");
+        }
+        Assert.Equal("6.9", new NumberFormatter { decimalAmount = 1, cutDecimals = true }.getString(6.96f));
+        Assert.Equal("-6.9", new NumberFormatter { decimalAmount = 1, cutDecimals = true }.getString(-6.96f));
+    }
+
     [Theory]
     [InlineData(60, true, "60 sec")]
     [InlineData(61, true, "1 min 1 sec")]
