@@ -3,6 +3,14 @@ namespace Springtail.Engine.Hosting;
 /// <summary>Everything that differs between one run of the game and another.</summary>
 public sealed record HostOptions(string DataFolder)
 {
+    /// <summary>
+    /// A full path, taken from the working folder once, here: every path of the game is found from it, and so means the
+    /// same wherever the game runs from.
+    /// </summary>
+    public string DataFolder { get => dataFolder; init => dataFolder = Path.GetFullPath(value); }
+
+    readonly string dataFolder = Path.GetFullPath(DataFolder);
+
     public int Seed { get; init; }
 
     public IClock Clock { get; init; } = new SystemClock();

@@ -10,6 +10,10 @@ public static class CrashReports
     const string Folder = "crashes";
     const int MostKept = 50;
     const int MostPerRun = 5;
+    const string Extension = ".txt";
+
+    /// <summary>Far more than the longest report of a fault; a larger file is no report, and is set aside.</summary>
+    const int MostBytes = 1 << 20;
 
     static readonly HashSet<string> recordedThisRun = [];
     static bool isOpen;
@@ -26,12 +30,12 @@ public static class CrashReports
                 return;
 
             var now = WallClock.UtcNow;
-            var name = string.Create(CultureInfo.InvariantCulture, $"{Folder}/{now:yyyyMMdd-HHmmss}-{Guid.NewGuid():N}.txt");
+            var name = string.Create(CultureInfo.InvariantCulture, $"{Folder}/{now:yyyyMMdd-HHmmss}-{Guid.NewGuid():N}{Extension}");
             OnDisk(() =>
             {
-                DataFiles.Write(name, text);
+                DataFiles.Write(name, text[..Math.Min(text.Length, MostBytes / 4)]);
                 File.SetLastWriteTimeUtc(DataFiles.PathOf(name), now);
-                Array.ForEach([.. DataFiles.List(Folder).SkipLast(MostKept)], file => file.Delete());
+                Array.ForEach([.. Reports().SkipLast(MostKept)], file => file.Delete());
             });
         }
     }
@@ -40,15 +44,20 @@ public static class CrashReports
     {
         FromEarlierRuns = [];
         if (isOpen)
-            OnDisk(() => Array.ForEach(DataFiles.List(Folder), file => file.Delete()));
+            OnDisk(() => Array.ForEach(Reports(), file => file.Delete()));
     }
 
     internal static void Open()
     {
         isOpen = true;
-        OnDisk(() => FromEarlierRuns =
-            [.. DataFiles.List(Folder).Select(file => new CrashReport(file.LastWriteTime, File.ReadAllText(file.FullName)))]);
+        OnDisk(() => FromEarlierRuns = [.. Reports().Select(Read).OfType<CrashReport>()]);
     }
+
+    /// <summary>The files named as reports. What was set aside has another name, and is left alone.</summary>
+    static FileInfo[] Reports() => [.. DataFiles.List(Folder).Where(file => file.Extension == Extension)];
+
+    static CrashReport? Read(FileInfo file) =>
+        DataFiles.ReadText(file.FullName, MostBytes) is { } text ? new(file.LastWriteTime, text) : null;
 
     internal static void Close()
     {

@@ -1,24 +1,31 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Springtail.Engine.Storage;
 
 /// <summary>The game cannot use its data folder. The message is one line, meant for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception? cause) : Exception(message, cause);
 
 /// <summary>
 /// One run's hold on its data folder: it keeps other copies of the game out, and opens the log, the configuration,
 /// the crash reports and the settings store. The system lets go of the lock if the process dies.
 /// </summary>
+/// <remarks>
+/// The hold is a lock on the folder itself, which deleting the lock file cannot undo; the lock file stays for the
+/// systems that have no such lock, and for the player to see.
+/// </remarks>
 sealed class DataFolderClaim : IDisposable
 {
     const string LockName = "lock";
     const string ProbeName = "write-test";
 
     readonly FileStream held;
+    readonly SafeFileHandle heldFolder;
     readonly LogFile log = new("game.log");
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy of the game has it.</exception>
     public DataFolderClaim(string folder, Func<string?>? checkStore)
     {
-        held = TakeLock(folder);
+        (held, heldFolder) = TakeLock(folder);
         Log.Written += Keep;
         try
         {
@@ -42,25 +49,38 @@ sealed class DataFolderClaim : IDisposable
         CrashReports.Close();
         Log.Written -= Keep;
         held.Dispose();
+        heldFolder.Dispose();
     }
 
-    static FileStream TakeLock(string folder)
+    static (FileStream File, SafeFileHandle Folder) TakeLock(string folder)
     {
         var path = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var heldFolder = FileEntries.LockFolder(folder) ?? throw InUse(folder, null);
+            try
+            {
+                return (new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), heldFolder);
+            }
+            catch
+            {
+                heldFolder.Dispose();
+                throw;
+            }
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new DataFolderException($"Another copy of the game is already using the data folder {folder}.", error);
+            throw InUse(folder, error);
         }
         catch (Exception error) when (DataFiles.IsDiskError(error))
         {
             throw Unusable(folder, error);
         }
     }
+
+    static DataFolderException InUse(string folder, Exception? error) =>
+        new($"Another copy of the game is already using the data folder {folder}.", error);
 
     static DataFolderException Unusable(string folder, Exception error) =>
         new($"The data folder {folder} cannot be written: {error.Message}", error);

@@ -11,6 +11,9 @@ public sealed class ServiceConfig
 {
     const string FileName = "config.json";
 
+    /// <summary>Ample for every address and key, and small enough that a wrong file in its place costs nothing.</summary>
+    const int MostBytes = 1 << 20;
+
     public static ServiceConfig Current { get; private set; } = new();
 
     public string RemoteConfigUrl { get; set; } = "https://springtail.invalid/remote-config.json";
@@ -38,7 +41,7 @@ public sealed class ServiceConfig
         Current = new();
         try
         {
-            if (DataFiles.ReadText(FileName) is { } text)
+            if (DataFiles.ReadText(FileName, MostBytes) is { } text)
                 Current = JsonSerializer.Deserialize(text, ServiceConfigFormat.Default.ServiceConfig) ?? Current;
             else if (!DataFiles.Exists(FileName))
                 DataFiles.Write(FileName, JsonSerializer.Serialize(Current, ServiceConfigFormat.Default.ServiceConfig));

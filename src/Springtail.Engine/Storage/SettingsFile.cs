@@ -6,12 +6,16 @@ sealed class SettingsFile(string folder)
     public const string CurrentName = "settings.store";
     public const string PreviousName = "settings.previous";
 
+    /// <summary>Far more than a player's progress ever takes, and little enough to read at every start.</summary>
+    const int MostBytes = 64 << 20;
+
     readonly string current = Path.Combine(folder, CurrentName);
     readonly string previous = Path.Combine(folder, PreviousName);
 
     /// <summary>
     /// The newest commit that can be used: the last, else the one before it, else nothing. Each file that cannot is set
-    /// aside, and so is a folder in the place of either, which would refuse every commit.
+    /// aside, and so is anything but a file in the place of either (a folder would refuse every commit, a pipe would
+    /// keep the start waiting).
     /// </summary>
     /// <param name="problemWith">Why values that were read whole cannot be used all the same; null when they can.</param>
     public (Dictionary<string, object> Values, StoredCommit OpenedOn, List<SetAsideFile> SetAside) Load(
@@ -21,7 +25,7 @@ sealed class SettingsFile(string folder)
         var (values, openedOn) = Read(current, problemWith, setAside) is { } last ? (last, StoredCommit.Last)
             : Read(previous, problemWith, setAside) is { } before ? (before, StoredCommit.Previous)
             : ([], StoredCommit.None);
-        if (openedOn == StoredCommit.Last && Directory.Exists(previous))
+        if (openedOn == StoredCommit.Last && FileEntries.KindOf(previous) == EntryKind.Folder)
             setAside.Add(new(PreviousName, DataFiles.SetAside(previous), DataFiles.IsAFolder));
         return (values, openedOn, setAside);
     }
@@ -30,16 +34,12 @@ sealed class SettingsFile(string folder)
 
     static Dictionary<string, object>? Read(string path, Func<Dictionary<string, object>, string?> problemWith, List<SetAsideFile> setAside)
     {
-        if (Directory.Exists(path))
-        {
-            setAside.Add(new(Path.GetFileName(path), DataFiles.SetAside(path), DataFiles.IsAFolder));
-            return null;
-        }
-        if (!File.Exists(path))
+        var (bytes, unread) = DataFiles.Read(path, MostBytes);
+        if (bytes is null && unread is null)
             return null;
 
-        var values = SettingsFormat.Parse(File.ReadAllBytes(path));
-        var problem = values is null ? "is damaged" : problemWith(values);
+        var values = bytes is null ? null : SettingsFormat.Parse(bytes);
+        var problem = unread ?? (values is null ? "is damaged" : problemWith(values));
         if (problem is null)
             return values;
         setAside.Add(new(Path.GetFileName(path), DataFiles.SetAside(path, problem), problem));

@@ -12,7 +12,10 @@ public sealed class FrameSequences : IVideoDecoder
     {
         try
         {
-            using var archive = ZipFile.OpenRead(path);
+            using var file = DataFiles.OpenRead(path);
+            if (file is null)
+                return null;
+            using var archive = new ZipArchive(file, ZipArchiveMode.Read);
             var frames = archive.Entries.Where(entry => entry.Length > 0).OrderBy(entry => entry.FullName, StringComparer.Ordinal).ToArray();
             var fits = frames.Sum(frame => (double)frame.Length) <= LargestUnpackedSize;
             return frames.Length > 0 && fits ? new Sequence([.. frames.Select(Unpack)]) : null;

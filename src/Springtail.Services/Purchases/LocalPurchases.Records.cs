@@ -51,12 +51,15 @@ public sealed partial class LocalPurchases
         public int Next { get; set; } = 1;
         public List<Transaction> Transactions { get; set; } = [];
 
+        /// <summary>Room for a lifetime of purchases; a larger file is no ledger of this store's.</summary>
+        const int MostBytes = 8 << 20;
+
         public static Ledger New() => new() { Account = Guid.NewGuid().ToString("N")[..8] };
 
         /// <summary>A damaged ledger is set aside, and a new one begins, as a new store account would.</summary>
         public static Ledger Read(string file)
         {
-            if (DataFiles.ReadText(file) is not { } text)
+            if (DataFiles.ReadText(file, MostBytes) is not { } text)
                 return New();
             if (Parse(text) is { } ledger)
                 return ledger;

@@ -43,7 +43,7 @@ public static class SpriteTools
 
     public static Sprite? getSpriteFromAbsolutePath(string? path)
     {
-        var sprite = File.Exists(path) ? decode(readFile(path)) : null;
+        var sprite = path is null ? null : DataFiles.ReadBytes(path) is { } file ? decode(file) : null;
         if (sprite == null)
             Log.Warning("Sprite could not be loaded from absolute path: " + path);
         return sprite;
@@ -59,16 +59,4 @@ public static class SpriteTools
     }
 
     static Sprite? decode(byte[] file) => Texture.Decode(file) is { } texture ? new(texture) { Pivot = Vector2.Zero } : null;
-
-    static byte[] readFile(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception error) when (DataFiles.IsDiskError(error))
-        {
-            return [];
-        }
-    }
 }
