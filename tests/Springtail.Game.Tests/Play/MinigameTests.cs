@@ -207,20 +207,137 @@ public class MinigameTests
         }
     }
 
+    /// <summary>
+    /// Every aim the swing offers, fired at even steps over one whole swing (so at each angle and at each speed of the barrel
+    /// through it), with the press let go at once or held through the flight: from the shot to the decision every part of
+    /// the jumper's body stays inside the picture. The grid has hits and misses, and a hit lands on the target bed.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void The_cannon_shot_never_flies_the_jumper_out_over_the_top_of_the_view(int width, int height)
+    public void Every_cannon_shot_keeps_the_whole_jumper_in_view_from_the_shot_to_the_decision(int width, int height)
     {
+        const int Aims = 16;
         using var game = Driver.Start(Profile.PastTutorials, new() { Width = width, Height = height });
         var cannon = Start<MinigameControllerCannonShoot>(game, "minigame_cannonshot");
-        game.Wait(3);
-        Fire(game).Until(() => !cannon.shooting, withinSeconds: 5);
-        var camera = Session.levelDetails!.cameraController!.targetCamera;
-        for (var fired = GameTime.Now; GameTime.Now - fired < 4; game.Frames(1))
+        var swing = 2 * MathF.PI / cannon.cannonRotater!.speed;
+        var bed = Session.levelDetails!.levelRoot.GetAllInChildren<CharacterEnterTrigger>().Single(t => t.Name == "Goal").Transform.Position.X;
+        var (hits, misses) = (0, 0);
+        for (var aim = 0; aim < Aims; aim++)
         {
-            var seen = camera.WorldToScreen(Jumper.muscleRoot.Transform.Position);
-            Assert.True(seen.Y > 0 && seen.Y < height, $"{GameTime.Now - fired:0.00} s after the shot the jumper shows at {seen} on {width}x{height}");
+            foreach (var held in (bool[])[false, true])
+            {
+                game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController is { attached: false } && cannon.shooting, withinSeconds: 30);
+                game.Wait(0.3 + aim * swing / Aims).SetKey(Key.Space, down: true).Wait(0.1);
+                if (!held)
+                    game.SetKey(Key.Space, down: false);
+                var (camera, mode, shot) = (Session.levelDetails!.cameraController!.targetCamera, Session.modeManagerMinigame, $"aim {aim}, held {held}");
+                for (var fired = GameTime.Now; !mode.isDecided; game.Frames(1))
+                {
+                    Assert.True(GameTime.Now - fired < 20, $"{shot}: undecided");
+                    foreach (var part in Jumper.muscleRoot.rigidbodies)
+                    {
+                        var seen = camera.WorldToScreen(part.Position.WithZ());
+                        Assert.True(seen.X is > 0 && seen.X < width && seen.Y is > 0 && seen.Y < height,
+                            $"{shot}: {GameTime.Now - fired:0.00} s after the shot {part.Name} shows at {seen} on {width}x{height}");
+                    }
+                }
+                if (mode.success)
+                    Assert.Contains(Jumper.muscleRoot.rigidbodies, part => MathF.Abs(part.Position.X - bed) < 2.4f);
+                (hits, misses) = mode.success ? (hits + 1, misses) : (hits, misses + 1);
+                game.SetKey(Key.Space, down: false).Until(() => !Session.inGame, withinSeconds: 20);
+                MenuInterface.i.play();
+            }
+        }
+        Assert.True(hits > 0 && misses > 0, $"{hits} hits and {misses} misses");
+    }
+
+    static void Score(int points)
+    {
+        // Each on its own, so that no streak multiplies it.
+        ArcadeScore.i.streakEnded(false);
+        ArcadeScore.i.reportScoreEvent(MinigameScoring.Crate, (points + 0.5f) / 15);
+    }
+
+    /// <summary>
+    /// The crash test's goal, "Score 150 in 25 s", through real attempts on both sides of it: the goal is judged by the score
+    /// at the moment the attempt ends, a knock-out or the clock ends the counting, and what the crates and the rubble still
+    /// do to a body lying on the bed adds nothing to the score on the results.
+    /// </summary>
+    [Theory]
+    [InlineData(150, "nothing", true)]
+    [InlineData(149, "knock-out", false)]
+    [InlineData(150, "knock-out in the same step", true)]
+    [InlineData(149, "the clock", false)]
+    public void The_crash_test_judges_its_goal_by_the_score_at_the_end_of_the_attempt(int score, string ending, bool reached)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameControllerCrashTest>(game, "minigame_crashtest");
+        // Against the clock the player's first press and the score come in the last seconds.
+        if (ending == "the clock")
+            game.Until(() => Session.gameHud.minigameInfo.Text == "Score 150 in 2 s", withinSeconds: 25);
+        game.Wait(1).Tap(Key.Space).Wait(0.2);
+        Assert.True(ArcadeScore.i.currentTotalScore < score, "the jumper's own bounces stayed short of the case's score");
+        Score(score - ArcadeScore.i.currentTotalScore);
+        if (ending.StartsWith("knock-out", StringComparison.Ordinal))
+        {
+            if (ending == "knock-out")
+                game.Frames(2);
+            Jumper.setToHit(immediate: true);
+        }
+        game.Frames(2);
+        if (ending == "the clock")
+            game.Until(() => Session.modeManagerMinigame.isDecided, withinSeconds: 2);
+        // The stack and the rubble keep falling on the jumper after the end.
+        for (var hit = 0; hit < 4; hit++)
+            Score(15);
+        game.Until("Again", withinSeconds: 20).Wait(1);
+
+        var results = Session.gameplayResults;
+        Assert.Equal((score, reached), (results.getInt(GameplayResults.TOTAL_SCORE), results.getBool(GameplayResults.MINIGAME_SUCCESS)));
+        Assert.Contains(reached ? "Made it" : "Missed", game.Texts);
+    }
+
+    /// <summary>The wind tunnel's goal is to ride out its three rounds: stated from the first gust, and missed by a knock-out.</summary>
+    [Fact]
+    public void The_wind_tunnel_states_its_goal_from_the_first_gust_and_judges_it_by_the_rounds_ridden_out()
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new() { Seed = 1 });
+        game.Until("Play");
+        var run = new MinigameRun(game, Player.Of("skilled", 1, 0.1f), Session.minigameCatalog.getItemWithId("minigame_windtunnel")!);
+        var info = Session.gameHud.minigameInfo;
+        game.Wait(0.5);
+        Assert.Equal((true, "Ride out round 1 of 3"), (info.Owner.IsActive, info.Text));
+        Assert.True(run.Play().Succeeded);
+        Assert.True(Session.gameplayResults.getBool(GameplayResults.MINIGAME_SUCCESS));
+
+        // The prize of the chest that this run picked up comes before the results, and plays on from there.
+        game.Until(() => game.Texts.Contains("Keep it and play") || game.Texts.Contains("Again"), withinSeconds: 20);
+        game.Click(game.Texts.Contains("Again") ? "Again" : "Keep it and play");
+        game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController != null, withinSeconds: 30).Wait(2);
+        Jumper.setToHit(immediate: true);
+        game.Until("Again", withinSeconds: 20).Wait(1);
+        Assert.False(Session.gameplayResults.getBool(GameplayResults.MINIGAME_SUCCESS));
+        Assert.Contains("Missed", game.Texts);
+    }
+
+    /// <summary>The goal tile's mark says what its words say, and no nought stands as a best.</summary>
+    [Fact]
+    public void A_missed_goal_is_marked_missed_and_a_run_of_noughts_shows_no_best()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        Start<MinigameController>(game, "minigame_crashtest");
+        for (var run = 0; run < 2; run++)
+        {
+            Session.modeManagerMinigame.onCharacterHitFailTrigger(Jumper);
+            game.Until("Again", withinSeconds: 20).Wait(1);
+            var goal = SceneObject.Find("Goal")!;
+            Assert.Same(Icons.Get("missed"), goal.GetAllInChildren<UIImage>().First(image => image.Owner.Name == "Icon").Sprite);
+            var streak = SceneObject.Find("Streak")!.GetAllInChildren<UIText>().Where(text => text.Owner.IsActive).Select(text => text.Text);
+            Assert.DoesNotContain("Best", streak);
+            Assert.DoesNotContain("New best!", streak);
+            game.Click("Again");
+            game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController != null, withinSeconds: 30).Wait(1);
         }
     }
 

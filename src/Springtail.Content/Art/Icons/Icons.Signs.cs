@@ -14,6 +14,7 @@ public static partial class Icons
         Add("next", () => Sticker(Pen("M23 11 L45 32 L23 53", 12), White));
         Add("check", () => Sticker(Pen("M11 34 L26 49 L53 16", 12), Go));
         Add("cross", () => Sticker(Pen("M15 15 L49 49 M49 15 L15 49", 12), White));
+        Add("missed", () => Sticker(Pen("M15 15 L49 49 M49 15 L15 49", 12), Alert));
         Add("plus", () => Sticker(Pen("M32 11 V53 M11 32 H53", 12), White));
         Add("retry", () => Sticker(TurningArrow(), White));
         Add("flip", () => Sticker(TurningArrow(), Gem));

@@ -52,89 +52,16 @@ public static class CannonShot
         details.specialCollectablePosition = level.AddChild("Chest").At(target.Center.X, 6.5f).Transform;
         details.startingLine = StartingLine(level);
         details.pickUps = LocationStage.Coins(level, Arc());
-        level.With(new Fuse { Controller = controller }, new FreeFlight { Controller = controller });
+        level.With(new MinigameCannonFuse { controller = controller, secondsToFire = SecondsToFire }, new MinigameCannonFreeFlight { controller = controller });
         level.Add(new AimView { Controller = controller, Camera = details.cameraController!, Low = new(pivot.X - 2.6f, 0), High = new(target.Center.X + target.Width / 2 + 2, 7) });
         scene.Add(level);
     }
 
     /// <summary>
-    /// While the jumper waits in the cannon its fuse burns: the player fires in time, or the fuse fires the cannon wherever
-    /// it points. The last seconds count down on the HUD. A shot that has not come down after a long while is a miss.
-    /// </summary>
-    sealed class Fuse : SceneComponent
-    {
-        const float CountdownFrom = 5, LongestFlight = 15;
-
-        public MinigameControllerCannonShoot Controller { get; init; } = null!;
-
-        CharacterController? attempt;
-        double litAt, firedAt;
-        bool burning, over;
-        int shownSeconds;
-
-        protected override void OnPhysicsStep()
-        {
-            var game = GameManager.i;
-            if (!game.inGame || game.levelDetails?.currentCharacterController is not { } character || Controller.manager is not { } manager)
-                return;
-            if (character != attempt || (Controller.shooting && !burning))
-                (attempt, litAt, burning, over, shownSeconds) = (character, GameTime.Now, true, false, -1);
-            if (over || manager.success || manager.failed || manager.outOfBounds)
-                return;
-            if (Controller.shooting)
-            {
-                var left = litAt + SecondsToFire - GameTime.Now;
-                if (left <= 0)
-                    Controller.fire();
-                else if (left < CountdownFrom && (int)Math.Ceiling(left) != shownSeconds)
-                    manager.showInfo($"Fires by itself in {shownSeconds = (int)Math.Ceiling(left)}");
-                return;
-            }
-            if (burning)
-                (burning, firedAt) = (false, GameTime.Now);
-            manager.hideInfo();
-            if (GameTime.Now - firedAt > LongestFlight)
-            {
-                over = true;
-                manager.onCharacterHitFailTrigger(character);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Out of the cannon the jumper keeps the sideways speed that the shot gave it until it first lands: the air's usual brake
-    /// on drifting, which keeps a bouncer over its bed, would bring every aim down in the same place.
-    /// </summary>
-    sealed class FreeFlight : SceneComponent
-    {
-        const float InFlightDamping = 0.05f;
-
-        public MinigameControllerCannonShoot Controller { get; init; } = null!;
-
-        CharacterController? flying;
-        float damping;
-
-        protected override void OnPhysicsStep()
-        {
-            var jumper = GameManager.i.levelDetails?.currentCharacterController;
-            var inFlight = jumper != null && !Controller.shooting && jumper.totalJumps == 0 && !jumper.failed;
-            if (inFlight && flying != jumper)
-            {
-                (flying, damping) = (jumper, jumper!.xDampingAmount);
-                jumper.xDampingAmount = InFlightDamping;
-            }
-            else if (!inFlight && flying != null)
-            {
-                if (flying.IsAlive && !flying.failed)
-                    flying.xDampingAmount = damping;
-                flying = null;
-            }
-        }
-    }
-
-    /// <summary>
     /// While the cannon waits, the camera stands back far enough to show the barrel and the target bed together, with the
-    /// ground along the bottom and the sky of the flight above; from the shot on it closes in on the jumper again.
+    /// ground along the bottom and the sky of the flight above; from the shot on it closes in on the jumper again. However
+    /// steep or strong the shot, the jumper's whole body stays in the picture: where the follow camera's bounds or its lag
+    /// would leave part of it outside, the camera stands back at once as far as the body needs.
     /// </summary>
     sealed class AimView : SceneComponent
     {
@@ -143,6 +70,9 @@ public static class CannonShot
 
         /// <summary>How much farther back the camera stands at the top of the flight.</summary>
         const float HighFlightZoom = 1.5f;
+
+        /// <summary>Metres kept clear around the centre of each part of the body, which covers the limbs' own size.</summary>
+        const float BodyMargin = 1.1f;
 
         public MinigameControllerCannonShoot Controller { get; init; } = null!;
         public CameraController2D Camera { get; init; } = null!;
@@ -158,7 +88,8 @@ public static class CannonShot
 
         protected override void OnLateFrame()
         {
-            var wanted = GameManager.i.inGame && Controller.shooting && Controller.character != null;
+            var jumper = MinigamePlay.jumper is { IsAlive: true } playing && playing == Controller.character ? playing : null;
+            var wanted = jumper != null && Controller.shooting;
             if (wanted != aiming)
             {
                 aiming = wanted;
@@ -167,7 +98,9 @@ public static class CannonShot
                 else
                     Camera.stopPeeking();
             }
-            z = float.Lerp(z, -(aiming ? Distance() : FlightDistance()), Scalar.PerFrameShare(0.1f, GameTime.RealDelta));
+            z = float.Lerp(z, -(aiming ? Distance() : FlightDistance(jumper)), Scalar.PerFrameShare(0.1f, GameTime.RealDelta));
+            if (!aiming && jumper != null)
+                z = MathF.Min(z, -DistanceToShow(jumper));
             var camera = Camera.targetCamera.Transform;
             camera.Position = camera.Position.WithZ(z);
         }
@@ -175,10 +108,24 @@ public static class CannonShot
         float Slope => MathF.Tan(Camera.followFov * MathF.PI / 360);
 
         /// <summary>High in the flight the camera stays back a little, so that the climb and the fall stay in view.</summary>
-        float FlightDistance()
+        float FlightDistance(CharacterController? jumper)
         {
-            var height = GameManager.i.inGame && Controller.character is { IsAlive: true } jumper ? jumper.muscleRoot.Transform.Position.Y : 0;
+            var height = jumper?.muscleRoot.Transform.Position.Y ?? 0;
             return float.Lerp(-nearZ, -nearZ * HighFlightZoom, Scalar.InverseLerp(4, 14, height));
+        }
+
+        /// <summary>How far from the field the camera, where it stands now, must be to show every part of the body.</summary>
+        float DistanceToShow(CharacterController jumper)
+        {
+            var camera = Camera.targetCamera;
+            var (at, slope) = (camera.Transform.Position.XY(), MathF.Tan(camera.FieldOfView * MathF.PI / 360));
+            var distance = 0f;
+            foreach (var part in jumper.muscleRoot.rigidbodies)
+            {
+                var away = Vector2.Abs(part.Transform.Position.XY() - at) + new Vector2(BodyMargin);
+                distance = MathF.Max(distance, MathF.Max(away.Y / slope, away.X / (slope * Screen.Aspect)));
+            }
+            return distance;
         }
 
         /// <summary>How far from the field the camera must stand to show all of it on this screen.</summary>

@@ -3,8 +3,8 @@ using Springtail.Content.Art;
 namespace Springtail.Content.Levels;
 
 /// <summary>
-/// The crash test: a sled on a sloping rail throws the dummy through a stack of crates onto a catch bed, where it has to
-/// make up the score before the clock runs out.
+/// The crash test: a sled on a sloping rail throws the player's jumper through a stack of crates onto a catch bed, where it
+/// has to make up the score before the clock runs out.
 /// </summary>
 public static class CrashTest
 {
@@ -51,33 +51,37 @@ public static class CrashTest
         details.startingLine = [start.Transform, start.Transform];
         details.pickUps = LocationStage.Coins(level, CoinArc());
         controller.activatePickupsAtGameStart = 10;
-        level.Add(new AttemptGoal { Controller = controller, Seconds = SecondsForTheScore, ScoreToReach = ScoreToReach });
-        level.Add(new NoKnockOutBeforeAPress());
+        level.Add(new MinigameAttemptGoal { controller = controller, seconds = SecondsForTheScore, scoreToReach = ScoreToReach });
+        level.Add(new NothingCountsBeforeAPress());
         scene.Add(level);
     }
 
     /// <summary>
-    /// The sled throws the dummy by itself, so until the player first presses in an attempt a bad landing does not knock it
-    /// out: an attempt is never over before the player has had a hand in it. Leaving the field still ends it.
+    /// The sled throws the jumper by itself, so until the player first presses in an attempt the throw neither scores nor
+    /// knocks the jumper out: the crates it breaks on the way earn nothing, and a bad landing is no crash. The attempt's
+    /// score and its end are the player's own. Leaving the field still ends it.
     /// </summary>
-    sealed class NoKnockOutBeforeAPress : SceneComponent
+    sealed class NothingCountsBeforeAPress : SceneComponent
     {
         CharacterController? attempt;
         bool couldBeHit, pressed;
 
         protected override void OnFrame()
         {
-            if (GameManager.i.levelDetails?.currentCharacterController is not { } character)
+            if (MinigamePlay.jumper is not { } character)
                 return;
             if (character != attempt)
             {
                 (attempt, couldBeHit, pressed) = (character, character.canGotHit, false);
                 character.canGotHit = false;
+                ArcadeScore.i.stopCounting();
             }
             if (!pressed && character.controls?.actionKeyPressed == true)
             {
                 pressed = true;
-                character.canGotHit = couldBeHit && GameManager.i.levelDetails.characterCanGetHit;
+                character.canGotHit = couldBeHit && GameManager.i.levelDetails!.characterCanGetHit;
+                if (GameManager.i.modeManagerMinigame is { isDecided: false })
+                    ArcadeScore.i.resumeCounting();
             }
         }
     }
@@ -127,7 +131,7 @@ public static class CrashTest
         return new SceneObject("Buffer").At(end.X, end.Y).With(new MeshView(CrashTestScenery.BufferMesh()));
     }
 
-    /// <summary>A stack of crates in the dummy's way. It is put back at each start.</summary>
+    /// <summary>A stack of crates in the jumper's way. It is put back at each start.</summary>
     static SceneObject Crates()
     {
         var stack = new SceneObject("Crates").With(new Body2DStates(), new MinigameRandomObject());
@@ -157,7 +161,7 @@ public static class CrashTest
         return stack;
     }
 
-    /// <summary>Where the shelf's top lies, so that the crates stand across the dummy's flight.</summary>
+    /// <summary>Where the shelf's top lies, so that the crates stand across the jumper's flight.</summary>
     static Vector2 CratesAt => new(-0.5f, 3.0f);
 
     static SceneObject Scaffold() => new SceneObject("Scaffold") { Layer = Layers.Prop, Tag = ColliderTags.SAFE }

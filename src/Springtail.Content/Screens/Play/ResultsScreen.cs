@@ -27,8 +27,9 @@ static class ResultsScreen
             Coins()).Spaced(Theme.Gap).Named("Bounces");
         // A minigame is judged by its goal and the score's chain, not by bounces it may never make.
         var goal = Heading("").Sized(Theme.LargeIcon).Out(out UIText goalText);
+        var goalMark = Icon(MadeIt, 32).Out(out UIImage goalImage);
         var minigame = Row(
-            Tile(Theme.Sky, "check", "Goal", Column(goal, Element("Under").Sized(0, 32)).Spaced(Theme.Tight / 2)),
+            Tile(Theme.Sky, goalMark, "Goal", Column(goal, Element("Under").Sized(0, 32)).Spaced(Theme.Tight / 2)),
             Tile(Theme.Go, "flame", "Streak",
                 Contested(Result(GameplayResults.LONGEST_STREAK, whole: true), GameplayResults.LONGEST_STREAK, whole: true)),
             Flips(),
@@ -37,7 +38,7 @@ static class ResultsScreen
         var twoPlayers = TwoPlayerResults.Build(CardWidth - 2 * Theme.Margin);
         var card = Card(score, twoPlayers, bounces, minigame)
             .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot)
-            .With(new WhatTheRunMeasured { Score = score, TwoPlayers = twoPlayers, Bounces = bounces, Minigame = minigame, Goal = goalText });
+            .With(new WhatTheRunMeasured { Score = score, TwoPlayers = twoPlayers, Bounces = bounces, Minigame = minigame, Goal = goalText, GoalMark = goalImage });
         // Flush with the card's right edge, Again stays in one place whichever offers stand beside it.
         var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
             MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth).Named("Buttons");
@@ -87,6 +88,7 @@ static class ResultsScreen
         public SceneObject Bounces { get; init; } = null!;
         public SceneObject Minigame { get; init; } = null!;
         public UIText Goal { get; init; } = null!;
+        public UIImage GoalMark { get; init; } = null!;
 
         protected override void OnEnable()
         {
@@ -97,13 +99,20 @@ static class ResultsScreen
             TwoPlayers.SetActive(forTwo);
             Bounces.SetActive(!isMinigame && !forTwo);
             Minigame.SetActive(isMinigame);
-            Goal.Text = results.getBool(GameplayResults.MINIGAME_SUCCESS) ? "Made it" : "Missed";
+            // The tile's mark says the same as its words: a tick for a goal reached, a red cross for one missed.
+            var reached = results.getBool(GameplayResults.MINIGAME_SUCCESS);
+            Goal.Text = reached ? "Made it" : "Missed";
+            GoalMark.Sprite = Icons.Get(reached ? MadeIt : Missed);
         }
     }
 
+    const string MadeIt = "check", Missed = "missed";
+
     /// <summary>A result on a tile of its own colour, with its name above and its record below.</summary>
-    static SceneObject Tile(Color color, string icon, string label, SceneObject result) =>
-        Column(Row(Icon(icon, 32), Label(label)).Spaced(Theme.Tight / 2), result)
+    static SceneObject Tile(Color color, string icon, string label, SceneObject result) => Tile(color, Icon(icon, 32), label, result);
+
+    static SceneObject Tile(Color color, SceneObject icon, string label, SceneObject result) =>
+        Column(Row(icon, Label(label)).Spaced(Theme.Tight / 2), result)
             .Named(label).Spaced(Theme.Tight / 2).Padded(new(Theme.Tight, Theme.Gap)).On(Skins.Flat(color.WithAlpha(0.2f), 20))
             .Sized(TileWidth, TileHeight);
 

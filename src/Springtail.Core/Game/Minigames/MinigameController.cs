@@ -24,6 +24,9 @@ public abstract partial class MinigameController : SceneComponent
     public int activatePickupsAtGameStart;
     public bool inited;
 
+    /// <summary>A goal against the clock that the minigame's scene sets, or none where its triggers alone decide.</summary>
+    public MinigameAttemptGoal? goal;
+
     protected static GameManager game => GameManager.i;
 
     protected MinigameController() => _activeController = this;

@@ -48,7 +48,8 @@ public partial class MinigameControllerWindTunnel : MinigameController
         roundStartTime = GameTime.Now;
         roundStartScore = ArcadeScore.i.currentTotalScore;
         windAudioSource?.Play();
-        manager?.hideInfo();
+        // The goal stands on the HUD from the first gust: ride out every round, as the countdowns go on to say.
+        manager?.showInfo(roundStatement());
         game.levelDetails?.pickUps?.enableRandomAmount(coinsActivatedPerRound);
         if (currentRound - 1 < dynamicSpecialObjectAmountsPerRound.Length)
             createDynamicSpecialObjects(dynamicSpecialObjectAmountsPerRound[currentRound - 1]);
@@ -88,6 +89,9 @@ public partial class MinigameControllerWindTunnel : MinigameController
         playSound("MinigameHitGoalScoreItem");
     }
 
+    /// <summary>The goal of the round that blows.</summary>
+    public string roundStatement() => $"Ride out round {currentRound} of {roundAmount}";
+
     public override void endGame() => finish();
 
     public override void cancelGameplay() => finish();
@@ -101,7 +105,7 @@ public partial class MinigameControllerWindTunnel : MinigameController
 
     protected override void OnPhysicsStep()
     {
-        if (!game.inGame || character is not { IsAlive: true } c)
+        if (MinigamePlay.jumper == null || character is not { IsAlive: true } c)
             return;
         var now = GameTime.Now;
         if (roundActive)

@@ -26,6 +26,8 @@ public partial class GameModeManager
     public virtual void startGame()
     {
         jumpAmount = 0;
+        // A minigame stops the score as its attempt is decided; every new gameplay counts again.
+        ArcadeScore.i.resumeCounting();
         hud.resetToGameMode();
     }
 

@@ -15,6 +15,9 @@ public class GameModeManagerMinigame : GameModeManager
 
     public bool dead { get; private set; }
 
+    /// <summary>The attempt has ended, one way or the other; what happens after it does not count.</summary>
+    public bool isDecided => success || failed || outOfBounds;
+
     /// <summary>The minigame's own rules, found at each start.</summary>
     public MinigameController? controller { get; private set; }
 
@@ -35,6 +38,7 @@ public class GameModeManagerMinigame : GameModeManager
     public override void continueGame()
     {
         failed = success = outOfBounds = dead = false;
+        ArcadeScore.i.resumeCounting();
         controller?.continueGame();
     }
 
@@ -83,6 +87,7 @@ public class GameModeManagerMinigame : GameModeManager
             return;
         c.setFailedToOutOfBounds();
         outOfBounds = true;
+        ArcadeScore.i.stopCounting();
         controller?.onCharacterHitFailTrigger(c);
         base.onCharacterHitFailTrigger(c);
     }
@@ -93,6 +98,7 @@ public class GameModeManagerMinigame : GameModeManager
         if (failed)
             return;
         failed = dead = true;
+        ArcadeScore.i.stopCounting();
         controller?.onCharacterGotFatalHit(c);
         announceHit(c);
         throwAwayCollectedCoins(c);
@@ -100,7 +106,12 @@ public class GameModeManagerMinigame : GameModeManager
 
     public void onCharacterHitSuccessTrigger(CharacterController? c) => setGameAsSuccess();
 
-    public void setGameAsSuccess() => success |= !outOfBounds && !failed;
+    public void setGameAsSuccess()
+    {
+        success |= !outOfBounds && !failed;
+        if (success)
+            ArcadeScore.i.stopCounting();
+    }
 
     public void showInfo(string text)
     {
@@ -131,7 +142,9 @@ public class GameModeManagerMinigame : GameModeManager
         setScoreResults();
         game.softCurrency.add(game.gameplayResults.getInt(GameplayResults.COINS_PICKED), triggerDialogs: false);
         game.gameplayResults.setString(GameplayResults.MINIGAME_NAME, game.currentLocation.title());
-        game.gameplayResults.setBool(GameplayResults.MINIGAME_SUCCESS, success);
+        // The score stopped counting as the attempt ended, so the score on the results is the one the goal is judged by.
+        var reached = success || controller?.goal?.isReachedBy(ArcadeScore.i.currentTotalScore) == true;
+        game.gameplayResults.setBool(GameplayResults.MINIGAME_SUCCESS, reached);
         setTotalGameplayResults();
     }
 

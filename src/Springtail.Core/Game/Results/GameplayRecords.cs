@@ -56,6 +56,13 @@ public class GameplayRecords : SingletonBehaviour<GameplayRecords>
     public float? getRecord(string? levelId, string id) =>
         (levelId == null ? getGeneralRecord(id, out var best) : getLevelRecord(levelId, id, out best)) ? best : null;
 
+    /// <summary>
+    /// The record as the screens show it: none until a result has beaten nothing. A nought stored by a run that did nothing
+    /// is kept, so that the next result is compared with it, but it is no best to show.
+    /// </summary>
+    public float? getBestToShow(string? levelId, string id, CompareMode compareMode = CompareMode.LARGER_IS_BETTER) =>
+        getRecord(levelId, id) is { } best && (compareMode != CompareMode.LARGER_IS_BETTER || best > 0) ? best : null;
+
     public string print(float value) => formatter.numberFormat.getString(value);
 
     static bool read(JObject? root, string id, out float value)

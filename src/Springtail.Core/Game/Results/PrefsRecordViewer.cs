@@ -42,11 +42,13 @@ public class PrefsRecordViewer : PrefsViewer
         if (bestDisplayRoot == null)
             return;
 
+        // A nought is no record to crown, and a stored nought no best to show.
+        isRecord &= compareMode != GameplayRecords.CompareMode.LARGER_IS_BETTER || value > 0;
         bestDisplayRoot.SetActive(!isRecord);
         recordDisplay?.SetActive(isRecord);
         if (isRecord)
             playSound(onRecordSoundFX);
-        else if (records.getRecord(levelId, recordId) is { } best)
+        else if (records.getBestToShow(levelId, recordId, compareMode) is { } best)
             showBest(best, value / best);
         else
             bestDisplayRoot.SetActive(false);

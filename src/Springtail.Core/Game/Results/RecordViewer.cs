@@ -21,7 +21,7 @@ public class RecordViewer : SceneComponent
     public void updateInfo()
     {
         bestDisplayRoot.SetActive(true);
-        var best = GameplayRecords.i.getRecord(levelBased ? levelId() : null, recordId);
+        var best = GameplayRecords.i.getBestToShow(levelBased ? levelId() : null, recordId);
         bestDisplay.Text = best == null ? doesNotHaveOneText : GameplayRecords.i.print(best.Value);
         bestDisplayRoot.SetActive(best != null || doesNotHaveOneText != "");
     }

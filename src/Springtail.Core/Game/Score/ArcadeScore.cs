@@ -32,8 +32,16 @@ public partial class ArcadeScore : SingletonBehaviour<ArcadeScore>
     /// <summary>Of the streaks that have ended.</summary>
     public int longestStreak { get; private set; }
 
+    /// <summary>Score events count; off once an attempt has been decided, so that what happens after it adds nothing.</summary>
+    public bool counting { get; private set; } = true;
+
+    public void stopCounting() => counting = false;
+
+    public void resumeCounting() => counting = true;
+
     public void startGameplay()
     {
+        counting = true;
         currentTotalScore = longestStreak = 0;
         hideAllDisplays();
         totalScoreDisplay.setImmediately(0);
@@ -41,6 +49,8 @@ public partial class ArcadeScore : SingletonBehaviour<ArcadeScore>
 
     public void reportScoreEvent(string id, float multiplier = 1, string? customMessage = null)
     {
+        if (!counting)
+            return;
         if (!eventsList.TryGetValue(id, out var scoreEvent))
         {
             Log.Warning($"Score event with id {id} not found!");

@@ -21,7 +21,7 @@ public class AddContinueInfoFromArcadeScoreAndRecord : SceneComponent
 
     public void setContinueInfo()
     {
-        var record = GameplayRecords.i.getRecord(leveled ? LevelManager.i.lastLoadedLevelName : null, recordId);
+        var record = GameplayRecords.i.getBestToShow(leveled ? LevelManager.i.lastLoadedLevelName : null, recordId);
         if (record != null && lineFor(ArcadeScore.i.currentTotalScore, record.Value) is { } line)
             ContinueDialog.i.setStatusInfoText(StringTemplate.activateLineBreaks(line));
         else
