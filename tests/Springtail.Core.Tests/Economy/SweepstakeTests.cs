@@ -121,6 +121,33 @@ public sealed class SweepstakeTests : IDisposable
     }
 
     [Fact]
+    public void A_won_look_for_an_owned_toy_is_applied_and_its_box_names_the_kind_of_item_it_is()
+    {
+        AppResources.Register("Looks", () => """
+            { "items": [ { "id": "kite_tail", "title": "Red tail", "Type": "ItemModifier", "modifierTargetItemId": "kite",
+              "modifierTargetInventory": { "name": "Inventory", "type": "Inventory" }, "modifications": [{ "type": "ADD", "key": "tail", "value": "red" }] } ] }
+            """);
+        var looks = stage.Add(new Catalog { storageName = "Looks", localStorageType = JSONComponent.LocalStorageType.RESOURCES, readOnAwake = true, itemTypeLabel = "Look" });
+        var kite = toys.add(catalog["kite"]!)!;
+        var opener = stage.Add(new ContainerOpener());
+        opener.openResultInfoForItems.title = "${itemTypeLabel}: ${name}";
+        var machine = stage.Add(new Sweepstake
+        {
+            fillItems = [new() { addAllItemsFrom = looks }],
+            autoOpenWinningContainer = true,
+            waitUntilWinDisplay = 0,
+            prices = new() { steps = [new() { value = new(coins, 10) }], stepIndexStorage = new(progress, "Spins") },
+        }, "Machine");
+
+        machine.startSweepstake();
+        machine.sweepstakeEnded();
+
+        Assert.Same(looks, Assert.IsType<ItemModifierContainer>(machine.lastWonContainer).sourceCatalog);
+        Assert.Equal(("Look: Red tail", "red", 90f), (opener.openResultInfoForItems.finalTitle, kite.state!.getString("tail"), coins.amount));
+        Assert.True(machine.isEmpty(false));
+    }
+
+    [Fact]
     public void The_daily_spin_is_free_once_a_period_and_offers_nothing_while_it_waits()
     {
         stage.Add(new Timers { storageName = "timers", readOnAwake = true });

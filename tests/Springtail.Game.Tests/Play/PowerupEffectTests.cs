@@ -103,6 +103,25 @@ public class PowerupEffectTests
         game.Until(() => GameTime.Scale == 1, withinSeconds: 0.6);
     }
 
+    [Theory]
+    [InlineData(PowerupIds.SUPER_JUMP, "Super jump", true)]
+    [InlineData("powerup_retired", "Rocket boots", false)]
+    public void A_started_powerup_is_announced_and_counted_even_when_the_catalog_no_longer_has_it(string id, string title, bool runs)
+    {
+        RecordingAnalytics analytics = null!;
+        using var game = Driver.Start(Profile.PastTutorials, new() { BeforeFirstFrame = () => analytics = RecordingAnalytics.Provide() });
+        game.Until("Play").Wait(1);
+        var item = Powerups.i.catalog.getItemWithId(id)
+            ?? new Item(JObject.Parse($$"""{ "id": "{{id}}", "title": "{{title}}", "description": "Gone from the shop." }"""));
+        var settings = Powerups.i.defaultActivationSettings;
+        settings.analyticsId = "PowerupStarted";
+
+        settings.activatePowerup(item);
+        game.Until(() => MessageBox.i.isOpen() && MessageBox.i.title.Text == title);
+        Assert.Equal(runs, Powerups.i.isPowerupActivated(id) != null);
+        Assert.Equal($"PowerupStarted id={id}", Assert.Single(analytics.Events, name => name.StartsWith("PowerupStarted")));
+    }
+
     static Driver Started(string? powerup)
     {
         var game = Driver.Start(Profile.PastTutorials);

@@ -16,6 +16,12 @@ public class RandomContainerSelector
     /// <summary>Draw only from the lowest tier in which the player can still get something.</summary>
     public bool useOrders;
 
+    /// <summary>
+    /// Whether an item modifier's prize keeps the catalog it was filled from, so that its result box can say what kind of item
+    /// it is. It still has no inventory, and so never counts as held at its maximum.
+    /// </summary>
+    public bool modifiersKeepTheirCatalog;
+
     /// <summary>Null when there is nothing left to win.</summary>
     public CommonContainer? getRandomContainer(bool includeAlwaysContainers)
     {
@@ -38,7 +44,7 @@ public class RandomContainerSelector
     public void fillItemsFrom(FillItemsFrom from, List<CommonContainer> containers) =>
         containers.AddRange(from.addAllItemsFrom.all
             .Where(item => !from.shouldBeExcluded(item) && (!limitItemsToVersion || Version.isItemActive(item)))
-            .Select(item => item is ItemModifier modifier ? containerFor(modifier) : containerFor(item, from)));
+            .Select(item => item is ItemModifier modifier ? containerFor(modifier, from) : containerFor(item, from)));
 
     /// <summary>-1 when only always-drawn containers can be got, and -2 when none can.</summary>
     public int getLowestOrderNumberFromContainers(List<CommonContainer> containers)
@@ -86,12 +92,14 @@ public class RandomContainerSelector
         new ItemContainer { order = item.data.getInt("order"), rarity = item.data.getFloat("rarity") }
             .setContent(item.id, from.addAllItemsFrom, from.addAllCatalogItemsTo);
 
-    static ItemModifierContainer containerFor(ItemModifier modifier)
+    ItemModifierContainer containerFor(ItemModifier modifier, FillItemsFrom from)
     {
         var (own, target) = (modifier.data, modifier.getTargetItemFromCatalog()?.data);
         return new()
         {
             content = modifier,
+            itemId = modifier.id,
+            sourceCatalog = modifiersKeepTheirCatalog ? from.addAllItemsFrom : null,
             order = target == null ? own.getInt("order") : target.getInt("order") + own.getInt("orderBias"),
             rarity = target == null ? own.getFloat("rarity") : target.getFloat("rarity") + own.getFloat("rarityBias"),
         };

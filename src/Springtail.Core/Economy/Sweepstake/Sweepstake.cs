@@ -95,7 +95,8 @@ public partial class Sweepstake : CommoditySink
 
     protected override void OnCreate() => init();
 
-    RandomContainerSelector draws => field ??= new() { useOrders = useOrders, limitItemsToVersion = limitItemsToVersion };
+    RandomContainerSelector draws =>
+        field ??= new() { useOrders = useOrders, limitItemsToVersion = limitItemsToVersion, modifiersKeepTheirCatalog = true };
 
     List<CommonContainer> receivable() => containers!.FindAll(canReceive);
 }

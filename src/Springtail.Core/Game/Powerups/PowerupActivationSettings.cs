@@ -16,12 +16,17 @@ public class PowerupActivationSettings : SceneComponent
 
     public string analyticsId = "";
 
+    /// <summary>
+    /// An item that the catalog lacks starts nothing, yet is still announced and counted, so that a gift of one is never met
+    /// with silence. One that is running already is left running, with no word of a new start.
+    /// </summary>
     public void activatePowerup(Item item)
     {
+        if (Powerups.i.isPowerupActivated(item) != null)
+            return;
         if (setTimeFromItemDataKey != "")
             timerTemplate.duration = item.data.getFloat(setTimeFromItemDataKey, (float)timerTemplate.duration);
-        if (!Powerups.i.activatePowerup(item, timerTemplate, decreaseFromInventory))
-            return;
+        Powerups.i.activatePowerup(item, timerTemplate, decreaseFromInventory);
         var time = timeFormatter.getStringFromSecs(timerTemplate.duration, true);
         activatedMessage.setImage(item.icon());
         activatedMessage.fillTemplates("name", item.title(), "description", item.description(), "time", time);
