@@ -122,6 +122,8 @@ public sealed partial class MainScene
     {
         Privacy.countryDetector.countryDetectionCallback.Wire(Privacy.countryReceived);
         Privacy.countryDetector.countryDetectionFailedCallback.Wire(Privacy.countryDetectionError);
+        Privacy.consentAnswered.Wire(Privacy.gdprConsentHandler.playerAnswered);
+        Privacy.consentAnswered.Wire(Privacy.ccpaConsentHandler.playerAnswered);
         Add(new PlayServicesAdvertisingIdClient());
         Add(Privacy.gdprConsentHandler);
         Add(Privacy.ccpaConsentHandler);

@@ -19,6 +19,33 @@ public sealed class AdScreensTests
         Assert.True(PrivacyManager.i.currentAdConsentState);
     }
 
+    /// <summary>
+    /// The player's answer reaches the ad service whether the country is known before it or learnt after it: only a no opts
+    /// out, and the US string tells whether California's law applies.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "GB", "England", "1---")]
+    [InlineData(false, "GB", "England", "1YYY")]
+    [InlineData(true, "US", "California", "1YNY")]
+    [InlineData(false, "US", "California", "1YYY")]
+    public void The_answer_reaches_the_ad_service_whichever_comes_first_of_it_and_the_country(bool accepted, string code, string region, string privacy)
+    {
+        foreach (var countryFirst in new[] { true, false })
+        {
+            using var game = Driver.Start(new() { HasConsented = false });
+            game.Until("Your privacy").UntilServed(() => PrivacyManager.i.countryDetector.isCountryDetectionComplete());
+            if (countryFirst)
+                PrivacyManager.i.countryReceived(code, region);
+            game.Click(accepted ? "Accept" : "Decline").Wait(0.5);
+            if (!countryFirst)
+                PrivacyManager.i.countryReceived(code, region);
+
+            var ads = (Springtail.Services.LocalAds)Outside.Get<IAdService>();
+            Assert.Equal((accepted, accepted, privacy), (ads.GdprConsent, ads.LgpdConsent, ads.UsPrivacy));
+            Assert.Equal((accepted, true), (PrivacyManager.i.ccpaConsentHandler.currentConsentState, PrivacyManager.i.gdprConsentHandler.dialogPrompted));
+        }
+    }
+
     [Theory]
     [InlineData(1, "Skip", 0)]
     [InlineData(5.2, "Close", 50)]

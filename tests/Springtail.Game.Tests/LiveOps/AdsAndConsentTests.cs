@@ -40,12 +40,15 @@ public sealed class AdsAndConsentTests : IDisposable
         stage.Add(new InterstialAdManager());
         stage.Add(new BannerAdManager { showBannersAlways = true, disableBannersPrefsId = new(prefs, "noAds") });
         stage.Add(new PlayServicesAdvertisingIdClient());
-        stage.Add(new PrivacyManager
+        var privacy = stage.Add(new PrivacyManager
         {
             gdprConsentHandler = stage.Add(new GDPRConsentHandler()),
             ccpaConsentHandler = stage.Add(new CCPAConsentHandler()),
             countryDetector = stage.Add(new CountryDetector()),
         });
+        // As the main scene wires them.
+        privacy.consentAnswered.Wire(privacy.gdprConsentHandler.playerAnswered);
+        privacy.consentAnswered.Wire(privacy.ccpaConsentHandler.playerAnswered);
         stage.Frames(5);
         if (consent is { } answer)
             screen.Answer!(answer);

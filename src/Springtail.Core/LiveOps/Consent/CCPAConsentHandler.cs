@@ -24,7 +24,7 @@ public class CCPAConsentHandler : ConsentHandler
 
     public override void submitCurrentConsent()
     {
-        if (PrivacyManager.i.hasReportedRefusal)
+        if (hasRefused)
             submitConsent(false, CCPA_Code_DialogPrompted_NoConsent);
         else
             submitConsent(currentConsentState, getCurrentPrivacyString());

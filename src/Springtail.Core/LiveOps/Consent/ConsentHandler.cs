@@ -46,6 +46,9 @@ public abstract class ConsentHandler : SceneComponent
 
     public bool toggleButtonShouldBeOn => neededInCurrentLocation == Needed.TRUE && currentConsentState;
 
+    /// <summary>The player was asked and said no. That stands wherever they turn out to be.</summary>
+    internal bool hasRefused => dialogPrompted && !currentConsentState;
+
     /// <summary>The law applies and the player has not consented.</summary>
     internal bool lacksConsent => neededInCurrentLocation == Needed.TRUE && !currentConsentState;
 
@@ -54,6 +57,13 @@ public abstract class ConsentHandler : SceneComponent
         || !TrackingPermissionManager.isTrackingAllowed;
 
     public void setCurrentLocationAsUnknown() => submitCurrentConsent();
+
+    /// <summary>The player has been asked and said yes or no. Wired to <see cref="PrivacyManager.consentAnswered"/>.</summary>
+    public void playerAnswered(bool given)
+    {
+        dialogPrompted = true;
+        currentConsentState = given;
+    }
 
     public abstract string getPrefsKeyPrefix();
 

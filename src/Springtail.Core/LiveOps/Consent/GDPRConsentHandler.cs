@@ -22,7 +22,7 @@ public class GDPRConsentHandler : ConsentHandler
     void submitConsent(bool state)
     {
         var isForced = isInForcedContextualMode();
-        state &= !isForced && !PrivacyManager.i.hasReportedRefusal;
+        state &= !isForced;
         if (dialogPrompted || isForced)
             AdSystemManager.i?.setGDPRUserConsent(state);
         trace($"GDPRConsentHandler: GDPR consent applied: {state}");

@@ -20,6 +20,12 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     public CountryDetector countryDetector = null!;
     public bool startDetectionProcedureAtStart = true;
     public GameEvent privacyDetectionComplete = new();
+
+    /// <summary>
+    /// What the player said about the ad service, each time the consent service reports it: after the question is answered,
+    /// and at a start, from the answer it keeps. The scene wires it to the per-law handlers, which keep it across runs.
+    /// </summary>
+    public GameEvent<bool> consentAnswered = new();
     public bool debug;
 
     public bool detectionProcessComplete { get; private set; }
@@ -27,9 +33,6 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     public bool currentAdConsentState { get; private set; }
 
     public ConsentHandler.Needed consentRequiredState { get; private set; } = ConsentHandler.Needed.UNKNOWN;
-
-    /// <summary>The consent service's last word was no. Whatever is learnt about the country, that stands.</summary>
-    internal bool hasReportedRefusal { get; private set; }
 
     int consentAnswers;
 
@@ -42,6 +45,12 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     public void applyConsent(IReadOnlyList<ServiceConsent> consents)
     {
         consentAnswers++;
+        foreach (var (templateId, given) in consents)
+        {
+            if (templateId == adServiceTemplateId)
+                consentAnswered.Raise(given);
+        }
+
         currentAdConsentState = false;
         foreach (var (templateId, given) in consents)
         {
@@ -49,7 +58,6 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
             {
                 submit(given, given ? CCPAConsentHandler.CCPA_Code_Consent : CCPAConsentHandler.CCPA_Code_DialogPrompted_NoConsent);
                 currentAdConsentState |= given;
-                hasReportedRefusal = !given;
             }
             if (templateId == noToggleTemplateId)
                 consentRequiredState = given ? ConsentHandler.Needed.FALSE : ConsentHandler.Needed.TRUE;
@@ -57,7 +65,12 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
 
         if (consentRequiredState == ConsentHandler.Needed.UNKNOWN)
             consentRequiredState = ConsentHandler.Needed.TRUE;
-        updateToggleButtonState();
+        // Where the country is known already, each law's view stands, as it would had the country come after the answer:
+        // the ad service ends with the same flags whichever comes first.
+        if (countryDetector.isCountryDetectionComplete())
+            submitAllCurrentConsents();
+        else
+            updateToggleButtonState();
         privacyDetectionFullyComplete();
     }
 
