@@ -62,6 +62,28 @@ public class PowerupEffectTests
         Assert.Equal((false, 12), (run.Jumper.failed, run.Jumper.totalJumps));
     }
 
+    /// <summary>Immortal forgives a bad landing, not the ground beside the bed, nor a live cable.</summary>
+    [Theory]
+    [InlineData(BackGarden.SceneName, 5f, 0, 2.5f)]
+    [InlineData(Rooftops.SceneName, null, -7, 10)]
+    public void An_immortal_jumper_who_falls_onto_the_grass_or_the_cable_ends_the_run(string level, float? besideTheBed, float x, float y)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { Level = level });
+        game.Until(() => GameManager.i is { inGame: true }).Until(() => Level.currentCharacterController?.jumpPhase == JumpPhase.Up);
+        Powerups.i.activatePowerup(Powerups.i.catalog.getItemWithId(PowerupIds.IMMORTAL)!, new() { duration = 3600 }, false);
+        var jumper = Level.currentCharacterController!;
+        var to = new Vector2(besideTheBed is { } metres ? Level.trampoline!.center.X + metres : x, y);
+        var parts = jumper.muscleRoot.Owner.GetAllInChildren<Body2D>().Where(part => !part.IsKinematic).ToList();
+        var middle = parts.Aggregate(Vector2.Zero, (sum, part) => sum + part.Position) / parts.Count;
+        // All read before any is moved, since a bone carries the bones under it along.
+        foreach (var (part, at) in parts.Select(part => (part, part.Position + to - middle)).ToList())
+            (part.Position, part.Velocity) = (at, new(0, -6));
+
+        game.Until(() => jumper.hit, withinSeconds: 3);
+        Assert.Equal(EndCollisionType.ImmediateFail, jumper.endCollisionType);
+        game.Until(() => !GameManager.i.inGame, withinSeconds: 6);
+    }
+
     [Fact]
     public void The_magnet_pulls_coins_that_keep_coming_while_it_runs()
     {

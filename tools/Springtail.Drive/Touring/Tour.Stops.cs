@@ -116,7 +116,7 @@ sealed partial class Tour
             {
                 // The place the game is in already is marked chosen, and has no button to go there.
                 if (location.id != Session.currentLocation?.id)
-                    Pick(game, "Places", location.id, "Go");
+                    Pick(game, "Places", location.id, "Choose");
                 game.Until(() => LevelManager.i.lastLoadedLevelName == scene && MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN), 30);
             });
             // In play, with the jumper on the mat and then at the top of a jump.

@@ -1,6 +1,9 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>Every place to jump in, with its best score: go to one, or unlock it.</summary>
+/// <summary>
+/// Every place to jump in, with its best score: choose one, which the main menu then shows behind it and plays in, or unlock
+/// it.
+/// </summary>
 static class LocationMap
 {
     public const string RowTemplate = "Rows/Location";
@@ -13,10 +16,10 @@ static class LocationMap
     }
 
     /// <summary>Also the minigames' card, which can be played again and again and so marks no choice.</summary>
-    public static SceneObject BuildRow(string action, bool marksChoice = true)
+    public static SceneObject BuildRow(string action, string icon, bool marksChoice = true)
     {
         var row = new InventoryItemListing { purchaseSelects = false, hideSelectIfSelected = marksChoice };
-        row.selectButton = Button(action, row.select, Theme.Go, "play");
+        row.selectButton = Button(action, row.select, Theme.Go, icon);
         row.getButton = ShopKit.PriceButton("Unlock", row.purchase, out row.valueDisplay).Sized(0, Theme.ButtonHeight);
         var card = ShopCards.Showcase(row, ShopCards.ShowcaseWidth, Best(), row.selectButton, row.getButton);
         if (!marksChoice)

@@ -10,8 +10,8 @@ public static class ShopContent
         AppResources.Register(TrickShop.RowTemplate, TrickShop.BuildRow);
         AppResources.Register(CharacterScreen.RowTemplate, CharacterScreen.BuildRow);
         AppResources.Register(OutfitShop.RowTemplate, OutfitShop.BuildRow);
-        AppResources.Register(LocationMap.RowTemplate, static () => LocationMap.BuildRow("Go"));
-        AppResources.Register(MinigameScreen.RowTemplate, static () => LocationMap.BuildRow("Play", marksChoice: false));
+        AppResources.Register(LocationMap.RowTemplate, static () => LocationMap.BuildRow("Choose", "locations"));
+        AppResources.Register(MinigameScreen.RowTemplate, static () => LocationMap.BuildRow("Play", "play", marksChoice: false));
         AppResources.Register(PowerupShop.RowTemplate, PowerupShop.BuildRow);
         AppResources.Register(PowerupShop.BoxRowTemplate, PowerupShop.BuildBoxRow);
         ItemPreviews.Register();

@@ -55,7 +55,10 @@ public partial class GameManager
         levelDetails.pickUps?.pickUpCallback.Add(onPlayerPickedUp);
         levelDetails.clearLevel();
         SettingsManager.i.setAfterLoadingLevel();
-        SettingsStore.SetString(LAST_LOADED_LEVEL_KEY, currentLocation?.id ?? "");
+        // The place to come back to at the next start. A minigame is played from a place and is not one, and coming back
+        // to it would find no place at all: the start would fall back to the first one.
+        if (currentLocation is { } place && locationCatalog.hasItemWithId(place.id))
+            SettingsStore.SetString(LAST_LOADED_LEVEL_KEY, place.id);
 
         var playAtOnce = startGameAfterLevelLoading;
         startGameAfterLevelLoading = false;
