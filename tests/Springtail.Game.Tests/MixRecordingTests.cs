@@ -14,6 +14,7 @@ public class MixRecordingTests
         (SoundBoard.MenuEffectsGroup, SettingKeys.SOUND_FX),
         (SoundBoard.GameEffectsGroup, SettingKeys.SOUND_FX),
         (SoundBoard.GameMusicGroup, SettingKeys.SOUND_FX),
+        (SoundBoard.LevelSongGroup, SettingKeys.MUSIC),
         (SoundBoard.AnnouncerGroup, SettingKeys.ANNOUNCER),
     ];
 
@@ -97,6 +98,16 @@ public class MixRecordingTests
             game.Wait(0.5);
             Assert.True(speakers.Peak(0.5) == 0, $"{id} is heard with the music off");
             SwitchTo(SettingKeys.MUSIC, on: true);
+            MusicManager.i.stopAll();
+            Settle();
+
+            // Every song, in the menu and in play, keeps playing when only the effects are off.
+            SwitchTo(SettingKeys.SOUND_FX, on: false);
+            music.mute = false;
+            music.play();
+            game.Wait(0.5);
+            Assert.True(speakers.Peak(0.5) > 0.01f, $"{id} is silenced by the effects switch");
+            SwitchTo(SettingKeys.SOUND_FX, on: true);
             MusicManager.i.stopAll();
             Settle();
         }

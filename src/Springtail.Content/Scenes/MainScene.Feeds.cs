@@ -4,6 +4,9 @@ public sealed partial class MainScene
 {
     const int RunsBeforeRatingRequest = 25;
 
+    /// <summary>A pop-up promotion breaks in as an ad break does, and is paced as breaks are.</summary>
+    const int RunsBetweenPopups = 5;
+
     public ServerNewsManager News { get; } = new() { newsViewTemplate = new() { openSoundFx = SoundIds.SignalInfo } };
 
     public CrossPromotionManager Promotions { get; } = new()
@@ -11,6 +14,8 @@ public sealed partial class MainScene
         messageBox = new() { type = MessageBox.Type.CUSTOM, closeXButtonVisible = true },
         fullscreenDialog = new(),
         videoPlayer = new(),
+        popupSparedRuns = RunsBeforeAdBreaks,
+        popupRunInterval = RunsBetweenPopups,
     };
 
     public CrashReporter Crashes { get; } = new()

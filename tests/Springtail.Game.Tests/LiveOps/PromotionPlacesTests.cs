@@ -28,12 +28,57 @@ public sealed class PromotionPlacesTests : IDisposable
         var ad = new CrossPromoAd { id = "puddles" };
         game.UntilServed(() => CrossPromotionManager.i.GetAdForPlacement("results") != null);
         Assert.Equal(0, ad.ShowCount);
+        // A player past the runs that go without pop-ups, who has bought the end of ad breaks.
+        GameplayStats.i.totalGameplays = 10;
+        InterstialAdManager.i.disableInterstialsPrefsId.setBool(true);
 
         EndARun(game.Click("Play"));
         var coins = GameManager.i.softCurrency.amount;
         game.Until("Puddle Jump").Click("Take a look").Wait(1);
 
         Assert.Equal((coins + 15, 1, 1), (GameManager.i.softCurrency.amount, ad.ShowCount, ad.ClickCount));
+    }
+
+    /// <summary>
+    /// A feed that would offer its pop-up after every run is held to the pace of ad breaks: none in a new player's first
+    /// ten runs, then at most one in five.
+    /// </summary>
+    [Fact]
+    public void Pop_up_promotions_spare_the_first_ten_runs_and_then_come_at_most_every_fifth()
+    {
+        ShippedContent.Register();
+        server.Answer("/promotions.json", AfterARun);
+        File.WriteAllText(Path.Combine(folder, "config.json"), $$"""{"promotionsUrl": "{{server.Root}}/promotions.json"}""");
+        using var game = Driver.Start(Profile.PastTutorials, new() { DataFolder = folder }).Until("Play");
+        game.UntilServed(() => CrossPromotionManager.i.GetAdForPlacement("results") != null);
+        // Ad breaks keep to their own pace, and are bought off here so that only the pop-ups break in.
+        InterstialAdManager.i.disableInterstialsPrefsId.setBool(true);
+
+        var seen = new List<int>();
+        game.Click("Play");
+        foreach (var (skipped, runs) in new[] { (0, 1), (8, 2), (0, 6), (2, 1) })
+        {
+            GameplayStats.i.totalGameplays += skipped;
+            for (var run = 0; run < runs; run++)
+            {
+                EndARun(game);
+                game.Wait(2);
+                // The first results also hold the treasure chest's box, before or after the pop-up.
+                for (var box = 0; box < 2; box++)
+                {
+                    if (game.Sees("Puddle Jump"))
+                    {
+                        seen.Add(GameplayStats.i._totalGameplays);
+                        game.Click("Close").Wait(1);
+                    }
+                    else if (game.Sees("Treasure chest"))
+                        game.Tap(Key.Escape).Wait(1);
+                }
+                game.Click("Again").Wait(1);
+            }
+        }
+        // Of runs 1, 10 and 11, 12 to 17, and 20.
+        Assert.Equal([11, 16], seen);
     }
 
     [Fact]
@@ -45,8 +90,8 @@ public sealed class PromotionPlacesTests : IDisposable
 
         game.Click("Settings").Wait(1).Click("Back").Until("Sunball Sprint").Click("Promotion").Wait(0.5);
 
-        // The full-screen promotion is refused so early in a session, and a refusal counts as an offer.
-        Assert.Equal((shown + 1, 1, offered + 1), (tile.ShowCount, tile.ClickCount, universal.ShowCount));
+        // A new player's runs go without pop-ups, and a pop-up that is not offered is not counted.
+        Assert.Equal((shown + 1, 1, offered), (tile.ShowCount, tile.ClickCount, universal.ShowCount));
         Assert.False(game.Sees("Moon Putt"));
     }
 

@@ -23,15 +23,24 @@ public class MenuRulesTests
         Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.DAILY_CHALLENGES));
     }
 
+    /// <summary>Each question of the help has its own answer; the way to the gem store is offered once, and never in the way out.</summary>
     [Fact]
-    public void The_scoring_tips_go_on_to_coins_and_gems_and_lead_to_the_gem_store_only_on_a_yes()
+    public void Help_answers_the_question_asked_and_offers_the_gem_store_once()
     {
         using var game = Driver.Start(Profile.PastTutorials);
         var gemStore = ((Storefront)GameManager.i.hardCurrency.store!).Owner;
-        game.Click("Info").Click("Scoring").Until("How scoring works").Click("OK").Until("Coins and gems").Click("No").Wait(0.5);
-        Assert.False(gemStore.ActiveSelf);
+        game.Click("Info").Click("Scoring").Until("How scoring works").Tap(Key.Escape).Wait(0.5);
+        Assert.False(MessageBox.i.isOpen());
+        game.Click("Scoring").Until("How scoring works").Click("OK").Wait(0.5);
+        Assert.False(MessageBox.i.isOpen());
 
-        game.Click("Scoring").Click("OK").Until("Coins and gems").Click("Yes").Wait(0.5);
+        game.Click("Coins and gems").Until("Have a look at the gem store?").Click("Yes").Wait(0.5);
         Assert.True(gemStore.ActiveSelf);
+
+        MenuInterface.i.goToInfoMenu();
+        game.Wait(0.5).Click("Coins and gems").Until(() => MessageBox.i.isOpen()).Wait(0.5);
+        Assert.False(game.Sees("Have a look at the gem store?"));
+        game.Tap(Key.Escape).Wait(0.5).Tap(Key.Escape).Until("Play");
+        Assert.False(gemStore.ActiveSelf);
     }
 }

@@ -1,14 +1,14 @@
 namespace Springtail.Core.LiveOps;
 
-/// <summary>Offers a pop-up promotion each time it appears.</summary>
+/// <summary>Offers a pop-up promotion each time it appears, when one is due.</summary>
 public class CrossPromoPlacementPopup : CrossPromoPlacement
 {
     protected override void OnEnable() => ShowThisAd();
 
     public void ShowThisAd()
     {
-        if (CrossPromotionManager.i?.GetAdForPlacement(placementId) is { } ad)
-            CrossPromotionManager.i.ShowPopupAd(ad);
+        if (CrossPromotionManager.i is { } promotions && promotions.arePopupsDue() && promotions.GetAdForPlacement(placementId) is { } ad)
+            promotions.ShowPopupAd(ad);
     }
 
     public override void OnPlacementUpdated(string placementUpdated)

@@ -3,6 +3,13 @@ namespace Springtail.Core.LiveOps;
 public partial class CrossPromotionManager
 {
     const string UNIVERSAL_PLACEMENT = "%%universal%%";
+    const string POPUP_AT_RUN_KEY = "CP_POPUP_AT_RUN";
+
+    /// <summary>A pop-up breaks in on the player as an ad break does, and so it spares the first of these many runs.</summary>
+    public int popupSparedRuns;
+
+    /// <summary>After those, a pop-up comes at most once in this many runs. The feed's own limits may ask for fewer.</summary>
+    public int popupRunInterval = 1;
 
     /// <summary>The template of message-box ads. Its result must be wired to <see cref="OnMessageBoxResult"/>.</summary>
     public MessageBoxView messageBox = new();
@@ -12,6 +19,18 @@ public partial class CrossPromotionManager
     CrossPromoAd? messageboxAd, fullscreenAd, pendingUniversalAd;
 
     bool isScreenTaken => MessageBox.i?.isOpen() == true || fullscreenDialog.isOpen();
+
+    /// <summary>
+    /// Whether the placements may offer a pop-up now: not in a new player's first runs, and not again within the interval
+    /// of runs since the last one. Nothing is offered, or counted, while it is not due.
+    /// </summary>
+    public bool arePopupsDue()
+    {
+        var runs = GameplayStats.i?._totalGameplays ?? 0;
+        if (runs <= popupSparedRuns)
+            return false;
+        return !SettingsStore.HasKey(POPUP_AT_RUN_KEY) || runs - SettingsStore.GetInt(POPUP_AT_RUN_KEY) >= popupRunInterval;
+    }
 
     public void ShowPopupAd(CrossPromoAd ad)
     {
@@ -27,6 +46,7 @@ public partial class CrossPromotionManager
         else
             showInDialog(ad, picture);
         ad.MarkShown();
+        SettingsStore.SetInt(POPUP_AT_RUN_KEY, GameplayStats.i?._totalGameplays ?? 0);
     }
 
     /// <summary>Lines up the pop-up that is linked to an ad just shown. Of several, the last in the feed wins.</summary>
@@ -44,6 +64,11 @@ public partial class CrossPromotionManager
     {
         if (isScreenTaken)
             return;
+        if (!arePopupsDue())
+        {
+            pendingUniversalAd = null;
+            return;
+        }
         var ad = pendingUniversalAd ?? GetAdForPlacement(UNIVERSAL_PLACEMENT);
         pendingUniversalAd = null;
         if (ad is { IsPopup: true })
