@@ -37,7 +37,9 @@ public class MenuRulesTests
         game.Click("Coins and gems").Until("Have a look at the gem store?").Click("Yes").Wait(0.5);
         Assert.True(gemStore.ActiveSelf);
 
-        MenuInterface.i.goToInfoMenu();
+        game.Tap(Key.Escape).Wait(0.5);
+        if (!game.Sees("Coins and gems"))
+            MenuInterface.i.goToInfoMenu();
         game.Wait(0.5).Click("Coins and gems").Until(() => MessageBox.i.isOpen()).Wait(0.5);
         Assert.False(game.Sees("Have a look at the gem store?"));
         game.Tap(Key.Escape).Wait(0.5).Tap(Key.Escape).Until("Play");

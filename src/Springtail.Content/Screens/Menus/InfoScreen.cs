@@ -5,13 +5,14 @@ namespace Springtail.Content.Screens;
 static class InfoScreen
 {
     public static SceneObject Build(MenuInterface menu) =>
-        Page("Info", onBack: () => MenuInterface.i.goToMainMenu(),
+        Page("Help", onBack: () => MenuInterface.i.goToMainMenu(),
             Card("How to play", "help", Theme.Sky,
                 Line("trick_tuck", "Tuck and spin", Label("Hold Space or the mouse")),
                 Line("trick_layout", "Open up to land", Label("Let go")),
                 Line("pause", "Pause", Label("Escape or P")),
                 Tips(),
-                ScoringTips(menu)),
+                ScoringTips(menu),
+                MoneyTips(menu)),
             Card("Statistics", "score", Theme.Go,
                 Line("jumps", "Runs", Statistic(DisplayType.GAMEPLAYS)),
                 Line("clock", "Time bouncing", Statistic(DisplayType.GAMEPLAY_TIME)),
@@ -32,19 +33,9 @@ static class InfoScreen
             SmallPrint("Tip: slow motion gives you time to land."))
         .Named("Tips").With(new AutoTimedSwitch { switchTime = 4 });
 
-    /// <summary>How points are made, then what coins and gems are for, with the way to the gem store.</summary>
+    /// <summary>Each question has its own answer. What coins and gems are for leads to the gem store the first time only.</summary>
     static SceneObject ScoringTips(MenuInterface menu)
     {
-        var money = new MessageBoxView
-        {
-            mood = MessageBox.Mood.INFO,
-            type = MessageBox.Type.YES_NO,
-            title = "Coins and gems",
-            content = "Every run pays coins, and so do chests and prizes: they buy tricks, training and new places. "
-                + "Gems are rarer, and buy another go after a crash.",
-            smallContent = "Have a look at the gem store?",
-        };
-        money.readyCallback.Wire(menu.returnFromPointAndCurrencyInfos);
         menu.pointAndCurrencyInfos =
         [
             new()
@@ -54,9 +45,30 @@ static class InfoScreen
                 content = "Every trick scores. Different tricks in a row build a streak, and a clean landing keeps it.",
                 smallContent = "A crash or a landing on your head ends the run.",
             },
-            money,
         ];
         return Button("Scoring", menu.showPointAndCurrencyInfos, icon: "help");
+    }
+
+    static SceneObject MoneyTips(MenuInterface menu)
+    {
+        const string Offered = "HELP_GEM_STORE_OFFERED";
+        const string Content = "Every run pays coins, and so do chests and prizes: they buy tricks, training and new places. "
+            + "Gems are rarer, and buy another go after a crash.";
+        var plain = new MessageBoxView { mood = MessageBox.Mood.INFO, title = "Coins and gems", content = Content };
+        var offer = new MessageBoxView
+        {
+            mood = MessageBox.Mood.INFO,
+            type = MessageBox.Type.YES_NO,
+            title = "Coins and gems",
+            content = Content,
+            smallContent = "Have a look at the gem store?",
+        };
+        offer.readyCallback.Wire(menu.returnFromPointAndCurrencyInfos);
+        return Button("Coins and gems", () =>
+        {
+            (SettingsStore.HasKey(Offered) ? plain : offer).open();
+            SettingsStore.SetInt(Offered, 1);
+        }, icon: "coin");
     }
 
     static SceneObject VersionNumber()
