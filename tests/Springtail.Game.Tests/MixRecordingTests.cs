@@ -103,6 +103,7 @@ public class MixRecordingTests
 
             // Every song, in the menu and in play, keeps playing when only the effects are off.
             SwitchTo(SettingKeys.SOUND_FX, on: false);
+            MusicManager.i.stopAll();
             music.mute = false;
             music.play();
             game.Wait(0.5);

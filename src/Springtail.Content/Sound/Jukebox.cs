@@ -26,7 +26,7 @@ static class Jukebox
         foreach (var track in MenuTracks)
             track.AddTo(manager.Owner, group: null);
         foreach (var track in LevelTracks)
-            track.AddTo(manager.Owner, SoundBoard.Mixer.Group(SoundBoard.GameMusicGroup)).Add<FollowMusicSetting>();
+            track.AddTo(manager.Owner, SoundBoard.Mixer.Group(SoundBoard.LevelSongGroup));
         manager.silentMusic = manager.Owner.AddChild("Silence").With(new SoundPlayer()).Add<Music>();
         MenuTracks[0].Clip.Preload();
     }

@@ -6,12 +6,19 @@ public static class SoundBoard
     public const string AnnouncerGroup = "AnnouncerVolume";
     public const string GameEffectsGroup = "GameFXVolume";
     public const string MenuEffectsGroup = "MenuFXVolume";
+    /// <summary>The places' ambience, such as their wind. It goes with the effects.</summary>
     public const string GameMusicGroup = "GameMusicVolume";
+
+    /// <summary>The places' songs. They go with the music, as the menu's song does, and not with the effects.</summary>
+    public const string LevelSongGroup = "LevelSongVolume";
+
+    const float SongDecibels = -2;
 
     static readonly (string Group, Effect[] Effects)[] Routes =
     [
         (MenuEffectsGroup, [.. InterfaceEffects.All, .. RewardEffects.All]),
         (GameEffectsGroup, [.. JumperEffects.All, .. LevelEffects.All]),
+        (GameMusicGroup, LevelEffects.Ambience),
         (AnnouncerGroup, AnnouncerEffects.All),
     ];
 
@@ -46,7 +53,7 @@ public static class SoundBoard
     /// <summary>Gives the manager all the effects, and sets the mixer as it is when everything is switched on.</summary>
     internal static void Fill(SoundFXManager manager)
     {
-        Mixer.SetVolume(GameMusicGroup, -2);
+        Mixer.SetVolume(LevelSongGroup, SongDecibels);
         foreach (var (group, effects) in Routes)
         {
             Mixer.SetVolume(group, 0);

@@ -49,10 +49,6 @@ static class LevelEffects
         new(SoundIds.Cannon, 1.8f, -16, s =>
             s.Hit(Blast, 50).Play(Slide(from: 0.4f, 0.7f), 1300, 0.55f, 0.12f, 0.07f).InRoom(1.2f, 0.25f)),
         new(SoundIds.Piston, 0.8f, -21, s => s.Hit(Thump, 85).Hit(Metal, 210, gain: 0.3f).Hit(Gust(0.02f, 0.55f, from: 2), 2600)),
-        new(SoundIds.Wind, Effect.Clip(SoundIds.Wind, WindLoopSeconds, -27, s => s
-            .Scatter(Gust(0.7f, 2, from: 0.8f), 380, 16, WindLoopSeconds)
-            .Scatter(Gust(0.7f, 2, from: 1), 110, 12, WindLoopSeconds, gain: 1.5f), loops: true)) { Loops = true,
-                FadeTime = 0.6f },
         new(SoundIds.MinigameWindStart, 2, -24, s => Fan(s, from: 0.2f, hertz: 130).Hit(Gust(0.8f, 1.2f, from: 0.2f), 900))
         {
             FadeTime = 0.2f,
@@ -63,6 +59,15 @@ static class LevelEffects
         new(SoundIds.MinigameWindStop, 1.8f, -25, s => Fan(s, from: 3.5f, hertz: 38).Hit(Gust(0.1f, 1.5f, from: 4), 230)),
         new(SoundIds.MinigameHitGoalScoreItem, 1.5f, -21,
             s => s.Chord(Glockenspiel, "G5 D6", 0.1f, 0, 0.5f).Chord(Glockenspiel, "C6 G6", 0.1f, 0.11f, 0.6f).InSmallRoom()),
+    ];
+
+    /// <summary>What a place sounds like while nothing happens in it, mixed with the place rather than with its song.</summary>
+    public static readonly Effect[] Ambience =
+    [
+        new(SoundIds.Wind, Effect.Clip(SoundIds.Wind, WindLoopSeconds, -27, s => s
+            .Scatter(Gust(0.7f, 2, from: 0.8f), 380, 16, WindLoopSeconds)
+            .Scatter(Gust(0.7f, 2, from: 1), 110, 12, WindLoopSeconds, gain: 1.5f), loops: true)) { Loops = true,
+                FadeTime = 0.6f },
     ];
 
     static SoundBuffer Splash(SoundBuffer sound, float force) => sound

@@ -4,6 +4,7 @@ public partial class SettingsManager
 {
     const string ANNOUNCER_GROUP = "AnnouncerVolume";
     const string GAME_MUSIC_GROUP = "GameMusicVolume";
+    const string LEVEL_SONG_GROUP = "LevelSongVolume";
     const string GAME_FX_GROUP = "GameFXVolume";
     const string MENU_FX_GROUP = "MenuFXVolume";
     const float SILENT_DECIBELS = -800;
@@ -13,6 +14,7 @@ public partial class SettingsManager
 
     float announcerDefaultVolume;
     float gameMusicDefaultVolume;
+    float levelSongDefaultVolume;
     float gameSoundFXDefaultVolume;
     float menuSoundFXDefaultVolume;
 
@@ -37,6 +39,7 @@ public partial class SettingsManager
     {
         announcerDefaultVolume = audioMixer.GetVolume(ANNOUNCER_GROUP);
         gameMusicDefaultVolume = audioMixer.GetVolume(GAME_MUSIC_GROUP);
+        levelSongDefaultVolume = audioMixer.GetVolume(LEVEL_SONG_GROUP);
         gameSoundFXDefaultVolume = audioMixer.GetVolume(GAME_FX_GROUP);
         menuSoundFXDefaultVolume = audioMixer.GetVolume(MENU_FX_GROUP);
     }
@@ -46,8 +49,10 @@ public partial class SettingsManager
         setGroup(ANNOUNCER_GROUP, SettingKeys.ANNOUNCER, announcerDefaultVolume);
         setGroup(GAME_FX_GROUP, SettingKeys.SOUND_FX, gameSoundFXDefaultVolume);
         setGroup(MENU_FX_GROUP, SettingKeys.SOUND_FX, menuSoundFXDefaultVolume);
-        // A level's music counts as its ambience, so it goes with the effects.
+        // A level's ambience goes with the effects and its song with the music, so that a player who turns the effects
+        // off keeps the songs.
         setGroup(GAME_MUSIC_GROUP, SettingKeys.SOUND_FX, gameMusicDefaultVolume);
+        setGroup(LEVEL_SONG_GROUP, SettingKeys.MUSIC, levelSongDefaultVolume);
     }
 
     void setGroup(string group, string setting, float decibels) =>
