@@ -18,7 +18,16 @@ sealed class LoopbackServer : IDisposable
 
     public int Status { get; set; }
 
-    public string Body { get; set; }
+    public string Body
+    {
+        get => Encoding.UTF8.GetString(body);
+        set => body = Encoding.UTF8.GetBytes(value);
+    }
+
+    byte[] body = [];
+
+    /// <summary>Whether the head says how long the body is; without it, the end of the connection ends the body.</summary>
+    public bool SendsLength { get; set; } = true;
 
     /// <summary>More lines of the answer's head, such as "Location: ..." for a redirect.</summary>
     public string[] Headers { get; set; } = [];
@@ -42,9 +51,11 @@ sealed class LoopbackServer : IDisposable
             RequestCount++;
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
 
+            var length = SendsLength ? $"Content-Length: {body.Length}\r\n" : "";
             var head = $"HTTP/1.1 {Status} Status\r\n{string.Concat(Headers.Select(line => line + "\r\n"))}"
-                + $"Content-Length: {Encoding.UTF8.GetByteCount(Body)}\r\nConnection: close\r\n\r\n";
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + Body));
+                + $"{length}Connection: close\r\n\r\n";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head));
+            await client.GetStream().WriteAsync(body);
         }
     }
 }

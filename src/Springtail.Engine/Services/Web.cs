@@ -19,12 +19,23 @@ public static class Web
     /// <summary>Sends the request at once, for a routine to poll.</summary>
     public static WebDownload Get(string? url) => new(url);
 
-    public static Task<WebReply> Fetch(string? url, CancellationToken cancellation)
+    /// <summary>
+    /// Sends the request at once; the body goes into <paramref name="into"/> as it arrives, up to
+    /// <paramref name="mostBytes"/>, past which the download fails.
+    /// </summary>
+    public static WebDownload Save(string? url, Stream into, long mostBytes) =>
+        new((address, cancellation) => Outside.Find<IWebService>()?.Save(address, into, mostBytes, cancellation), url);
+
+    public static Task<WebReply> Fetch(string? url, CancellationToken cancellation) =>
+        Send(url, cancellation, (address, cancelled) => Outside.Find<IWebService>()?.Get(address, cancelled));
+
+    internal static Task<WebReply> Send(
+        string? url, CancellationToken cancellation, Func<Uri, CancellationToken, Task<WebReply>?> request)
     {
         if (Parse(url) is not { } address)
             return Task.FromResult(WebReply.Failed("Not an http(s) address"));
 
-        return Outside.Find<IWebService>()?.Get(address, cancellation) ?? Task.FromResult(WebReply.Failed("No network"));
+        return request(address, cancellation) ?? Task.FromResult(WebReply.Failed("No network"));
     }
 
     /// <summary>The address without its query, fragment and user name, any of which may hold a key.</summary>

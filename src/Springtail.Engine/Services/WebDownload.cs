@@ -12,7 +12,13 @@ public sealed class WebDownload : IDisposable
 
     internal WebDownload(string? url) => request = Web.Fetch(url, cancellation.Token);
 
+    internal WebDownload(Func<Uri, CancellationToken, Task<WebReply>?> send, string? url) =>
+        request = Web.Send(url, cancellation.Token, send);
+
     public bool IsDone => request.IsCompleted;
+
+    /// <summary>Completes with the download, on whatever thread; it never fails.</summary>
+    public Task Ended => request;
 
     /// <summary>Done, with a status of 2xx.</summary>
     public bool Succeeded => Error is null;
@@ -25,6 +31,9 @@ public sealed class WebDownload : IDisposable
     public IReadOnlyDictionary<string, string> Headers => Reply.Headers;
 
     public byte[] Bytes => Reply.Bytes;
+
+    /// <summary>The body's length, also when it went to a stream.</summary>
+    public long Length => Reply.Length;
 
     public string Text => Reply.Text;
 

@@ -36,7 +36,25 @@ public sealed class HttpWeb : IWebService, IDisposable
     /// <summary>The shipped host is always there; whether another is, only a request can tell.</summary>
     public bool IsReachable => true;
 
-    public Task<WebReply> Get(Uri address, CancellationToken cancellation)
+    public Task<WebReply> Get(Uri address, CancellationToken cancellation) =>
+        Send(address, cancellation, HttpCompletionOption.ResponseContentRead,
+            async (content, cancelled) => (await content.ReadAsByteArrayAsync(cancelled), -1));
+
+    /// <summary>The body is copied to the stream as it arrives, and given up as soon as it is longer than allowed.</summary>
+    public Task<WebReply> Save(Uri address, Stream into, long mostBytes, CancellationToken cancellation) => IsShipped(address)
+        ? ((IWebService)new ShippedOnly()).Save(address, into, mostBytes, cancellation)
+        : Send(address, cancellation, HttpCompletionOption.ResponseHeadersRead,
+            async (content, cancelled) => ([], await Copy(content, into, mostBytes, cancelled)));
+
+    /// <summary>Shipped documents are small and already in memory.</summary>
+    sealed class ShippedOnly : IWebService
+    {
+        public bool IsReachable => true;
+
+        public Task<WebReply> Get(Uri address, CancellationToken cancellation) => Task.FromResult(Shipped(address));
+    }
+
+    Task<WebReply> Send(Uri address, CancellationToken cancellation, HttpCompletionOption completion, ReadBody read)
     {
         if (IsShipped(address))
             return Task.FromResult(Shipped(address));
@@ -49,7 +67,7 @@ public sealed class HttpWeb : IWebService, IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = maxBytes,
         };
-        return Task.Run(() => Download(http, address, cancellation), CancellationToken.None);
+        return Task.Run(() => Download(http, address, completion, read, cancellation), CancellationToken.None);
     }
 
     public void Dispose()
@@ -80,7 +98,32 @@ public sealed class HttpWeb : IWebService, IDisposable
             _ => new(404, []),
         };
 
-    async Task<WebReply> Download(HttpClient http, Uri address, CancellationToken cancellation)
+    /// <summary>The body in memory, or the number of bytes that went elsewhere (-1 when they are in memory).</summary>
+    delegate Task<(byte[] Bytes, long Length)> ReadBody(HttpContent content, CancellationToken cancellation);
+
+    /// <summary>Carries how much of the body had arrived, which still counts against what may be downloaded.</summary>
+    sealed class TooLargeException(long received) : Exception
+    {
+        public long Received => received;
+    }
+
+    static async Task<long> Copy(HttpContent content, Stream into, long mostBytes, CancellationToken cancellation)
+    {
+        if (content.Headers.ContentLength > mostBytes)
+            throw new TooLargeException(0);
+        await using var body = await content.ReadAsStreamAsync(cancellation);
+        var buffer = new byte[81920];
+        long copied = 0;
+        for (int read; (read = await body.ReadAsync(buffer, cancellation)) > 0;)
+        {
+            if ((copied += read) > mostBytes)
+                throw new TooLargeException(copied);
+            await into.WriteAsync(buffer.AsMemory(0, read), cancellation);
+        }
+        return copied;
+    }
+
+    async Task<WebReply> Download(HttpClient http, Uri address, HttpCompletionOption completion, ReadBody read, CancellationToken cancellation)
     {
         // One time limit for the whole chain of redirects.
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
@@ -89,7 +132,7 @@ public sealed class HttpWeb : IWebService, IDisposable
         {
             for (var redirects = 0; ; redirects++)
             {
-                using var response = await http.GetAsync(address, limit.Token);
+                using var response = await http.GetAsync(address, completion, limit.Token);
                 if (IsRedirect(response.StatusCode) && response.Headers.Location is { } location)
                 {
                     var next = location.IsAbsoluteUri ? location : new Uri(address, location);
@@ -100,8 +143,10 @@ public sealed class HttpWeb : IWebService, IDisposable
                     address = next;
                     continue;
                 }
-                return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(limit.Token))
+                var (bytes, length) = await read(response.Content, limit.Token);
+                return new((int)response.StatusCode, bytes)
                 {
+                    Length = length < 0 ? bytes.Length : length,
                     Headers = response.Headers.Concat(response.Content.Headers)
                         .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
                 };
@@ -110,6 +155,10 @@ public sealed class HttpWeb : IWebService, IDisposable
         catch (OperationCanceledException)
         {
             return WebReply.Failed("No answer in time");
+        }
+        catch (TooLargeException refused)
+        {
+            return WebReply.Failed(WebReply.TooLarge) with { Length = refused.Received };
         }
         catch (Exception error)
         {

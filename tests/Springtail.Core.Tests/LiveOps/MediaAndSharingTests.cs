@@ -97,6 +97,79 @@ public sealed class MediaAndSharingTests : IDisposable
         Assert.Equal(kept.Count(mark => mark == 'x'), DataFiles.List(WWWCache.CACHE_FOLDER).Length);
     }
 
+    static void PutInCache(params int[] daysAgo)
+    {
+        var folder = DataFiles.PathOf(WWWCache.CACHE_FOLDER);
+        Directory.CreateDirectory(folder);
+        foreach (var days in daysAgo)
+        {
+            var file = Path.Combine(folder, WWWCache.URLToCacheKey($"https://a.test/{days}", "gif"));
+            File.WriteAllBytes(file, new byte[2048]);
+            File.SetLastWriteTimeUtc(file, WallClock.UtcNow.AddDays(-days));
+        }
+    }
+
+    static string Kept(params int[] daysAgo) =>
+        string.Concat(daysAgo.Select(days => WWWCache.IsURLCached($"https://a.test/{days}") ? "x" : "."));
+
+    // Four files of 2 KiB, all used within the week's grace, and bounds that they pass all the same.
+    [Theory]
+    [InlineData(10 * 1024, 10, "xxxx")]
+    [InlineData(10 * 1024, 2, "..xx")]
+    [InlineData(5 * 1024, 10, "..xx")]
+    [InlineData(2 * 1024, 3, "...x")]
+    public void Past_its_bounds_the_cache_lets_go_of_the_files_used_longest_ago_however_recent(long bytes, int files, string kept)
+    {
+        PutInCache(3, 2, 1, 0);
+        (WWWCache.mostCacheBytes, WWWCache.mostCacheFiles) = (bytes, files);
+
+        stage.Add(new WWWCache());
+
+        Assert.Equal(kept, Kept(3, 2, 1, 0));
+        Assert.Equal(kept.Count(mark => mark == 'x'), DataFiles.List(WWWCache.CACHE_FOLDER).Length);
+    }
+
+    // Three files of earlier starts, of which this start uses the oldest, and a download of this start that needs room.
+    [Theory]
+    [InlineData(10 * 1024, 3, "x.x", true)]
+    [InlineData(10 * 1024, 2, "x..", true)]
+    [InlineData(10 * 1024, 1, "x..", false)]
+    [InlineData(4 * 1024, 10, "x..", true)]
+    [InlineData(2 * 1024, 10, "x..", false)]
+    public void A_download_takes_the_room_of_files_this_start_has_not_used_or_is_not_kept(long bytes, int files, string kept, bool stored)
+    {
+        const string url = "https://a.test/new";
+        Outside.Provide<IWebService>(new Server());
+        PutInCache(3, 2, 1);
+        var cache = stage.Add(new WWWCache());
+        (WWWCache.mostCacheBytes, WWWCache.mostCacheFiles) = (bytes, files);
+        stage.Wait(1);
+        Assert.NotNull(WWWCache.GetURL("https://a.test/3", "gif"));
+
+        cache.StartRoutine(cache.WaitForCache(url, "gif"));
+        stage.Wait(1);
+
+        Assert.Equal((kept, stored), (Kept(3, 2, 1), WWWCache.IsURLCached(url)));
+        Assert.Equal(kept.Count(mark => mark == 'x') + (stored ? 1 : 0), DataFiles.List(WWWCache.CACHE_FOLDER).Length);
+    }
+
+    [Theory]
+    [InlineData(2048, 2048, true)]
+    [InlineData(3000, 1000, true)]
+    [InlineData(2049, 2048, false)]
+    [InlineData(4000, 4000, false)]
+    public void A_downloaded_picture_larger_than_the_game_takes_is_refused_by_its_header(int width, int height, bool loaded)
+    {
+        var file = DataFiles.PathOf("picture.png");
+        File.WriteAllBytes(file, new Texture(width, height).EncodePng());
+
+        var sprite = SpriteTools.getSpriteFromAbsolutePath(file);
+
+        Assert.Equal(loaded, sprite != null);
+        if (!loaded)
+            stage.Logged.RemoveAll(entry => entry.Text.StartsWith("Sprite could not be loaded", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(3, 2, 0, 0, "..x..x...")]
     [InlineData(1, 0, 0, 0, "xxxxxxxxx")]

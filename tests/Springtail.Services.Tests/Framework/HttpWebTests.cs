@@ -62,4 +62,43 @@ public sealed class HttpWebTests
         await socket.ConnectAsync(System.Net.IPAddress.Loopback, port, cancel);
         return new NetworkStream(socket, ownsSocket: true);
     }
+
+    const int MiB = 1024 * 1024;
+
+    // A body that says how long it is is refused before it is read; one that does not, as soon as it runs over.
+    [Theory]
+    [InlineData(32 * MiB, 64 * MiB, true, true)]
+    [InlineData(32 * MiB, 64 * MiB, false, true)]
+    [InlineData(32 * MiB, 8 * MiB, true, false)]
+    [InlineData(32 * MiB, 8 * MiB, false, false)]
+    public async Task A_saved_download_streams_to_its_file_and_stops_at_its_limit(int length, int mostBytes, bool sendsLength, bool kept)
+    {
+        using var server = new LoopbackServer(200, new string('x', length)) { SendsLength = sendsLength };
+        using var web = new HttpWeb();
+        using var file = new CountingStream();
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var reply = await ((IWebService)web).Save(new Uri(server.Url), file, mostBytes, CancellationToken.None);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        Assert.Equal((kept, kept ? length : 0L), (reply.Error is null, kept ? reply.Length : 0L));
+        Assert.Equal(kept ? (long)length : 0, kept ? file.Written : 0);
+        Assert.InRange(file.Written, 0, Math.Min(length, mostBytes));
+        Assert.True(allocated < 4 * MiB, $"The download of {length} bytes allocated {allocated} bytes.");
+    }
+
+    sealed class CountingStream : Stream
+    {
+        public long Written { get; private set; }
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => Written;
+        public override long Position { get => Written; set => throw new NotSupportedException(); }
+        public override void Flush() { }
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => Written += count;
+    }
 }

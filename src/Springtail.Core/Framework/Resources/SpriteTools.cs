@@ -41,22 +41,49 @@ public static class SpriteTools
 
     public static string[] parseSpriteList(string referencePath) => referencePath.Split(PART_SEPARATOR);
 
+    /// <summary>A downloaded picture, such as a promotion's; one too large, in bytes or in pixels, is refused as none.</summary>
     public static Sprite? getSpriteFromAbsolutePath(string? path)
     {
-        var sprite = path is null ? null : DataFiles.ReadBytes(path) is { } file ? decode(file) : null;
+        var sprite = path is null ? null
+            : DataFiles.ReadBytes(path, (int)MediaAllowance.MostFileBytes) is { } file ? decode(file, MediaAllowance.IsBearable) : null;
         if (sprite == null)
             Log.Warning("Sprite could not be loaded from absolute path: " + path);
         return sprite;
     }
 
-    /// <summary>A routine for the caller to start. It calls back exactly once.</summary>
+    /// <summary>
+    /// A routine for the caller to start. It calls back exactly once. The picture is kept by the caller, so it counts
+    /// against what such pictures may take together, and one past that, or too large in itself, arrives as none.
+    /// </summary>
     public static IEnumerable<Wait> loadSpriteFromUrl(string? url, UrlSpriteLoadResult callback)
     {
-        using var download = Web.Get(url);
-        while (!download.IsDone)
+        using var body = new MemoryStream();
+        WebDownload? download;
+        MediaAllowance.Turn turn;
+        while ((turn = MediaAllowance.TryDownload(url ?? "", body, out download)) == MediaAllowance.Turn.Wait)
             yield return Wait.NextFrame;
-        callback(download.Succeeded ? decode(download.Bytes) : null);
+        if (download == null)
+        {
+            Log.Warning($"The picture {Web.ForLog(url)} is not downloaded: this start has downloaded all it may.");
+            callback(null);
+            yield break;
+        }
+        using (download)
+        {
+            while (!download.IsDone)
+                yield return Wait.NextFrame;
+            callback(download.Succeeded ? decode(body.GetBuffer().AsSpan(0, (int)body.Length), keep) : null);
+        }
     }
 
-    static Sprite? decode(byte[] file) => Texture.Decode(file) is { } texture ? new(texture) { Pivot = Vector2.Zero } : null;
+    static bool keep(int width, int height)
+    {
+        if (MediaAllowance.IsBearable(width, height) && MediaAllowance.TryKeep(width, height))
+            return true;
+        Log.Warning($"A downloaded picture of {width} x {height} pixels is refused: it is larger than the game keeps.");
+        return false;
+    }
+
+    static Sprite? decode(ReadOnlySpan<byte> file, Func<int, int, bool> allows) =>
+        Texture.Decode(file, allows) is { } texture ? new(texture) { Pivot = Vector2.Zero } : null;
 }

@@ -7,16 +7,17 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
 {
     const int STATUS_OK = 200;
 
-    // Anything larger is written on a worker thread, so that no frame waits for the disk.
+    // Anything larger is made whole on the disk on a worker thread, so that no frame waits for it.
     const int SMALL_FILE = 256 * 1024;
 
     readonly string _url = url, _type = type;
     readonly bool _isCached = isCached;
     DateTime _timeStamp = timeStamp;
-    long _size = size;
-    bool awaitsSending = !isCached;
+    long _size = size, received;
+    bool awaitsSending = !isCached, awaitsTurn;
     WebDownload? _www;
-    Task? storing;
+    NewDataFile? receiving;
+    Task? closing;
 
     public string URL => _url;
 
@@ -33,18 +34,25 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
     /// <summary>Whole days since the last access.</summary>
     public int Age => (int)(WallClock.UtcNow - LastAccess).TotalDays;
 
-    /// <summary>Polled once a frame after <see cref="Send"/>; it stores the download when that has ended.</summary>
+    /// <summary>
+    /// Polled once a frame after <see cref="Send"/>. The download waits for its turn among the others, goes straight to a
+    /// file of its own, and takes that file's place in the cache when it has ended well.
+    /// </summary>
     public virtual bool keepWaiting
     {
         get
         {
-            if (_www is { IsDone: true } finished)
+            if (awaitsTurn)
+                takeTurn();
+            else if (_www is { IsDone: true } finished)
                 receive(finished);
+            else if (closing is { IsCompleted: true })
+                store();
             return isDownloading;
         }
     }
 
-    internal bool isDownloading => _www != null || storing is { IsCompleted: false };
+    internal bool isDownloading => awaitsTurn || _www != null || closing != null;
 
     public string GetAbsolutePath() => WWWCache.i.GetPathToCacheItem(this);
 
@@ -59,9 +67,8 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
     {
         if (!awaitsSending)
             return;
-        awaitsSending = false;
+        (awaitsSending, awaitsTurn) = (false, true);
         WWWCache.i.log("Sending request for " + Web.ForLog(_url));
-        _www = Web.Get(_url);
     }
 
     internal void setSize(long bytes) => Interlocked.Exchange(ref _size, bytes);
@@ -69,22 +76,59 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
     internal void abandon()
     {
         _www?.Dispose();
+        _www?.Ended.Wait();
         _www = null;
-        storing?.Wait();
+        ((IAsyncResult?)closing)?.AsyncWaitHandle.WaitOne();
+        // What was written of it goes with it.
+        receiving?.Dispose();
+        (receiving, awaitsTurn, closing) = (null, false, null);
+    }
+
+    void takeTurn()
+    {
+        if ((receiving ??= WWWCache.i.openUnfinished(this)) is not { } file)
+        {
+            awaitsTurn = false;
+            return;
+        }
+        switch (MediaAllowance.TryDownload(_url, file.Stream, out _www))
+        {
+            case MediaAllowance.Turn.Go:
+                awaitsTurn = false;
+                return;
+            case MediaAllowance.Turn.Refused:
+                WWWCache.i.log($"URL '{Web.ForLog(_url)}' is not downloaded: this start has downloaded all it may");
+                (awaitsTurn, receiving) = (false, null);
+                file.Dispose();
+                return;
+        }
     }
 
     void receive(WebDownload download)
     {
         var cache = WWWCache.i;
-        var bytes = download.Status == STATUS_OK ? download.Bytes : [];
         _www = null;
+        received = download.Status == STATUS_OK && download.Succeeded ? download.Length : 0;
         cache.log($"WWW response: {string.Join(',', download.Headers.Select(header => $"{header.Key}={header.Value}"))}, error: {download.Error}");
-        cache.log(bytes is []
+        cache.log(received == 0
             ? $"URL '{Web.ForLog(_url)}' failed to download"
-            : $"URL '{Web.ForLog(_url)}' download finished ({bytes.Length} bytes), save to {GetAbsolutePath()}");
-        if (bytes.Length <= SMALL_FILE)
-            cache.OnReceivedData(this, bytes, bytes.Length);
-        else
-            storing = Task.Run(() => cache.OnReceivedData(this, bytes, bytes.Length));
+            : $"URL '{Web.ForLog(_url)}' download finished ({received} bytes), save to {GetAbsolutePath()}");
+        // Making a large file whole on the disk may take a while, which no frame waits for.
+        var file = receiving!;
+        closing = Task.Run(() => ((FileStream)file.Stream).Flush(flushToDisk: true));
+        if (received <= SMALL_FILE)
+        {
+            ((IAsyncResult)closing).AsyncWaitHandle.WaitOne();
+            store();
+        }
+    }
+
+    void store()
+    {
+        var file = receiving!;
+        var whole = closing!.IsCompletedSuccessfully;
+        (receiving, closing) = (null, null);
+        using (file)
+            WWWCache.i.keepDownload(this, file, whole ? received : 0);
     }
 }

@@ -2,10 +2,13 @@ namespace Springtail.Core.LiveOps;
 
 public partial class WWWCache
 {
-    const string UNFINISHED_WRITE = ".tmp";
+    internal const string UNFINISHED_WRITE = ".tmp";
+
+    DateTime startedAt;
 
     protected override void OnCreate()
     {
+        startedAt = WallClock.UtcNow;
         try
         {
             Directory.CreateDirectory(CachePath);
@@ -19,6 +22,7 @@ public partial class WWWCache
             return;
         }
         CheckCacheSize();
+        keepWithinBounds();
     }
 
     /// <summary>Deletes the files used longest ago, while the cache is over its limit and they are past their grace.</summary>
@@ -50,6 +54,48 @@ public partial class WWWCache
             break;
         }
         log($"Cache usage after purge: {cache.Count} files, total size: {total}");
+    }
+
+    /// <summary>
+    /// The size check above keeps what was used within its grace, whatever that comes to; past these bounds the files used
+    /// longest ago go all the same, so that no feed can fill the disk.
+    /// </summary>
+    void keepWithinBounds()
+    {
+        var total = cache.Values.Sum(entry => entry.Size);
+        foreach (var (address, entry) in cache.OrderBy(pair => pair.Value.LastAccess).ToList())
+        {
+            if (total <= mostCacheBytes && cache.Count <= mostCacheFiles)
+                break;
+            log($"Purge item '{cacheKey(entry)}' = {describe(entry)}: the cache is past its bounds");
+            PurgeCacheItem(entry);
+            cache.Remove(address);
+            total -= entry.Size;
+        }
+    }
+
+    /// <summary>
+    /// Makes room for a new file within the bounds by letting go of files that this start has not used, those used
+    /// longest ago first. False when that is not enough, and the new file is not kept.
+    /// </summary>
+    bool makeRoom(CachedWWW arriving, long size)
+    {
+        var others = cache.Values.Where(entry => entry != arriving && entry.Valid).ToList();
+        var (total, files) = (others.Sum(entry => entry.Size) + size, others.Count + 1);
+        var unused = others.Where(entry => entry.LastAccess < startedAt && !entry.isDownloading).OrderBy(entry => entry.LastAccess);
+        foreach (var entry in unused)
+        {
+            if (total <= mostCacheBytes && files <= mostCacheFiles)
+                break;
+            log($"Purge item '{cacheKey(entry)}' = {describe(entry)}: to make room");
+            PurgeCacheItem(entry);
+            cache.Remove(storedAddress(entry.URL));
+            (total, files) = (total - entry.Size, files - 1);
+        }
+        if (total <= mostCacheBytes && files <= mostCacheFiles)
+            return true;
+        Log.Warning($"The media cache has no room for {Web.ForLog(arriving.URL)} ({size} bytes): it is not kept.");
+        return false;
     }
 
     void takeIn(FileInfo file)

@@ -9,6 +9,14 @@ public partial class WWWCache : SingletonBehaviour<WWWCache>
 
     public static int cacheSizeKB = DEFAULT_SIZE_KB;
 
+    const long MOST_BYTES = 64L * 1024 * 1024;
+    const int MOST_FILES = 200;
+
+    /// <summary>What the cache never holds more than, however recently its files were used.</summary>
+    public static long mostCacheBytes = MOST_BYTES;
+
+    public static int mostCacheFiles = MOST_FILES;
+
     /// <summary>Files used within this many days survive the size check, whatever their size.</summary>
     public int cacheGraceDays = 7;
 
@@ -17,7 +25,7 @@ public partial class WWWCache : SingletonBehaviour<WWWCache>
     readonly Dictionary<string, CachedWWW> cache = [];
     bool _cacheIsWriteable = true;
 
-    static WWWCache() => Statics.OnReset(() => cacheSizeKB = DEFAULT_SIZE_KB);
+    static WWWCache() => Statics.OnReset(() => (cacheSizeKB, mostCacheBytes, mostCacheFiles) = (DEFAULT_SIZE_KB, MOST_BYTES, MOST_FILES));
 
     public bool CacheAvailable => _cacheIsWriteable;
     public string CachePath => DataFiles.PathOf(CACHE_FOLDER);
@@ -47,18 +55,51 @@ public partial class WWWCache : SingletonBehaviour<WWWCache>
 
     public string GetPathToCacheItem(CachedWWW entry) => Path.Combine(CachePath, URLToCacheKey(entry.URL, entry.Type));
 
-    /// <summary>Stores a finished download, whole or not at all. It touches only the entry, so any thread may call it.</summary>
+    /// <summary>Stores a finished download, whole or not at all, when the cache has room for it.</summary>
     public void OnReceivedData(CachedWWW entry, byte[] data, long size)
     {
-        if (size <= 0)
+        if (size <= 0 || !makeRoom(entry, size))
             return;
+        store(entry, size, path => DataFiles.Write(path, data));
+    }
+
+    public void PurgeCacheItem(CachedWWW entry) => delete(GetPathToCacheItem(entry));
+
+    /// <summary>The new file that a download is written to, which stays out of the cache until it is whole.</summary>
+    internal NewDataFile? openUnfinished(CachedWWW entry)
+    {
         var path = GetPathToCacheItem(entry);
         try
         {
             // A folder where the picture belongs would refuse every download of it for good; what it holds is kept.
             if (Directory.Exists(path))
                 DataFiles.SetAside(path);
-            DataFiles.Write(path, data);
+            return DataFiles.Create(path);
+        }
+        catch (Exception error) when (DataFiles.IsDiskError(error))
+        {
+            log($"Failed to write file '{path}' exception: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Puts a whole download in its place, when it arrived and the cache has room for it.</summary>
+    internal void keepDownload(CachedWWW entry, NewDataFile file, long size)
+    {
+        if (size > 0 && makeRoom(entry, size))
+            store(entry, size, _ => file.Commit());
+        else
+            entry.setZeroSized();
+    }
+
+    void store(CachedWWW entry, long size, Action<string> write)
+    {
+        var path = GetPathToCacheItem(entry);
+        try
+        {
+            if (Directory.Exists(path))
+                DataFiles.SetAside(path);
+            write(path);
             File.SetLastWriteTimeUtc(path, entry.LastAccess);
             entry.setSize(size);
         }
@@ -68,8 +109,6 @@ public partial class WWWCache : SingletonBehaviour<WWWCache>
             entry.setZeroSized();
         }
     }
-
-    public void PurgeCacheItem(CachedWWW entry) => delete(GetPathToCacheItem(entry));
 
     public void PurgeAll()
     {
