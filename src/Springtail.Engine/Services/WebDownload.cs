@@ -9,16 +9,17 @@ public sealed class WebDownload : IDisposable
 
     readonly CancellationTokenSource cancellation = new();
     readonly Task<WebReply> request;
+    readonly Task ended;
 
-    internal WebDownload(string? url) => request = Web.Fetch(url, cancellation.Token);
+    internal WebDownload(string? url) => ended = Settled(request = Web.Fetch(url, cancellation.Token));
 
     internal WebDownload(Func<Uri, CancellationToken, Task<WebReply>?> send, string? url) =>
-        request = Web.Send(url, cancellation.Token, send);
+        ended = Settled(request = Web.Send(url, cancellation.Token, send));
 
     public bool IsDone => request.IsCompleted;
 
-    /// <summary>Completes with the download, on whatever thread; it never fails.</summary>
-    public Task Ended => request;
+    /// <summary>Completes with the download, on whatever thread; it never fails, also when the download was given up.</summary>
+    public Task Ended => ended;
 
     /// <summary>Done, with a status of 2xx.</summary>
     public bool Succeeded => Error is null;
@@ -40,4 +41,8 @@ public sealed class WebDownload : IDisposable
     WebReply Reply => request.IsCompletedSuccessfully ? request.Result : NoneYet;
 
     public void Dispose() => cancellation.Cancel();
+
+    // A request that is given up ends cancelled, and waiting on that throws; its end is only a moment in time.
+    static Task Settled(Task request) =>
+        request.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 }
