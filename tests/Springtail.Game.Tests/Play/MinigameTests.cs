@@ -302,9 +302,8 @@ public class MinigameTests
     [Fact]
     public void The_wind_tunnel_states_its_goal_from_the_first_gust_and_judges_it_by_the_rounds_ridden_out()
     {
-        using var game = Driver.Start(Profile.PastTutorials, new() { Seed = 1 });
-        game.Until("Play");
-        var run = new MinigameRun(game, Player.Of("skilled", 1, 0.1f), Session.minigameCatalog.getItemWithId("minigame_windtunnel")!);
+        using var game = Driver.Start(Profile.PastTutorials.Owning("minigame_windtunnel"), new() { Seed = 1 });
+        var run = new MinigameRun(game, Player.Of("skilled", 1, 0.1f), "minigame_windtunnel");
         var info = Session.gameHud.minigameInfo;
         game.Wait(0.5);
         Assert.Equal((true, "Ride out round 1 of 3"), (info.Owner.IsActive, info.Text));

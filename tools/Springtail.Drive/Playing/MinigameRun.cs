@@ -9,11 +9,18 @@ public sealed class MinigameRun
     readonly Driver game;
     readonly Player player;
 
-    public MinigameRun(Driver game, Player player, Item minigame)
+    /// <summary>Comes in as a player does, from the main menu through the minigames' page.</summary>
+    public MinigameRun(Driver game, Player player, string minigameId)
     {
         (this.game, this.player) = (game, player);
-        MenuInterface.i.userSelectedMinigame(minigame);
-        game.Until(() => GameManager.i.inGame && GameManager.i.levelDetails?.currentCharacterController != null, withinSeconds: 30);
+        WayIn.IntoTheMinigame(game, minigameId);
+    }
+
+    /// <summary>Plays the attempt that the game has begun by itself, as it does for a minigame's scene opened with --level.</summary>
+    public MinigameRun(Driver game, Player player)
+    {
+        (this.game, this.player) = (game, player);
+        game.Until(WayIn.InPlay, withinSeconds: 30);
     }
 
     public bool Succeeded { get; private set; }

@@ -10,7 +10,10 @@ static class PlayCommand
     public static Command Create()
     {
         var player = new Option<string>("--player") { Required = true }.AcceptOnlyFromAmong(Player.Kinds);
-        var level = new Option<string?>("--level") { Description = "A location's or a minigame's id." };
+        var level = new Option<string?>("--level")
+        {
+            Description = "A location's or a minigame's id, reached through the menus, or a scene's name, opened by itself as the game's --level does.",
+        };
         var character = new Option<string?>("--character") { Description = "A character's id." };
         var outfit = new Option<string?>("--outfit") { Description = "What the character wears, such as outfit2." };
         var upgrades = new Option<string>("--upgrades") { DefaultValueFactory = _ => "min" }.AcceptOnlyFromAmong("min", "max");
@@ -27,24 +30,30 @@ static class PlayCommand
         };
         command.SetAction(given => Report.Of(figures =>
         {
-            if (given.GetValue(level) is { } id && id.StartsWith("minigame_", StringComparison.Ordinal))
+            // The items' ids are prefixed by their kind; anything else names a scene.
+            var chosen = given.GetValue(level);
+            var isScene = chosen != null && !chosen.StartsWith("location_", StringComparison.Ordinal) && !chosen.StartsWith("minigame_", StringComparison.Ordinal);
+            if (chosen is { } id && (id.StartsWith("minigame_", StringComparison.Ordinal) || (isScene && IsMinigameScene(id))))
             {
-                PlayMinigame(given.GetRequiredValue(player), id, given.GetValue(seeds), given.GetValue(fps), given.GetValue(timingError), figures);
+                PlayMinigame(given.GetRequiredValue(player), id, isScene, given.GetValue(seeds), given.GetValue(fps), given.GetValue(timingError), figures);
                 return;
             }
             var runs = new List<(PlayedRun Run, int Score, double Seconds)>();
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
                 var folder = given.GetValue(shots);
-                using var game = Driver.Start(Profile.PastTutorials, new()
+                var place = chosen == null || isScene ? Profile.PastTutorials : Profile.PastTutorials.Owning(chosen);
+                using var game = Driver.Start(place, new()
                 {
+                    Level = isScene ? chosen : null,
+                    ShowsSplash = !isScene,
                     Seed = seed,
                     FramesPerSecond = given.GetValue(fps),
                     Window = folder != null,
                     Width = given.GetValue(size).Width,
                     Height = given.GetValue(size).Height,
                 });
-                Choose(game, given.GetValue(level), given.GetValue(character), given.GetValue(outfit), given.GetValue(upgrades) == "max");
+                Choose(game, isScene ? null : chosen, given.GetValue(character), given.GetValue(outfit), given.GetValue(upgrades) == "max");
                 var start = GameTime.RealNow;
                 var run = new PlayedRun(game, Player.Of(given.GetRequiredValue(player), seed, given.GetValue(timingError)))
                 {
@@ -77,20 +86,24 @@ static class PlayCommand
         }
         else if (outfit != null)
             throw new DriveException("--outfit needs a --character");
+        if (WayIn.InPlay())
+            return;
         if (level != null)
-            GameManager.i.loadLocation(Find(GameManager.i.locationCatalog, level));
+            WayIn.ToThePlace(game, Find(GameManager.i.locationCatalog, level).id);
         game.Until("Play");
     }
 
     /// <summary>A success is a run that reaches the minigame's goal; every run must end by itself.</summary>
-    static void PlayMinigame(string kind, string id, int seeds, int fps, float timingError, JObject figures)
+    /// <remarks>An id comes in from the main menu through the minigames' page; a scene's name opens the scene by itself.</remarks>
+    static void PlayMinigame(string kind, string id, bool isScene, int seeds, int fps, float timingError, JObject figures)
     {
         var runs = new List<MinigameRun>();
         for (var seed = 1; seed <= seeds; seed++)
         {
-            using var game = Driver.Start(Profile.PastTutorials, new() { Seed = seed, FramesPerSecond = fps });
-            game.Until("Play");
-            runs.Add(new MinigameRun(game, Player.Of(kind, seed, timingError), Find(GameManager.i.minigameCatalog, id)).Play());
+            var options = new DriveOptions { Seed = seed, FramesPerSecond = fps, Level = isScene ? id : null, ShowsSplash = !isScene };
+            using var game = Driver.Start(isScene ? Profile.PastTutorials : Profile.PastTutorials.Owning(id), options);
+            var stand = Player.Of(kind, seed, timingError);
+            runs.Add((isScene ? new MinigameRun(game, stand) : new MinigameRun(game, stand, Find(GameManager.i.minigameCatalog, id).id)).Play());
         }
         figures["successes"] = runs.Count(run => run.Succeeded);
         figures["unended"] = runs.Count(run => !run.Ended);
@@ -102,6 +115,9 @@ static class PlayCommand
         if (runs.Any(run => run.FlightSeconds != null))
             figures["flightSeconds"] = new JArray(runs.Select(run => run.FlightSeconds is { } seconds ? Math.Round(seconds, 2) : (double?)null));
     }
+
+    static bool IsMinigameScene(string scene) =>
+        scene is Content.Levels.CannonShot.SceneName or Content.Levels.CrashTest.SceneName or Content.Levels.WindTunnel.SceneName;
 
     internal static Item Find(Catalog catalog, string id) => catalog.getItemWithId(id) ?? throw new DriveException($"There is no {id}");
 

@@ -9,11 +9,13 @@ public sealed class PlayedRun
     readonly Player player;
     readonly List<HingeLink> hinges;
 
-    /// <summary>Starts from the main menu.</summary>
+    /// <summary>Starts from the main menu, or plays on in the run that a level opened by itself has begun.</summary>
     public PlayedRun(Driver game, Player player)
     {
         (this.game, this.player) = (game, player);
-        game.Click("Play").Until(() => GameManager.i.levelDetails?.currentCharacterController != null);
+        if (!WayIn.InPlay())
+            game.Click("Play");
+        game.Until(() => GameManager.i.levelDetails?.currentCharacterController != null);
         Jumper = GameManager.i.levelDetails!.currentCharacterController!;
         hinges = Jumper.muscleRoot.GetAllInChildren<HingeLink>();
     }
