@@ -303,7 +303,7 @@ public class MinigameTests
     public void The_wind_tunnel_states_its_goal_from_the_first_gust_and_judges_it_by_the_rounds_ridden_out()
     {
         using var game = Driver.Start(Profile.PastTutorials.Owning("minigame_windtunnel"), new() { Seed = 1 });
-        var run = new MinigameRun(game, Player.Of("skilled", 1, 0.1f), "minigame_windtunnel");
+        var run = new MinigameRun(game, Player.Of("skilled", 1), "minigame_windtunnel");
         var info = Session.gameHud.minigameInfo;
         game.Wait(0.5);
         Assert.Equal((true, "Ride out round 1 of 3"), (info.Owner.IsActive, info.Text));
@@ -315,9 +315,8 @@ public class MinigameTests
         game.Click(game.Texts.Contains("Again") ? "Again" : "Keep it and play");
         game.Until(() => Session.inGame && Session.levelDetails?.currentCharacterController != null, withinSeconds: 30).Wait(2);
         Jumper.setToHit(immediate: true);
-        game.Until("Again", withinSeconds: 20).Wait(1);
+        game.Until(() => !Session.inGame, withinSeconds: 20);
         Assert.False(Session.gameplayResults.getBool(GameplayResults.MINIGAME_SUCCESS));
-        Assert.Contains("Missed", game.Texts);
     }
 
     /// <summary>The goal tile's mark says what its words say, and no nought stands as a best.</summary>

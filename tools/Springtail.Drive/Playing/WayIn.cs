@@ -11,13 +11,13 @@ public static class WayIn
     /// <summary>A gameplay runs and its jumper stands in the level.</summary>
     public static bool InPlay() => GameManager.hasInstance && Session.inGame && Session.levelDetails?.currentCharacterController != null;
 
-    /// <summary>From the main menu to the place: its card on the map and Go, which comes back to the menu with it behind.</summary>
+    /// <summary>From the main menu to the place: its card on the map and Choose, which comes back to the menu with it behind.</summary>
     public static Driver ToThePlace(Driver game, string locationId)
     {
         game.Until("Play", withinSeconds: 30);
         if (Session.currentLocation?.id == locationId)
             return game;
-        game.Click("Places").ClickOnCard(locationId, "Go");
+        game.Click("Places").ClickOnCard(locationId, "Choose");
         return game.Until(() => Session.currentLocation?.id == locationId && LevelManager.i is { levelLoaded: true, levelLoading: false }
             && MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN), withinSeconds: 30).Until("Play", withinSeconds: 10);
     }
