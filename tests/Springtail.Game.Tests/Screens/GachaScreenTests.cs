@@ -22,6 +22,32 @@ public class GachaScreenTests
         Assert.Equal(paid, prizes);
     }
 
+    /// <summary>Each figure's box leads to the prize machine, whose Back comes to the same results; OK or Escape stays.</summary>
+    [Theory]
+    [InlineData("About the score", "Your score")]
+    [InlineData("About coins", "Your coins")]
+    public void The_results_explain_their_figures_and_lead_to_the_prize_machine_and_back(string button, string title)
+    {
+        using var game = Driver.Start(Profile.PastTutorials.WithCoins(Coins));
+        game.Click("Play").Until(() => GameManager.i.levelDetails?.currentCharacterController?.totalJumps >= 2);
+        GameManager.i.modeManager.onCharacterGotFatalHit(GameManager.i.levelDetails!.currentCharacterController!);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN), withinSeconds: 30).Wait(1);
+        bool OnTheResults() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN) && !MessageBox.i.isOpen();
+        // The hourly chest opens over the first results; kept, it makes way.
+        if (game.TryUntil(() => game.Sees("Treasure chest"), 1))
+            game.Tap(Key.Escape).Wait(0.5);
+
+        game.Click(button).Until(title).Click("OK").Wait(0.5);
+        game.Click(button).Until(title).Tap(Key.Escape).Wait(0.5);
+        Assert.True(OnTheResults());
+
+        game.Click(button).Until(title).CheckLayout().Click("Prize machine").Until("Spin to win!");
+        Assert.False(MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
+        game.Click("Back").Wait(1);
+        Assert.True(OnTheResults());
+        Assert.True(game.Sees("Again"));
+    }
+
     [Fact]
     public void The_free_spin_comes_once_a_day_and_the_paid_one_costs_more_each_time()
     {

@@ -96,6 +96,8 @@ sealed partial class Tour
         Stop(game, "continue-offer", () => game.Until("No thanks"), () => game.Click("No thanks"));
         Stop(game, "results", () => game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2));
         Hints(game, "Results");
+        Stop(game, "results-about-score", () => game.Click("About the score").Until("Your score"), () => game.Click("OK").Wait(0.5));
+        Stop(game, "results-about-coins", () => game.Click("About coins").Until("Your coins"), () => game.Click("OK").Wait(0.5));
         Stop(game, "next-run", () => game.Click("Again").Wait(2), () =>
         {
             GameManager.scheduleEnd(0);

@@ -16,6 +16,9 @@ static class ResultsScreen
 
     public static SceneObject Build(MainScene main)
     {
+        var screen = new ResultScreen { pointsInfo = [ScoreInfo(), CoinsInfo()] };
+        foreach (var box in screen.pointsInfo)
+            box.readyCallback.Wire(screen.returnFromPointsInfo);
         var snapshot = Highlights(main.HighlightShare);
         var newMark = Badge().Named("NewReplay");
         var replay = Button("Replay", () => GameManager.i.viewReplayButtonPressed()).Named("Replay").With(newMark);
@@ -24,7 +27,7 @@ static class ResultsScreen
             Flips(),
             Tile(Theme.Go, "height", "Height",
                 Contested(Result(GameplayResults.MAX_HEIGHT, whole: false), GameplayResults.MAX_HEIGHT, whole: false)),
-            Coins()).Spaced(Theme.Gap).Named("Bounces");
+            Coins(screen)).Spaced(Theme.Gap).Named("Bounces");
         // A minigame is judged by its goal and the score's chain, not by bounces it may never make.
         var goal = Heading("").Sized(Theme.LargeIcon).Out(out UIText goalText);
         var goalMark = Icon(MadeIt, 32).Out(out UIImage goalImage);
@@ -33,8 +36,8 @@ static class ResultsScreen
             Tile(Theme.Go, "flame", "Streak",
                 Contested(Result(GameplayResults.LONGEST_STREAK, whole: true), GameplayResults.LONGEST_STREAK, whole: true)),
             Flips(),
-            Coins()).Spaced(Theme.Gap).Named("Minigame").Inactive();
-        var score = Score();
+            Coins(screen)).Spaced(Theme.Gap).Named("Minigame").Inactive();
+        var score = Score(screen);
         var twoPlayers = TwoPlayerResults.Build(CardWidth - 2 * Theme.Margin);
         var card = Card(score, twoPlayers, bounces, minigame)
             .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot)
@@ -46,7 +49,7 @@ static class ResultsScreen
         return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
                 Scrolling(Column(Row(card), buttons)
                     .Spaced(Theme.Margin).Padded(new(Theme.Margin, ToastRoom, Theme.Margin, Theme.Margin)).With(new LowerWhenUpright())))
-            .With(new ResultScreen(), AdPieces.AdBreak(main))
+            .With(screen, AdPieces.AdBreak(main))
             // Checked each time the screen opens. Where a run can be watched again its video stands in for the snapshot,
             // and a mark shows until it is watched. This edition films nothing, so the snapshot shows.
             .With(new ActivateIfRecordingAvailable { target = replay },
@@ -67,18 +70,54 @@ static class ResultsScreen
     }
 
     /// <summary>The score with its star: the first thing the eye finds.</summary>
-    static SceneObject Score()
+    static SceneObject Score(ResultScreen screen)
     {
         var number = Result(GameplayResults.TOTAL_SCORE, whole: true).Sized(2 * Theme.LargeIcon, ScoreText);
         number.Get<UIText>()!.FontSize = ScoreText;
-        var score = Contested(Column(Label("Score"), number).Spaced(0), GameplayResults.TOTAL_SCORE, whole: true, big: true);
+        var name = Row(Label("Score"), About("About the score", () => screen.showPointsInfo(ScorePage))).Spaced(Theme.Tight);
+        var score = Contested(Column(name, number).Spaced(0), GameplayResults.TOTAL_SCORE, whole: true, big: true);
         return Row(Icon("score", Theme.LargeIcon - Theme.Gap), score).Named("Score").Spaced(Theme.Gap);
     }
 
     static SceneObject Flips() =>
         Tile(Theme.Gem, "flip", "Flips", Contested(Result(GameplayResults.FLIPS, whole: false), GameplayResults.FLIPS, whole: false));
 
-    static SceneObject Coins() => Tile(Theme.Coin, "coin", "Coins", Result(GameplayResults.COINS, whole: true));
+    /// <summary>Where the other tiles show the best so far, this one asks what the coins are for.</summary>
+    static SceneObject Coins(ResultScreen screen) => Tile(Theme.Coin, "coin", "Coins",
+        Column(Result(GameplayResults.COINS, whole: true), Row(About("About coins", () => screen.showPointsInfo(CoinsPage))).Sized(0, AboutHeight))
+            .Spaced(Theme.Tight / 2));
+
+    const int ScorePage = 0, CoinsPage = 1;
+
+    /// <summary>As tall as the best-so-far line of the other tiles, which it stands level with.</summary>
+    const float AboutHeight = 32;
+
+    /// <summary>A small round button that opens a box explaining the figure beside it.</summary>
+    static SceneObject About(string name, Action open)
+    {
+        const float Face = AboutHeight - Skins.Lip;
+        return Pressable(name, open, Theme.Sky, Row(Icon("info", Face - 4))).Sized(Face, AboutHeight);
+    }
+
+    // Each explains a figure of the run, and offers the prize machine, where coins buy a spin and tricks are won.
+    static MessageBoxView ScoreInfo() => PointsInfo("Your score", "icons/score",
+        "Every trick scores, and different tricks in a row build a streak that a clean landing keeps.",
+        "The prize machine gives out new tricks to score with.");
+
+    static MessageBoxView CoinsInfo() => PointsInfo("Your coins", "icons/coin",
+        "The coins of every run are yours to keep. They buy tricks, training and new places.",
+        "Or try your luck: a spin of the prize machine costs coins.");
+
+    static MessageBoxView PointsInfo(string title, string image, string content, string smallContent) => new()
+    {
+        type = MessageBox.Type.CUSTOM,
+        title = title,
+        dynamicImage = image,
+        content = content,
+        smallContent = smallContent,
+        customButtons = ["Prize machine", "OK"],
+        closeXButtonVisible = true,
+    };
 
     /// <summary>Shows the tiles of a place's run, a minigame's or a game for two, before the viewers on them compare anything.</summary>
     sealed class WhatTheRunMeasured : SceneComponent
