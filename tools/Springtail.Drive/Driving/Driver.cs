@@ -13,7 +13,7 @@ public sealed partial class Driver : IDisposable
     {
         Options = options;
         Window = OpenWindow(options);
-        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("springtail-drive-").FullName;
+        DataFolder = Path.GetFullPath(options.DataFolder ?? Directory.CreateTempSubdirectory("springtail-drive-").FullName);
         host = Boot(options.Width, options.Height);
     }
 
