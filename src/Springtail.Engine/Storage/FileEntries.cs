@@ -32,7 +32,7 @@ static partial class FileEntries
                 _ => Directory.Exists(path) ? EntryKind.Folder : EntryKind.Missing,
             };
 
-        return Look(path, followLink: false) is { } seen ? seen.Kind : EntryKind.Missing;
+        return Look(path) is { } seen ? seen.Kind : EntryKind.Missing;
     }
 
     /// <summary>
@@ -60,7 +60,7 @@ static partial class FileEntries
         if (!OperatingSystem.IsLinux())
             return KindOf(path) == EntryKind.File ? File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete) : null;
 
-        if (Look(path, followLink: false) is not { Kind: EntryKind.File, Names: 1 } seen)
+        if (Look(path) is not { Kind: EntryKind.File, Names: 1 } seen)
             return null;
         var handle = Open(path, OpenFlags.WriteOnly | OpenFlags.Append);
         // Something else may have been put in its place between the look and the opening.
@@ -114,13 +114,11 @@ static partial class FileEntries
 
     const int CurrentFolder = -100, DoNotFollow = 0x100, EmptyPath = 0x1000, BasicFigures = 0x7ff, SizeOfFigures = 256;
 
-    static Seen? Look(string path, bool followLink)
+    static Seen? Look(string path)
     {
         var figures = new byte[SizeOfFigures];
-        if (Native.statx(CurrentFolder, path, followLink ? 0 : DoNotFollow, BasicFigures, figures) == 0)
-            return Read(figures);
-        var error = Marshal.GetLastPInvokeError();
-        return error is NoSuchEntry or NotAFolder ? null : throw Failure(error, path);
+        // As File.Exists does, a path that cannot be looked at counts as nothing there; opening or writing it says why.
+        return Native.statx(CurrentFolder, path, DoNotFollow, BasicFigures, figures) == 0 ? Read(figures) : null;
     }
 
     static Seen? Look(SafeFileHandle handle)
@@ -130,8 +128,6 @@ static partial class FileEntries
             ? Read(figures)
             : throw Failure(Marshal.GetLastPInvokeError(), "an open file");
     }
-
-    const int NoSuchEntry = 2, NotAFolder = 20;
 
     /// <summary>The few figures of the system's record of a file that matter here, at their fixed places in it.</summary>
     static Seen Read(ReadOnlySpan<byte> figures)

@@ -92,6 +92,7 @@ public sealed class HostileFolderTests : IDisposable
             File.CreateSymbolicLink(planted, victim);
         }
 
+        var dated = Directory.GetLastWriteTimeUtc(victim);
         for (var time = 0; time < 2; time++)
             Write(write, time);
 
@@ -99,6 +100,7 @@ public sealed class HostileFolderTests : IDisposable
             Assert.Empty(Directory.GetFileSystemEntries(victim));
         else
             Assert.Equal(Precious, File.ReadAllText(victim));
+        Assert.Equal(dated, Directory.GetLastWriteTimeUtc(victim));
         var written = write switch
         {
             "commit" => "settings.store",

@@ -76,7 +76,8 @@ public class CachedWWW(string url, DateTime timeStamp, string type, long size, b
     internal void abandon()
     {
         _www?.Dispose();
-        _www?.Ended.Wait();
+        // A download that was called off ends as a cancelled task, which is no fault here.
+        ((IAsyncResult?)_www?.Ended)?.AsyncWaitHandle.WaitOne();
         _www = null;
         ((IAsyncResult?)closing)?.AsyncWaitHandle.WaitOne();
         // What was written of it goes with it.
