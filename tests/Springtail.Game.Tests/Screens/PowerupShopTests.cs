@@ -29,4 +29,19 @@ public class PowerupShopTests
 
         Assert.Equal((boxes, powerups), (Bag.getAmountOfItemsWithId(Box), Bag.all.Count(item => item.id != Box)));
     }
+
+    /// <summary>One powerup in the bag stands at the top of its list, under the tabs, and not at the foot of an empty page.</summary>
+    [Theory]
+    [InlineData("Bag", "Bag list")]
+    [InlineData("Combine", "Combine list")]
+    public void A_short_list_starts_at_the_top_of_its_page(string tab, string list)
+    {
+        using var game = Driver.Start(Profile.PastTutorials.Owning("powerup_superjump"));
+        game.Click("Powerups").Click(tab).Wait(1);
+        var page = (UIRect)SceneObject.Find(list)!.Transform;
+        var row = (UIRect)page.Owner.GetAllInChildren<InventoryItemListing>().Single().Transform;
+
+        Assert.True(page.WorldRect.Max.Y - row.WorldRect.Max.Y < 2 * Theme.Margin + 80,
+            $"the row's top lies {page.WorldRect.Max.Y - row.WorldRect.Max.Y} below the top of a list {page.WorldRect.Size.Y} tall");
+    }
 }

@@ -8,7 +8,7 @@ static class MinigameScreen
     public static SceneObject Build(ItemShelf minigames)
     {
         var grid = Grid(ShopCards.ShowcaseWidth, 0).Padded(Theme.Margin);
-        grid.Get<UILayout>()!.Alignment = new(0.5f, 1);
+        grid.Get<UILayout>()!.Alignment = new(0.5f, 0);
         var screen = new ItemSelectionScreen
         {
             itemGrid = grid.Transform,

@@ -47,10 +47,11 @@ static class PowerupShop
         return Column(hint, Scrolling(grid).Tall()).Named("Combine list").With(screen, new StartsCombining());
     }
 
+    /// <summary>A short list starts at the top of its page, under the tabs, not at the foot of an empty page.</summary>
     static SceneObject TopGrid()
     {
         var grid = Grid(Theme.CardWidth, 0).Padded(Theme.Margin);
-        grid.Get<UILayout>()!.Alignment = new(0.5f, 1);
+        grid.Get<UILayout>()!.Alignment = new(0.5f, 0);
         return grid;
     }
 
