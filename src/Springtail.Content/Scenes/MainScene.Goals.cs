@@ -45,12 +45,12 @@ public sealed partial class MainScene
         askToConnectInfo = new()
         {
             type = MessageBox.Type.YES_NO,
-            title = "Achievements",
+            title = "Awards",
             content = "Keep track of them?",
             callbackOnlyOnOK = true
         },
-        notConnectedInfo = new() { title = "Achievements", content = "They are not ready yet. Try again in a moment." },
-        disconnectedInfo = new() { title = "Achievements", content = "You are signed out." },
+        notConnectedInfo = new() { title = "Awards", content = "They are not ready yet. Try again in a moment." },
+        disconnectedInfo = new() { title = "Awards", content = "You are signed out." },
     };
 
     static AutoCommodityValueContainer DailyPrize(Currency currency, int amount) =>

@@ -30,6 +30,30 @@ public class MenuWalkTests
         }
     }
 
+    /// <summary>Each entry's screen goes by the entry's own name: a player who asks for help lands on Help.</summary>
+    [Fact]
+    public void Every_entry_of_the_main_menu_opens_a_screen_under_its_own_name()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").Wait(0.5);
+        string[] entries = ["Settings", "Info", "Places", "Minigames", "Powerups", "Prizes", "Tricks", "Training", "Characters", "Challenges", "Missions", "Awards"];
+        var faults = new List<string>();
+        foreach (var entry in entries)
+        {
+            var button = Sight.Named(entry).First().Owner;
+            var name = button.GetAllInChildren<UIText>().FirstOrDefault(text => text.Name == "Caption")?.Text ?? entry;
+            game.Click(entry).Wait(1);
+            var shown = Sight.Texts().Where(text => !text.Owner.Path.Contains($"/{MenuPanels.MAIN}/")).Select(text => text.Text).ToList();
+            // A screen about one thing may name it after its own name, as "Training Pip" does.
+            if (!shown.Any(text => text == name || text.StartsWith(name + " ", StringComparison.Ordinal)))
+                faults.Add($"\"{name}\" opens a screen that shows {string.Join(" | ", shown.Take(6))}");
+            for (var back = 0; back < 3 && !MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN) || back == 0 && !game.Sees("Play"); back++)
+                game.Tap(Key.Escape).Wait(0.5);
+            game.Until("Play").Wait(0.3);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>Tab from entry to entry, or steer the pad towards the wanted one, until it has the focus.</summary>
     static void FocusOn(Driver game, string entry, bool gamepad)
     {

@@ -15,7 +15,7 @@ sealed class AchievementList : IAchievementPresenter
 
     readonly List<Entry> entries = [];
 
-    public AchievementList() => Root = MissionScreens.List("Achievements", () => Root!.SetActive(false), [.. All.Select(award =>
+    public AchievementList() => Root = MissionScreens.List("Awards", () => Root!.SetActive(false), [.. All.Select(award =>
     {
         var entry = new Entry(award.Id, award.Runs, award.Hours);
         entries.Add(entry);

@@ -11,7 +11,7 @@ static class MissionScreens
         dialog.finalRewardClaimPremilinaryPriceDisplay = new CommodityValueDisplay();
         var box = IconButton("Prize", "mystery_box", dialog.userPressedRewardInfoButton, Theme.Gem)
             .With(new UIAnimationPulse { scale = 0.06f, speed = 1.2f, frequency = 2.4f });
-        return List("Daily challenges", () => MenuInterface.i.goToMainMenu(),
+        return List("Challenges", () => MenuInterface.i.goToMainMenu(),
             Row(Icon("challenges", Theme.MediumIcon),
                 Column(Heading("Today's three").Aligned(TextAlign.Start), SmallPrint("A fresh set comes every day.").Aligned(TextAlign.Start))
                     .Spaced(0).Grow()).Spaced(Theme.Gap).Padded(new(Theme.Tight, 0)),

@@ -36,7 +36,7 @@ static class GachaScreen
             new SceneObject("FreeSpin").With([.. daily.modifiers, daily]),
             new SceneObject("Drum").With(animation),
         };
-        return FreePage("Prize machine", Leave, body).With(parts);
+        return FreePage("Prizes", Leave, body).With(parts);
     }
 
     /// <summary>The machine stands on the floor of the left half, or of the top half in an upright window, and the capsules drop into its chute.</summary>

@@ -10,7 +10,7 @@ static class UpgradeShop
         var screen = new TuneScreen
         {
             itemGrid = grid.Transform,
-            titleTextTemplate = "Train ${name}",
+            titleTextTemplate = "Training ${name}",
             tuneItemPrototype = BuildRow(),
             upgradeCompleteNotification = new()
             {
