@@ -53,6 +53,29 @@ public class MessageDialogTests
         Assert.Equal([result], answers);
     }
 
+    /// <summary>Before any key is pressed, the answer that Enter gives is already shown as chosen, as on the quit box.</summary>
+    [Theory]
+    [InlineData(MessageBox.Type.OK, "OK", Result.OK)]
+    [InlineData(MessageBox.Type.YES_NO, "Yes", Result.OK)]
+    [InlineData(MessageBox.Type.CUSTOM, "Choice 1", Result.CUSTOM1)]
+    [InlineData(MessageBox.Type.CONTINUE_CANCEL_INVERT, "Resume", Result.OK)]
+    [InlineData(MessageBox.Type.CUSTOM_LONG, "Choice 1", Result.CUSTOM1)]
+    public void A_box_shows_the_answer_that_enter_gives_before_a_key_is_pressed(MessageBox.Type layout, string answer, Result result)
+    {
+        using var game = Start(1280, 720);
+        Ask(layout);
+        game.Wait(0.4);
+
+        Assert.False(UIFocus.IsVisible);
+        Assert.Equal(answer, UIFocus.Shown?.Owner.Name);
+        var ring = SceneObject.FindAll<FocusRing>().Single();
+        var (button, frame) = (UIFocus.Shown!.Rect.WorldRect, ring.Rect.WorldRect);
+        Assert.True(ring.Get<UIImage>()!.Alpha == 1 && frame.Contains(button.Center), "The ring frames the answer that Enter gives.");
+
+        game.Tap(Key.Enter);
+        Assert.Equal([result], answers);
+    }
+
     [Fact]
     public void A_paused_game_is_answered_by_mouse_escape_and_gamepad()
     {

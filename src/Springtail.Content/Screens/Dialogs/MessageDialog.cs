@@ -57,15 +57,19 @@ static class MessageDialog
     {
         SceneObject Accept(string label) => Button(label, box.OnOkPressed, Theme.Go).Default();
         SceneObject Decline(string label) => Button(label, box.OnCancelPressed, Theme.Muted).AnswersBack();
-        SceneObject[] Custom() => [.. Enumerable.Range(0, MostCustomButtons).Select(index =>
-            Button($"Choice {index + 1}", () => box.OnCustomButtonPressed(index), index == 0 ? Theme.Go : Theme.Sky))];
+        // The first choice is the one that the confirm key presses, and is shown as such.
+        SceneObject[] Custom() => [.. Enumerable.Range(0, MostCustomButtons).Select(index => index == 0
+            ? Button($"Choice {index + 1}", () => box.OnCustomButtonPressed(index), Theme.Go).Default()
+            : Button($"Choice {index + 1}", () => box.OnCustomButtonPressed(index), Theme.Sky))];
 
         var layouts = Pile(
             box.okRoot = Row(Accept("OK").AnswersBack()),
             box.okCancelRoot = Row(Decline("Cancel"), Accept("OK")),
             box.yesNoRoot = Row(Decline("No"), Accept("Yes")),
             box.yesLaterRoot = Row(Decline("Later"), Accept("Yes")),
-            box.continueCancelInvertRoot = Row(Accept("Resume").AnswersBack(), Button("Give up", box.OnCancelPressed, Theme.Alert)),
+            // The pause box's: P, which pauses, also resumes.
+            box.continueCancelInvertRoot = Row(Accept("Resume").AnswersBack().With(new KeyForButton { key = Key.P }),
+                Button("Give up", box.OnCancelPressed, Theme.Alert)),
             box.inputRoot = Row(Decline("Cancel"), Button("OK", box.OnOkPressed, Theme.Go)),
             box.customRoot = Row(box.customButtons = Custom()),
             box.customOkRoot = Row(Button("OK", box.OnOkPressed, Theme.Go, "next").Default()),

@@ -1,6 +1,6 @@
 namespace Springtail.Content.Screens;
 
-/// <summary>Frames the focused control while the player steers with keys or a gamepad.</summary>
+/// <summary>Frames the focused control while the player steers with keys or a gamepad, and a box's default button.</summary>
 public sealed class FocusRing : UIComponent
 {
     const float Clearance = 6, CatchUpShare = 0.5f;
@@ -15,7 +15,7 @@ public sealed class FocusRing : UIComponent
     protected override void OnLateFrame()
     {
         var image = Get<UIImage>()!;
-        if (!UIFocus.IsVisible || UIFocus.Current?.Rect is not { } focused)
+        if (UIFocus.Shown?.Rect is not { } focused)
         {
             image.Alpha = 0;
             return;

@@ -42,7 +42,7 @@ public abstract class UIControl : UIComponent, IHoverHandler, IPressHandler
     public ControlState State =>
         !IsUsable ? ControlState.Disabled
         : held && hovered ? ControlState.Pressed
-        : (UIFocus.IsVisible ? IsSelected : hovered) ? ControlState.Highlighted
+        : (UIFocus.IsVisible ? IsSelected : hovered || UIFocus.Shown == this) ? ControlState.Highlighted
         : ControlState.Normal;
 
     public void Select() => UIFocus.Select(Owner);

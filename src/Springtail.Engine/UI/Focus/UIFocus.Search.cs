@@ -10,10 +10,13 @@ public static partial class UIFocus
     /// <summary>The topmost one; it is scrolled when there is no control to move on to.</summary>
     static UIScrollView? scrollView;
 
+    /// <summary>A modal element is open, and only its controls are reachable.</summary>
+    static bool inBox;
+
     static void FindReachable()
     {
         reachable.Clear();
-        scrollView = null;
+        (scrollView, inBox) = (null, false);
         foreach (var canvas in UICanvas.Shown)
         {
             foreach (var element in canvas.Elements)
@@ -23,7 +26,7 @@ public static partial class UIFocus
                 if (element.IsModal)
                 {
                     reachable.Clear();
-                    scrollView = null;
+                    (scrollView, inBox) = (null, true);
                 }
                 scrollView = element.ScrollView ?? scrollView;
                 if (element.Control is { IsUsable: true } control && (control.Navigable || control.AnswersBack))

@@ -5,7 +5,7 @@ public static partial class UIFocus
 {
     static UIFocus() => Statics.OnReset(() =>
     {
-        (Selected, IsVisible) = (null, false);
+        (Selected, IsVisible, Shown) = (null, false, null);
         reachable.Clear();
         scrollView = null;
     });
@@ -14,6 +14,12 @@ public static partial class UIFocus
 
     /// <summary>The player is steering with keys or a gamepad rather than the pointer, and needs to see the focus.</summary>
     public static bool IsVisible { get; private set; }
+
+    /// <summary>
+    /// What the confirm key presses now, drawn as focused: the visible focus or, in an open box that has a default button,
+    /// that button, so that Enter never presses a button that nobody can see chosen.
+    /// </summary>
+    public static UIControl? Shown { get; private set; }
 
     /// <summary>The selected control, if keys can reach it now.</summary>
     public static UIControl? Current => SelectedControl is { IsRunning: true } control && reachable.Contains(control) ? control : null;
@@ -37,6 +43,7 @@ public static partial class UIFocus
             Reachable(static control => control.AnswersBack)?.Submit();
         else if (Fallback() is { } fallback)
             Steer(fallback);
+        Shown = IsVisible ? Current : inBox ? Reachable(static control => control is { Navigable: true, IsDefault: true }) : null;
     }
 
     static void Steer(UIControl fallback)
