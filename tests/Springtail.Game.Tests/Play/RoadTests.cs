@@ -51,8 +51,11 @@ public class RoadTests
         game.Click("Resume").Wait(1);
         Assert.Equal((1, true), (GameTime.Scale, Session.inGame));
 
-        // P again while the box is up reaches no button under it.
-        game.Tap(Key.P).Until("Paused").Tap(Key.P).Wait(0.5).Click("Give up").Until("Play");
+        // P, which paused, resumes from the box; it reaches no button under the box, which would pause again.
+        game.Tap(Key.P).Until("Paused").Wait(0.3).Tap(Key.P).Wait(0.5);
+        Assert.Equal((1, true, false), (GameTime.Scale, Session.inGame, MessageBox.i.isOpen()));
+
+        game.Tap(Key.P).Until("Paused").Click("Give up").Until("Play");
         Assert.Equal((1, false), (GameTime.Scale, Session.inGame));
     }
 

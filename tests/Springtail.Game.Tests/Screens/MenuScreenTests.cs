@@ -16,9 +16,6 @@ public class MenuScreenTests
 
         game.Click("Play").Wait(2).Tap(Key.Escape).Until("Paused").Tap(Key.Escape);
         Assert.Equal((1, true), (GameTime.Scale, GameManager.i.inGame));
-        // The key that pauses also resumes.
-        game.Wait(0.5).Tap(Key.P).Until("Paused").Wait(0.3).Tap(Key.P).Wait(0.5);
-        Assert.Equal((1, true, false), (GameTime.Scale, GameManager.i.inGame, MessageBox.i.isOpen()));
     }
 
     [Fact]

@@ -14,11 +14,24 @@ public static class ItemPreviews
     public static void Register()
     {
         foreach (var (id, template) in Characters())
-            AppResources.Register(Prefix + id, () => Character(template));
+            AppResources.Register(Prefix + id, () => Centred(Character(template)));
         foreach (var (id, template, outfit) in Dresses())
-            AppResources.Register(Prefix + id, () => Character(template, outfit));
+            AppResources.Register(Prefix + id, () => Centred(Character(template, outfit)));
         foreach (var (id, look) in PlaceModels.Looks)
-            AppResources.Register(Prefix + id, () => PlaceModels.Build(look));
+            AppResources.Register(Prefix + id, () => Centred(PlaceModels.Build(look)));
+    }
+
+    /// <summary>
+    /// Moves the model so that the middle of its box lies on its origin. A card's stage puts the origin in its middle and
+    /// turns the model about it, so a model that stood on its feet, as a dog does, would rise out of the top of its picture.
+    /// </summary>
+    static SceneObject Centred(SceneObject preview)
+    {
+        if (!preview.getCombinedBounds(out var box))
+            return preview;
+        foreach (var part in preview.Transform.Children)
+            part.LocalPosition -= box.Center;
+        return preview;
     }
 
     /// <summary>The character's look alone: its meshes on plain bones, at rest, in the given outfit or in the one it wears.</summary>

@@ -5,6 +5,9 @@ static class ShopCards
 {
     public const float ShowcaseWidth = 320, ShowcaseHeight = 520, StageHeight = 176;
 
+    /// <summary>The share of the lock that lies over its stage; the rest stands out over the card's edge.</summary>
+    const float LockInside = 0.6f;
+
     /// <summary>A page with a card for every item of a shelf in a carousel, owned or not, in the catalog's order.</summary>
     public static SceneObject CarouselPage(
         string title, ItemShelf shelf, Action onBack, out ItemSelectionScreen screen, out ScrollSnapper snapper)
@@ -66,8 +69,10 @@ static class ShopCards
         turntable.Transform.LocalRotation = Rotations.Euler(0, -50, 0);
         turntable.Add(new GachaIconAnimation { rotateRoot = turntable.Transform, rotateSpeed = new(0, 0.5f, 0), rotateTime = new(3, 2) });
         row.iconObjectPlacement = place;
+        // The lock sits on the stage's corner, half off it, so that it lies over no model, however the model turns.
         var locked = Row(Icon("lock")).Named("Lock").Padded(new(Theme.Tight, Theme.Tight)).On(Skins.Flat(Theme.Ink.WithAlpha(0.6f), 24))
-            .Pinned(1, 1, Theme.Tight);
+            .Pinned(1, 1, 0);
+        locked.Rect().Pivot = new(LockInside, LockInside);
         // The stage in the middle of the carousel glows warm.
         var spotlight = Element("Spotlight").On(Skins.Flat(Theme.Coin.WithAlpha(0.35f), 24)).Filling().Inactive();
         return Element("Stage").On(Skins.Flat(Theme.Sky.WithAlpha(0.22f), 24)).Sized(0, height)
