@@ -7,8 +7,6 @@ namespace Springtail.Desktop;
 /// <summary>The native window and its OpenGL context. It outlives the games that are shown in it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const int SmallestSide = 360;
-
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GL gl;
@@ -16,8 +14,18 @@ public sealed unsafe class GameWindow : IDisposable
     readonly DrawList list = new();
     bool? wantedVSync;
 
+    /// <summary>A window of the usual size where it fits on the screen, frame and all, or the largest of its shape that does.</summary>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    public GameWindow() : this(Screen.DefaultWidth, Screen.DefaultHeight)
+    {
+        var (room, frame) = (Room, Frame);
+        var (width, height) = WindowFit.Opening(room.w, room.h, frame);
+        ResizeToFit(width, height);
+    }
+
+    /// <summary>A window of exactly this size, whether or not it fits, as pictures of a given size need.</summary>
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
     {
         SDL_SetAppMetadata("Springtail", App.Version, "springtail");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -37,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context == null)
             throw Failure("Springtail needs OpenGL 3.3, which this display does not offer");
 
-        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_SetWindowMinimumSize(window, WindowFit.SmallestSide, WindowFit.SmallestSide);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         device = new(gl);
     }
@@ -67,6 +75,46 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
+    }
+
+    /// <summary>The title bar and borders, once the desktop has drawn them; none where it draws none.</summary>
+    internal WindowFrame Frame
+    {
+        get
+        {
+            int top, left, bottom, right;
+            return SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : default;
+        }
+    }
+
+    /// <summary>The part of the window's display that panels and docks leave free, in window units.</summary>
+    internal SDL_Rect Room
+    {
+        get
+        {
+            SDL_Rect room;
+            return SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room) ? room : new() { w = Screen.DefaultWidth, h = Screen.DefaultHeight };
+        }
+    }
+
+    /// <summary>
+    /// Gives the window this size in window units, or, where that would not fit on the screen with its frame, the largest
+    /// of the same shape that does, and keeps it all on the screen.
+    /// </summary>
+    public void ResizeToFit(int width, int height)
+    {
+        var (room, frame) = (Room, Frame);
+        var fitted = WindowFit.Fit(width, height, room.w, room.h, frame);
+        Resize(fitted.Width, fitted.Height);
+        int x, y;
+        SDL_GetWindowPosition(window, &x, &y);
+        var placed = (x: Math.Clamp(x, room.x + frame.Left, Math.Max(room.x + frame.Left, room.x + room.w - frame.Right - fitted.Width)),
+            y: Math.Clamp(y, room.y + frame.Top, Math.Max(room.y + frame.Top, room.y + room.h - frame.Bottom - fitted.Height)));
+        if (placed != (x, y))
+        {
+            SDL_SetWindowPosition(window, placed.x, placed.y);
+            SDL_SyncWindow(window);
+        }
     }
 
     public void Dispose()

@@ -14,15 +14,19 @@ sealed unsafe class WindowServices(GameWindow window) : IMonitor, IAppWindow
         _ => WindowMode.Window,
     };
 
+    /// <summary>In pixels: the sizes that fit on the screen as a window, title bar and all, with the display's rate where it has one.</summary>
     public IReadOnlyList<Resolution> Resolutions
     {
         get
         {
-            var found = new List<Resolution> { new(Screen.DefaultWidth, Screen.DefaultHeight) };
-            using var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(window.Handle));
-            for (var i = 0; i < modes?.Count; i++)
-                found.Add(new(modes[i].w, modes[i].h, modes[i].refresh_rate));
-            return [.. found.OrderBy(mode => (mode.Width, mode.Height, -mode.RefreshRate)).DistinctBy(mode => (mode.Width, mode.Height))];
+            var modes = new List<(int Width, int Height, float Rate)>();
+            using (var listed = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(window.Handle)))
+                for (var i = 0; i < listed?.Count; i++)
+                    modes.Add((listed[i].w, listed[i].h, listed[i].refresh_rate));
+            var (room, density) = (window.Room, SDL_GetWindowPixelDensity(window.Handle));
+            return [.. WindowFit.Offered(room.w, room.h, window.Frame, modes.Select(mode => (mode.Width, mode.Height))).Select(size => new Resolution(
+                (int)MathF.Round(size.Width * density), (int)MathF.Round(size.Height * density),
+                modes.Where(mode => (mode.Width, mode.Height) == size).Select(mode => mode.Rate).DefaultIfEmpty(0).Max()))];
         }
     }
 
@@ -39,7 +43,7 @@ sealed unsafe class WindowServices(GameWindow window) : IMonitor, IAppWindow
         {
             var density = SDL_GetWindowPixelDensity(window.Handle);
             SDL_RestoreWindow(window.Handle);
-            window.Resize((int)(resolution.Width / density), (int)(resolution.Height / density));
+            window.ResizeToFit((int)(resolution.Width / density), (int)(resolution.Height / density));
         }
         SDL_SyncWindow(window.Handle);
         window.ReportSize();

@@ -13,6 +13,9 @@ public class RestoreResolutionDialog : SingletonBehaviour<RestoreResolutionDialo
     Action<bool>? onResult;
     int shownSeconds;
 
+    /// <summary>From the opening until an answer, or the end of the countdown.</summary>
+    public bool isAsking => onResult != null;
+
     public void open(Action<bool> onResult)
     {
         (this.onResult, shownSeconds) = (onResult, -1);

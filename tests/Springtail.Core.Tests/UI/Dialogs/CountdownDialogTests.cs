@@ -62,6 +62,27 @@ public sealed class CountdownDialogTests : IDisposable
         Assert.Equal(keep ? chosen : before, Screen.Size);
     }
 
+    [Fact]
+    public void A_window_sized_by_hand_comes_back_after_a_restart_and_a_size_left_unanswered_does_not()
+    {
+        var dialog = AddClosed(new RestoreResolutionDialog { slider = Detached<UISlider>(), timer = Countdown() });
+        stage.Add(new StoredResolution());
+        ButtonList NewList() => new() { text = Detached<UIText>() };
+        var selector = stage.Add(new ResolutionSelector { resolutionList = NewList(), screenModeList = NewList() });
+        stage.Wait(0.1);
+        Screen.Resize(700, 900);
+        stage.Wait(0.1);
+
+        selector.resolutionList.GoNext();
+        selector.DoApply();
+        Assert.NotEqual(new(700, 900), Screen.Size);
+        stage.Wait(1);
+        Assert.True(dialog.isAsking);
+        stage.Restart();
+        stage.Add(new StoredResolution());
+        Assert.Equal(new(700, 900), Screen.Size);
+    }
+
     [Theory]
     [InlineData(1280, 720, "1280 x 720", 3)]
     [InlineData(2560, 1080, "2560 x 1080", 4)]
