@@ -24,7 +24,8 @@ public static class RooftopScenery
                 Sky.Gradient(sun: new(58, 88), Color.Hex(0x7A4E9E), Color.Hex(0x4A3A86), Color.Hex(0x2B2766), Color.Hex(0x151642)),
                 NightSky.Stars(dice, 160, from: 30),
                 Sky.Sunlight(Color.Hex(0xB9C4FF), 0.3f),
-                Neon("NeonLeft", new(-9.5f, 7.2f, 7.5f), neonPink, 0.55f),
+                // Low on its wall, so that neither the buttons at the top left nor the live wire above hide it.
+                Neon("NeonLeft", new(-10, 4.6f, 7.5f), neonPink, 0.55f),
                 Neon("NeonRight", new(8.6f, 6.6f, 11), neonBlue, 0.35f),
                 Blimp().At(-30, 24, 70));
         foreach (var part in (MeshBuilder[])[Roof(dice), Neighbours(dice), Skyline(dice, 55, 26, 0.6f), Skyline(dice, 110, 60, 0.35f)])

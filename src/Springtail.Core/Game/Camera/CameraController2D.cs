@@ -21,6 +21,17 @@ public partial class CameraController2D : SceneComponent
 
     /// <summary>Room, in metres, around each point of <see cref="keepInView"/>, for the body around it.</summary>
     public float keepInViewMargin = 1.6f;
+
+    /// <summary>
+    /// Points that come into the picture, together with the followed point, while that is within
+    /// <see cref="lookOutDistance"/> of them, such as a hazard that must be seen before it is met. The view widens to them
+    /// gently.
+    /// </summary>
+    public Transform[] lookOutFor = [];
+
+    public float lookOutDistance = 6;
+
+    readonly Transform?[] lookingOut = new Transform?[2];
     public float secondaryFollowWeight = 0.5f, thirdFollowWeight = 0.33f;
 
     /// <summary>The share of the remaining way covered in a sixtieth of a second.</summary>
@@ -99,7 +110,7 @@ public partial class CameraController2D : SceneComponent
         }
         var (aim, fov) = chooseView(follow.Position);
         var wanted = capToLimits(aim.WithZ(targetCamera.Transform.Position.Z), capResult);
-        fov = MathF.Max(fov, fovHolding(wanted) + autoZoomBias);
+        fov = MathF.Max(fov, MathF.Max(fovHolding(wanted), fovLookingOut(wanted)) + autoZoomBias);
         targetCamera.Transform.Position = lastPos = Vector3.Lerp(lastPos, wanted, easing(followSpeed));
         targetCamera.FieldOfView = MathF.Max(float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, maxFov), easing(followFovSpeed)),
             fovHolding(lastPos));
@@ -129,10 +140,12 @@ public partial class CameraController2D : SceneComponent
     }
 
     /// <summary>The narrowest view from there that holds every point of <see cref="keepInView"/> with its margin; 0 without any.</summary>
-    float fovHolding(Vector3 cameraAt)
+    float fovHolding(Vector3 cameraAt) => fovHolding(cameraAt, keepInView);
+
+    float fovHolding(Vector3 cameraAt, ReadOnlySpan<Transform?> points)
     {
         var (turn, halfHeight, depth) = (Quaternion.Inverse(targetCamera.Transform.Rotation), 0f, float.MaxValue);
-        foreach (var point in keepInView)
+        foreach (var point in points)
         {
             if (point is not { IsAlive: true })
                 continue;
@@ -141,6 +154,21 @@ public partial class CameraController2D : SceneComponent
             depth = MathF.Min(depth, MathF.Max(seen.Z, keepInViewMargin));
         }
         return halfHeight == 0 ? 0 : MathF.Min(targetCamera.getFovAngleForHeightAndDistance(2 * halfHeight, depth), MathF.Min(maxFov, WIDEST_HOLDING_VIEW));
+    }
+
+    /// <summary>The narrowest view from there that holds the followed point and every point to look out for near it; 0 without any.</summary>
+    float fovLookingOut(Vector3 cameraAt)
+    {
+        var fov = 0f;
+        foreach (var point in lookOutFor)
+        {
+            if (point is { IsAlive: true } && Vector2.Distance(point.Position.XY(), follow!.Position.XY()) < lookOutDistance)
+            {
+                (lookingOut[0], lookingOut[1]) = (point, follow);
+                fov = MathF.Max(fov, fovHolding(cameraAt, lookingOut));
+            }
+        }
+        return fov;
     }
 
     float fovToFit(float height, Vector3 at) =>
