@@ -115,7 +115,7 @@ public class ShopTests
         List<bool> Worn(string card, string outfit) => [.. SceneObject.FindAll<InventoryItemListing>().Single(listing => listing.title == card)
             .Owner.GetAllInChildren<Transform>(includeInactive: true).Where(part => part.Name == outfit)
             .Select(part => part.Owner.IsActive)];
-        foreach (var (card, worn, other) in new[] { ("Racing stripes", "outfit2", "outfit1"), ("Dungarees", "outfit1", "outfit2") })
+        foreach (var (card, worn, other) in new[] { ("Racing stripes", "outfit2", "outfit1"), ("Red jumper", "outfit1", "outfit2") })
         {
             Assert.NotEmpty(Worn(card, worn));
             Assert.DoesNotContain(false, Worn(card, worn));

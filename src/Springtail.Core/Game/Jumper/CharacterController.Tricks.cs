@@ -13,6 +13,8 @@ public partial class CharacterController
 
     public bool usedTrickInBounce;
 
+    const float HALF_TURNS_PER_FLIP = 2;
+
     [NotCloned] TouchArea? lastPressTouchArea;
     float flipCountAtLastRelease;
     bool superSpinActive;
@@ -26,6 +28,14 @@ public partial class CharacterController
 
     float trickStrength => trick?.data.getFloat("weakenWhileActive", 1) ?? 1;
 
+    /// <summary>
+    /// Half the points for a press without a half turn, and half as much again for each half turn made since the last
+    /// release, counted in the half turns that the flip counter shows: a second press in a jump that began a quarter turn
+    /// in is not paid three quarters beside a count of nought.
+    /// </summary>
+    public static float trickMultiplier(float flips, float flipsAtLastRelease) =>
+        MathF.Floor(MathF.Max(0, flips - flipsAtLastRelease) * HALF_TURNS_PER_FLIP) / HALF_TURNS_PER_FLIP + 0.5f;
+
     /// <summary>Scores the press that is ending by the flips made since the last one. A pad without a trick is a plain tuck.</summary>
     public void reportTrickScore()
     {
@@ -36,7 +46,7 @@ public partial class CharacterController
             totalTricks++;
         }
         if (level.arcadeScoresActive && !level.totalContinuousFlipCounter)
-            ArcadeScore.i.reportScoreEvent(padTrick?.id ?? TUCK_TRICK_ID, flipCounter.flooredFlips + 0.5f - flipCountAtLastRelease, null);
+            ArcadeScore.i.reportScoreEvent(padTrick?.id ?? TUCK_TRICK_ID, trickMultiplier(flipCounter.flips, flipCountAtLastRelease), null);
         hud.setStreakLevel();
     }
 
