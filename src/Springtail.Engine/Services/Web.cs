@@ -46,6 +46,26 @@ public static class Web
     public static string WithParameter(string url, string name, string value) =>
         $"{url}{(url.Contains('?') ? '&' : '?')}{Uri.EscapeDataString(name)}={Uri.EscapeDataString(value)}";
 
+    /// <summary>
+    /// Why the game will not fetch from or open an address, or null when it may: only absolute http(s) addresses, and plain
+    /// http only on this machine or on the host whose documents are shipped.
+    /// </summary>
+    public static string? WhyRefused(string? url)
+    {
+        if (string.IsNullOrWhiteSpace(url))
+            return "it is empty";
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.IsFile && !url.StartsWith("file:", StringComparison.OrdinalIgnoreCase))
+            return "it is not a whole address";
+        if (address.Scheme is not ("http" or "https"))
+            return $"its scheme is {address.Scheme}:, and only http(s) is fetched";
+        if (address.Scheme == "http" && !address.IsLoopback && !IsShippedHost(address))
+            return "plain http is only allowed on this machine";
+        return null;
+    }
+
+    /// <summary>Hosts under ".invalid", which are answered from shipped documents.</summary>
+    public static bool IsShippedHost(Uri address) => address.Host.TrimEnd('.').EndsWith(".invalid", StringComparison.OrdinalIgnoreCase);
+
     static Uri? Parse(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 }

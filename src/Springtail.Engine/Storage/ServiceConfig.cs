@@ -55,6 +55,24 @@ public sealed class ServiceConfig
         {
             Log.Warning($"{FileName} cannot be written: {error.Message}");
         }
+        Current.WarnOfRefusedAddresses();
+    }
+
+    /// <summary>The addresses by their keys in the file.</summary>
+    IEnumerable<(string Key, string Address)> Addresses =>
+    [
+        ("remoteConfigUrl", RemoteConfigUrl), ("newsUrl", NewsUrl), ("promotionsUrl", PromotionsUrl), ("storeUrl", StoreUrl),
+        ("contactUrl", ContactUrl), ("countryUrl", CountryUrl),
+    ];
+
+    // The address itself is never quoted: it may hold a key.
+    void WarnOfRefusedAddresses()
+    {
+        foreach (var (key, address) in Addresses)
+        {
+            if (Web.WhyRefused(address) is { } why)
+                Log.Warning($"{FileName}: the address of \"{key}\" is refused, so the game neither fetches nor opens it: {why}.");
+        }
     }
 }
 

@@ -26,6 +26,10 @@ public static partial class SettingsStore
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>The keys that begin so, in no particular order.</summary>
+    public static List<string> KeysStartingWith(string prefix) =>
+        [.. values.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+
     public static void DeleteAll()
     {
         changed |= values.Count > 0;

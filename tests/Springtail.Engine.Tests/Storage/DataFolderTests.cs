@@ -38,6 +38,30 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain(stage.Logged, entry => entry.Text.Contains("secret"));
     }
 
+    [Theory]
+    [InlineData("ftp://files.example/news.json?key=secret", "ftp")]
+    [InlineData("file:///etc/secret", "file")]
+    [InlineData("javascript:alert('secret')", "javascript")]
+    [InlineData("news/secret.json", "not a whole address")]
+    [InlineData("/news/secret.json", "not a whole address")]
+    [InlineData("", "empty")]
+    [InlineData("http://localhost./secret", "plain http")]
+    [InlineData("http://127.0.0.1.nip.io/secret", "plain http")]
+    [InlineData("https://example.org/secret", null)]
+    [InlineData("http://127.0.0.1:8080/secret", null)]
+    public void A_refused_address_is_named_by_its_key_and_its_reason_once_never_by_its_value(string address, string? reason)
+    {
+        DataFiles.Write("config.json", $$"""{ "newsUrl": "{{address}}", "contactUrl": "{{address}}" }""");
+        stage.Restart();
+
+        var warnings = stage.Logged.Where(entry => entry.Text.StartsWith("config.json:", StringComparison.Ordinal)).ToList();
+        stage.Logged.RemoveAll(warnings.Contains);
+        Assert.Equal(reason == null ? 0 : 2, warnings.Count);
+        foreach (var key in reason == null ? [] : new[] { "\"newsUrl\"", "\"contactUrl\"" })
+            Assert.Single(warnings, entry => entry.Text.Contains(key) && entry.Text.Contains(reason!));
+        Assert.DoesNotContain(warnings, entry => entry.Text.Contains("secret"));
+    }
+
     [Fact]
     public void A_fault_in_every_frame_is_one_crash_report_in_the_next_run()
     {

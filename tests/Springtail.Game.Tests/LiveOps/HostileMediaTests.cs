@@ -22,8 +22,8 @@ public sealed class HostileMediaTests : IDisposable
 
     string Picture(int start, int index) => $"/media/{start}-{index}.gif";
 
-    /// <summary>A start whose feeds are all new: promotions, and news with a store link's two pictures.</summary>
-    Driver Start(int start, byte[] picture)
+    /// <summary>A start whose feeds are all new: promotions, and news with a store link's two pictures, or none.</summary>
+    Driver Start(int start, byte[] picture, bool withNews)
     {
         string Url(string kind, int index) => server.Root + Picture(start, index) + kind;
         var ads = Enumerable.Range(0, Ads).Select(index =>
@@ -33,7 +33,7 @@ public sealed class HostileMediaTests : IDisposable
                 "iconUrl": "{{{Url(".icon", index)}}}", "screenshotUrl": "{{{Url(".shot", index)}}}"}}
             """);
         server.Answer("/promotions.json", $$"""{"ads": [{{string.Join(",", ads)}}]}""")
-            .Answer("/news.json", $$"""{"news": [{{string.Join(",", news)}}]}""");
+            .Answer("/news.json", $$"""{"news": [{{string.Join(",", withNews ? news : [])}}]}""");
         foreach (var index in Enumerable.Range(0, Ads))
         {
             foreach (var kind in new[] { "", ".icon", ".shot" })
@@ -52,16 +52,16 @@ public sealed class HostileMediaTests : IDisposable
         game.Wait(2);
     }
 
-    public static TheoryData<int> PictureSizes => [16_000_000, 3_000_000];
-
     [Theory]
-    [MemberData(nameof(PictureSizes))]
-    public void Two_starts_of_a_hundred_large_pictures_stay_within_the_cache_and_the_start_bounds(int size)
+    [InlineData(16_000_000, true)]
+    [InlineData(3_000_000, true)]
+    [InlineData(1_000, false)]
+    public void Starts_of_a_hundred_new_pictures_each_stay_within_the_cache_and_the_start_bounds(int size, bool withNews)
     {
         var picture = new byte[size];
-        for (var start = 1; start <= 2; start++)
+        for (var start = 1; start <= 3; start++)
         {
-            using (var game = Start(start, picture))
+            using (var game = Start(start, picture, withNews))
             {
                 Settle(game, start);
                 Assert.InRange(MediaAllowance.Spent, 0, MediaAllowance.MostBytesPerStart);

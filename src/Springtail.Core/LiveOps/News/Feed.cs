@@ -7,6 +7,12 @@ static class Feed
 {
     const float LONGEST_DELAY = 15;
 
+    /// <summary>Twice what one feed may list, so that an entry that leaves a feed for a while is known when it comes back.</summary>
+    public const int MOST_REMEMBERED = 2 * Web.MostListItems;
+
+    /// <summary>The longest id of an entry; its marks are stored under it.</summary>
+    public const int LONGEST_ID = 64;
+
     /// <summary>Reads each entry by itself, so that a malformed one is skipped and costs no other.</summary>
     public static void readEach(JArray entries, string feedName, Action<JObject> read)
     {
@@ -37,4 +43,36 @@ static class Feed
 
     /// <summary>A feed may hold back the button that closes its message, but not lock the player in.</summary>
     public static float bearableDelay(float seconds) => seconds > 0 ? MathF.Min(seconds, LONGEST_DELAY) : 0;
+
+    /// <summary>
+    /// Keeps the marks that the store holds for the entries of a feed, by their ids, for the latest <see cref="MOST_REMEMBERED"/>
+    /// ids that the feed has sent, those of this feed first; the marks of older ids are deleted. Without this a feed of ever
+    /// new entries would fill the store with marks of entries that no feed sends any more.
+    /// </summary>
+    /// <param name="listKey">Where the remembered ids are stored, the latest first.</param>
+    /// <param name="markPrefixes">What each mark's key is, before the id.</param>
+    public static void remember(string listKey, IEnumerable<string?> idsInFeed, params string[] markPrefixes)
+    {
+        var earlier = SettingsStore.GetString(listKey).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        // Marks of ids that no list holds, as from before there was one, count as the oldest.
+        var strays = markPrefixes.SelectMany(prefix => SettingsStore.KeysStartingWith(prefix).Select(key => key[prefix.Length..]))
+            .Order(StringComparer.Ordinal);
+        var known = idsInFeed.OfType<string>().Where(id => id.Length > 0 && !id.Contains('\n'))
+            .Concat(earlier).Concat(strays).Distinct().ToList();
+        foreach (var id in known.Skip(MOST_REMEMBERED))
+        {
+            foreach (var prefix in markPrefixes)
+                SettingsStore.Delete(prefix + id);
+        }
+        SettingsStore.SetString(listKey, string.Join('\n', known.Take(MOST_REMEMBERED)));
+    }
+
+    /// <summary>Whether an entry's id is short enough to store marks under; a longer one is refused with a warning.</summary>
+    public static bool acceptsId(string? id, string feedName)
+    {
+        if (id is not { Length: > LONGEST_ID })
+            return true;
+        Log.Warning($"{feedName}: skipped an entry whose id is longer than {LONGEST_ID} characters");
+        return false;
+    }
 }

@@ -5,8 +5,8 @@ public partial class ServerNewsManager
     /// <summary>One entry of the feed. Whether it was seen, and whether it has paid, is stored by its id.</summary>
     public class NewsView
     {
-        const string SEEN_KEY_PREFIX = "SERVER_NEWS_SEEN_";
-        const string REWARD_GIVEN_KEY_PREFIX = "SERVER_NEWS_REWARD_GIVEN_";
+        public const string SEEN_KEY_PREFIX = "SERVER_NEWS_SEEN_";
+        public const string REWARD_GIVEN_KEY_PREFIX = "SERVER_NEWS_REWARD_GIVEN_";
         const string linkPrefix = "link:";
         const string deepLinkPrefix = "deeplink:";
 
@@ -26,7 +26,7 @@ public partial class ServerNewsManager
             urgent = (bool?)entry["urgent"] ?? false;
             if (entry["appStoreLink"] is JObject store)
                 JSONTransfer.JSONToObject(store, appStoreLink = new());
-            if (!isMeantForThisPlayer(entry))
+            if (!Feed.acceptsId(id, "NewsManager") || !isMeantForThisPlayer(entry))
                 return false;
 
             message = template.clone();

@@ -20,6 +20,9 @@ public partial class ServerNewsManager : SceneComponent
 
     public bool debug;
 
+    /// <summary>The ids of the news that the feeds have sent, the latest first, whose marks the store keeps.</summary>
+    public const string KNOWN_NEWS_KEY = "SERVER_NEWS_KNOWN_IDS";
+
     List<NewsView>? newsViews;
     NewsView? currentNewsView;
 
@@ -34,7 +37,10 @@ public partial class ServerNewsManager : SceneComponent
             return;
         newsViews = [];
         if (bundle.json["news"] is JArray entries)
+        {
             Feed.readEach(entries, "NewsManager", accept);
+            Feed.remember(KNOWN_NEWS_KEY, newsViews.Select(news => news.id), NewsView.SEEN_KEY_PREFIX, NewsView.REWARD_GIVEN_KEY_PREFIX);
+        }
         else if (bundle.json["news"] == null)
             log("NewsManager: no news on prefs");
         // Also after a feed whose news are no list, or the badge would go on counting the news that were dropped.

@@ -18,8 +18,11 @@ public partial class CrossPromoAd
 
     double lastSessionShowTime;
 
-    public string ShowCountKey => "CP_SHOWCOUNT_" + id;
-    public string ClickCountKey => "CP_CLICKCOUNT_" + id;
+    public const string SHOW_COUNT_PREFIX = "CP_SHOWCOUNT_";
+    public const string CLICK_COUNT_PREFIX = "CP_CLICKCOUNT_";
+
+    public string ShowCountKey => SHOW_COUNT_PREFIX + id;
+    public string ClickCountKey => CLICK_COUNT_PREFIX + id;
 
     /// <summary>Counts offers: those that were shown and those that the rules refused.</summary>
     public int ShowCount => SettingsStore.GetInt(ShowCountKey, 0);

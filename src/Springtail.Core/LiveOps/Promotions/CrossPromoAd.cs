@@ -46,6 +46,8 @@ public partial class CrossPromoAd
     public void ParseFrom(JObject record)
     {
         id = (string?)record["id"] ?? throw new FormatException("An ad needs an id.");
+        if (id.Length > Feed.LONGEST_ID)
+            throw new FormatException($"An ad's id has at most {Feed.LONGEST_ID} characters.");
         placement = (string?)record["placement"] ?? throw new FormatException("An ad needs a placement.");
         type = (string?)record["type"] ?? type;
         url = (string?)record["url"] ?? url;

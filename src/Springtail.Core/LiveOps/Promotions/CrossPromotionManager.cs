@@ -15,7 +15,11 @@ public partial class CrossPromotionManager : SingletonBehaviour<CrossPromotionMa
 
     public bool debug;
 
+    /// <summary>The ids of the ads that the feeds have sent, the latest first, whose counters the store keeps.</summary>
+    public const string KNOWN_ADS_KEY = "CP_KNOWN_IDS";
+
     readonly List<CrossPromoAd> adList = [];
+    readonly List<string> idsInFeed = [];
     readonly Dictionary<string, List<CrossPromoAd>> adHash = [];
     PrefsBundleStatic? crossPromoJSONData;
     bool isLoadingAds, receivedCountryCode;
@@ -83,6 +87,7 @@ public partial class CrossPromotionManager : SingletonBehaviour<CrossPromotionMa
                 break;
             case JArray records:
                 Feed.readEach(records, "CrossPromo", accept);
+                Feed.remember(KNOWN_ADS_KEY, idsInFeed, CrossPromoAd.SHOW_COUNT_PREFIX, CrossPromoAd.CLICK_COUNT_PREFIX);
                 CacheAds();
                 break;
         }
@@ -92,6 +97,8 @@ public partial class CrossPromotionManager : SingletonBehaviour<CrossPromotionMa
     {
         var ad = new CrossPromoAd();
         ad.ParseFrom(record);
+        // An ad kept from this player by its areas still keeps its counters.
+        idsInFeed.Add(ad.id);
         var blocked = enableLocationChecking && !ad.ValidForLocale(cachedCountryCode, cachedCountryRegion);
         if (!blocked)
             adList.Add(ad);
