@@ -20,7 +20,9 @@ public interface IWebService
         var reply = await Get(address, cancellation).ConfigureAwait(false);
         if (reply.Bytes.Length > mostBytes)
             return WebReply.Failed(WebReply.TooLarge) with { Length = reply.Bytes.Length };
-        await into.WriteAsync(reply.Bytes, cancellation).ConfigureAwait(false);
+        if (cancellation.IsCancellationRequested)
+            return WebReply.Failed("Given up");
+        await into.WriteAsync(reply.Bytes, CancellationToken.None).ConfigureAwait(false);
         return reply with { Bytes = [], Length = reply.Bytes.Length };
     }
 }
