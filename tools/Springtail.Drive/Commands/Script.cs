@@ -7,7 +7,7 @@ public sealed class Script(Driver game)
 {
     public const string Usage =
         "wait SECONDS, until TEXT, click TEXT, press X Y, release, key NAME down|up, texts, check-layout, shot FILE, "
-        + "skip-clock SECONDS, restart, minigame ID";
+        + "skip-clock SECONDS, restart, minigame ID, stored KEY, records";
 
     public void Play(TextReader lines)
     {
@@ -41,6 +41,9 @@ public sealed class Script(Driver game)
         ["restart"] => game.Restart(),
         // Until a screen lists the minigames, this is the way in.
         ["minigame", var id] => StartMinigame(id),
+        // What the game itself reads back from its data folder, for checks that run the real game outside the driver.
+        ["stored", var key] => Print(Stored(key)),
+        ["records"] => Print(GameplayRecords.i.recordPrefsId.getOrCreateJSONObject()[GameplayRecords.LEVEL_RECORD_ROOT] ?? new JObject()),
         _ => throw new DriveException($"Not an action. There are: {Usage}"),
     };
 
@@ -50,9 +53,21 @@ public sealed class Script(Driver game)
         return game.Until(() => GameManager.i.levelDetails?.currentCharacterController != null, withinSeconds: 30);
     }
 
-    Driver PrintTexts()
+    Driver PrintTexts() => Print(new JArray(game.Texts));
+
+    /// <summary>Null when the store has no such key.</summary>
+    static JValue Stored(string key)
     {
-        Console.WriteLine(new JArray(game.Texts).ToString(Newtonsoft.Json.Formatting.None));
+        if (!SettingsStore.HasKey(key))
+            return JValue.CreateNull();
+        if (SettingsStore.GetString(key, null!) is { } text)
+            return new(text);
+        return SettingsStore.GetInt(key, int.MinValue) is var whole and not int.MinValue ? new(whole) : new(SettingsStore.GetFloat(key));
+    }
+
+    Driver Print(JToken value)
+    {
+        Console.WriteLine(value.ToString(Newtonsoft.Json.Formatting.None));
         return game;
     }
 
