@@ -13,6 +13,7 @@ static class LifeCycle
     static readonly List<SceneComponent>[] lists = [.. listedPhases.Select(_ => new List<SceneComponent>())];
     static readonly Dictionary<Type, Phase> overridden = [];
     static readonly Queue<object> doomed = [];
+    const int KEPT_CAPACITY = 1024;
 
     static LifeCycle() => Statics.OnReset(() =>
     {
@@ -82,6 +83,9 @@ static class LifeCycle
                 list[i].Run(Phase.FirstFrame);
         }
         list.Clear();
+        // A scene's loading lists all its components here at once; the room they took is not kept for the rest of the run.
+        if (list.Capacity > KEPT_CAPACITY)
+            list.Capacity = KEPT_CAPACITY;
     }
 
     static void DropStopped(List<SceneComponent> list, Phase phase)

@@ -13,6 +13,11 @@ static class MonkeyCommand
         {
             Description = "Megabytes by which the heap may grow, at any later weighing, over its weight at the first return home; more is an error.",
         };
+        var mostSlope = new Option<double?>("--most-heap-slope")
+        {
+            Description = "Megabytes by which the heap's floor may rise for each hundred minutes of play; more is an error. "
+                + "A long round sees a slow drift that no single weighing shows.",
+        };
         var start = new Option<string?>("--start")
         {
             Description = $"Where the game begins: {string.Join(", ", MonkeyStart.All.Select(start => start.Name))}. "
@@ -25,7 +30,7 @@ static class MonkeyCommand
         };
         var command = new Command("monkey", "Random input, resizes, focus changes, clock jumps and restarts.")
         {
-            minutes, seed, start, mostGrowth, releaseMode,
+            minutes, seed, start, mostGrowth, mostSlope, releaseMode,
         };
         command.SetAction(given => Report.Of(figures =>
         {
@@ -46,6 +51,7 @@ static class MonkeyCommand
                 figures["stuckAt"] = new JArray(monkey.Stuck);
                 figures["actions"] = monkey.Actions;
                 figures["heapMegabytes"] = new JObject(monkey.Heap.Select(weighed => new JProperty($"{weighed.Key}", weighed.Value)));
+                figures["heapSlope"] = HeapSlope(monkey.Heap) is { } slope ? Math.Round(slope, 2) : null;
             }
             if (monkey.Errors.Count > 0)
                 throw new DriveException(string.Join('\n', monkey.Errors));
@@ -55,7 +61,27 @@ static class MonkeyCommand
             if (given.GetValue(mostGrowth) is { } allowed && monkey.Heap.MaxBy(weighed => weighed.Value) is var peak
                 && peak.Value - monkey.Heap.Values.First() > allowed)
                 throw new DriveException($"The heap grew from {monkey.Heap.Values.First()} MB to {peak.Value} MB at minute {peak.Key}");
+            if (given.GetValue(mostSlope) is { } steepest && HeapSlope(monkey.Heap) is { } drift && drift > steepest)
+                throw new DriveException($"The heap drifted up by {drift:F2} MB each hundred minutes of play");
         }));
         return command;
+    }
+
+    const int FloorMinutes = 60;
+
+    /// <summary>
+    /// Megabytes for each hundred minutes, by least squares through the heap's floor: the lightest weighing of each hour
+    /// of play after the first weighing. What a weighing finds on top of the floor comes and goes with the screen and the
+    /// caches of the moment; what the game keeps for good raises the floor. None with fewer than three hours.
+    /// </summary>
+    static double? HeapSlope(SortedDictionary<int, double> heap)
+    {
+        var floor = heap.Skip(1).GroupBy(weighed => weighed.Key / FloorMinutes)
+            .Select(hour => hour.MinBy(weighed => weighed.Value)).ToList();
+        if (floor.Count < 3)
+            return null;
+        var (meanMinute, meanWeight) = (floor.Average(w => w.Key), floor.Average(w => w.Value));
+        var spread = floor.Sum(w => (w.Key - meanMinute) * (w.Key - meanMinute));
+        return 100 * floor.Sum(w => (w.Key - meanMinute) * (w.Value - meanWeight)) / spread;
     }
 }

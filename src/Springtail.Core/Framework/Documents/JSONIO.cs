@@ -49,6 +49,8 @@ public static partial class JSONIO
         return encrypter.decrypt(text) is { } decrypted ? parseJsonWithoutExceptions(decrypted, printErrors) : null;
     }
 
+    static readonly JsonLoadSettings WithoutLineInfo = new() { LineInfoHandling = LineInfoHandling.Ignore };
+
     public static JObject? parseJsonWithoutExceptions(string text, bool printError)
     {
         if (text.AsSpan().Trim() is not (['{', .., '}'] or ['[', .., ']']))
@@ -56,9 +58,10 @@ public static partial class JSONIO
 
         try
         {
-            // Texts that look like dates stay texts.
+            // Texts that look like dates stay texts. Where each value stood in the text is not kept: nothing asks, and a
+            // document held for the whole run would carry it for each of its values.
             using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            var document = JObject.Load(reader);
+            var document = JObject.Load(reader, WithoutLineInfo);
             return reader.Read() ? fail("Error parsing JSON", printError) : document;
         }
         catch (JsonException)

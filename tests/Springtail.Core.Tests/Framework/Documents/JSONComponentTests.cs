@@ -66,6 +66,12 @@ public sealed class JSONComponentTests : IDisposable
         Assert.Contains(stage.Logged, entry => entry.Text.Contains("doc is damaged"));
     }
 
+    // The player's documents are held for the whole run, and grow with what the player owns.
+    [Fact]
+    public void A_document_read_from_text_keeps_no_note_of_where_each_value_stood() =>
+        Assert.All(JSONIO.parseJsonWithoutExceptions("""{ "items": [{ "id": "a", "amount": 2 }, { "id": "b" }] }""", true)!.DescendantsAndSelf(),
+            token => Assert.False(((Newtonsoft.Json.IJsonLineInfo)token).HasLineInfo()));
+
     [Fact]
     public void A_secure_component_reads_plain_text_only_if_allowed_and_stores_it_encrypted()
     {
