@@ -71,6 +71,9 @@ public static class CannonShot
         /// <summary>How much farther back the camera stands at the top of the flight.</summary>
         const float HighFlightZoom = 1.5f;
 
+        /// <summary>Metres beyond the field that the flight's camera follows an overshooting shot.</summary>
+        const float OvershootRoom = 6;
+
         /// <summary>Metres kept clear around the centre of each part of the body, which covers the limbs' own size.</summary>
         const float BodyMargin = 1.1f;
 
@@ -81,8 +84,8 @@ public static class CannonShot
         public Vector2 Low { get; init; }
         public Vector2 High { get; init; }
 
-        float nearZ, z;
-        bool aiming;
+        float nearZ, z, x;
+        bool aiming, flying;
 
         protected override void OnFirstFrame() => nearZ = z = Camera.targetCamera.Transform.Position.Z;
 
@@ -99,10 +102,27 @@ public static class CannonShot
                     Camera.stopPeeking();
             }
             z = float.Lerp(z, -(aiming ? Distance() : FlightDistance(jumper)), Scalar.PerFrameShare(0.1f, GameTime.RealDelta));
-            if (!aiming && jumper != null)
-                z = MathF.Min(z, -DistanceToShow(jumper));
             var camera = Camera.targetCamera.Transform;
+            if (!aiming && jumper != null)
+            {
+                camera.Position = camera.Position.WithX(Across(jumper, camera.Position.X));
+                z = MathF.Min(z, -DistanceToShow(jumper));
+            }
+            else
+                flying = false;
             camera.Position = camera.Position.WithZ(z);
+        }
+
+        /// <summary>
+        /// In the flight the camera goes along with the jumper over the whole field, from the cannon to beyond the target,
+        /// rather than stopping at the bounds that keep a bouncer's view over its bed.
+        /// </summary>
+        float Across(CharacterController jumper, float followed)
+        {
+            var wanted = Math.Clamp(jumper.muscleRoot.Transform.Position.X, Low.X, High.X + OvershootRoom);
+            x = flying ? float.Lerp(x, wanted, Scalar.PerFrameShare(Camera.followSpeed, GameTime.RealDelta)) : followed;
+            flying = true;
+            return x;
         }
 
         float Slope => MathF.Tan(Camera.followFov * MathF.PI / 360);

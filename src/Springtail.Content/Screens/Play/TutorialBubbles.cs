@@ -26,7 +26,7 @@ static class TutorialBubbles
             Hint("Extra", "clock", "Slow motion gives you time to land.", page: "extraButtonInfo"),
             Hint("CannonShot", "minigames", "Press Space as the cannon swings to fire, and land on the target bed.", seconds: ReadingSeconds),
             Hint("CrashTest", "minigames", "Hold on for the launch! Then score on the far bed: smash the crates and do tricks.", seconds: ReadingSeconds),
-            Hint("WindTunnel", "minigames", "Ride the wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
+            Hint("WindTunnel", "minigames", "Ride out three rounds of wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
             Hint("MainMenuGetGold", "coin", "Spend the coins of your runs on tricks and training!", seconds: ReadingSeconds,
                 place: OnTheMenu),
             Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right.", seconds: ReadingSeconds,
