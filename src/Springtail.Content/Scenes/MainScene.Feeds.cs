@@ -45,10 +45,10 @@ public sealed partial class MainScene
         GameManager.i.imageShare = HighlightShare;
         Panel(MenuPanels.CONTACT).With(FeedbackScreens.Contact(RemoteTuning));
         Panel(MenuPanels.MAIN).With(
-            Column(goals).Named("Goals").Pinned(0, 0.5f),
+            Column(goals).Named("Goals").Pinned(0, 0.5f).Claims(),
             Row(AddCrashReports(), IconButton("Contact", "chat", () => MenuInterface.i.openFeedbackForm()).WithCaption("Contact", above: true),
                 AddRating(overlays), AddNews())
-                .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright());
+                .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright().Claims());
         AddInvitationDialog();
     }
 

@@ -27,6 +27,23 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_number_keeps_its_unit_on_its_line_at_every_width()
+    {
+        const string text = "Challenge done! Land on your back 100 times today: 40 coins, back in 5 min";
+        var lines = new TextLines();
+        for (var ems = 3f; ems < 30; ems += 0.25f)
+        {
+            lines.Break(text, UIFont.Bold, ems);
+            for (var i = 0; i + 1 < lines.Count; i++)
+            {
+                var end = lines[i].End;
+                Assert.False(end > 0 && char.IsDigit(text[end - 1]) && char.IsLetter(text[end + 1]),
+                    $"At {ems} ems a line ends in \"{text[lines[i].Start..end]}\"");
+            }
+        }
+    }
+
+    [Fact]
     public void Text_is_kerned_and_shrinks_to_fit()
     {
         var text = canvas.AddChild(Element("Text", 100, 40)).Add(new UIText { Text = "Superhero", FontSize = 40, MinFontSize = 16 });

@@ -2,129 +2,136 @@ using static Springtail.Core.Game.CharacterController;
 
 namespace Springtail.Game.Tests;
 
-/// <summary>Boxes, bars, arrows and hints that once lay over one another, at the window sizes where they met.</summary>
+/// <summary>
+/// What floats over the screens keeps clear of what stands on them, at every window size a player may choose. Each case
+/// is a way to a screen, a piece there, and what that piece keeps clear of, measured from what is drawn; and in every case
+/// no floating layer lies over the room that a fixed piece claims, as the tour checks too.
+/// </summary>
 public class ClearanceTests
 {
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 540)]
-    [InlineData(540, 960)]
-    public void The_outfit_box_keeps_clear_of_the_level_badge(int width, int height)
+    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (540, 960), (1920, 1080), (960, 540)];
+
+    const string LongToast = "Challenge done! Land 5 back drops in one run: 150 coins";
+    const string LongestChallenge = "Challenge done! Land on your back 100 times today: 80 coins";
+
+    /// <summary>Rounding in the layout leaves this much, in pixels; nothing a player could see.</summary>
+    const float Slack = 1.5f;
+
+    sealed record Case(string Route, string Piece, string ClearOf, Func<Driver, Driver> Reach, Func<Driver, IEnumerable<string>> Faults);
+
+    static readonly Case[] Table =
+    [
+        new("main menu", "a long toast", "any button, caption, text, promotion or badge",
+            game => game, game => ToastOver(game, Beneath())),
+        new("results after a crash", "a long toast", "any button, caption, text, promotion or badge",
+            AfterACrash, game => ToastOver(game, Beneath())),
+        new("first results", "the longest challenge's toast", "the level badge and the results card",
+            game => Toast(OnTheFirstResults(game), LongestChallenge),
+            _ => Apart("the toast", InGameNotificator.i.animRoot.WorldRect, [Named("Level"), ("the card", Enclosing(Shown("Score"), "Card").WorldRect)])),
+        new("play", "a toast", "the score, the figures and the buttons",
+            game => game.Click("Play").Wait(2), game => ToastOver(game, Beneath())),
+        new("play, after a flip", "the first run's hint", "the flip count and the figures",
+            AfterAFlipWithTheHint, _ => Apart("the hint", Enclosing(Shown(FlipHint), "info").WorldRect,
+                [("the flip count", Room.Bounds(Hud().statsRoot.Rect())!.Value), ("the figures", Figures())])),
+        new("main menu, chest away", "the tip", "the chest's card, by a gap",
+            game => Tip(ChestAway(game)), _ => Apart("the tip", Enclosing(Shown(TipText), "info").WorldRect, [("the chest's card", ChestCard())], Theme.Tight / 2)),
+        new("main menu, chest away", "the chest's card", "the goals beside it, by a gap",
+            ChestAway, _ => Apart("the chest's card", ChestCard(), [.. Sight.Named("Goals").Select(goals => ("the goals", goals.WorldRect))], Theme.Tight)),
+        new("coin store, scrolled to its end", "the \"Most popular\" tag", "the list's edges, more than its product is",
+            ScrolledStore, _ => TagCutNoMoreThanItsProduct()),
+        new("outfits", "the outfit box", "the level badge",
+            game => game.Click("Characters").Click("Outfits").Until("Racing stripes").Wait(1),
+            _ => Apart("the box", Enclosing(Shown("Racing stripes"), "Card", within: "Outfits").WorldRect, [Named("Level")])),
+        new("play, crashed", "the treasure chest's box and its cross", "the level badge and the window's edges",
+            WithTheChestBox, _ => Apart("the box", Enclosing(Shown("Treasure chest"), "Card").WorldRect, [Named("Level"), .. OutsideTheWindow()])
+                .Concat(Apart("the cross", MessageBox.i.closeXRoot!.Rect().WorldRect, [Named("Level")]))),
+        new("places", "the carousel's arrows", "any words",
+            game => game.Click("Places").Until("Back garden").Wait(1),
+            _ => new[] { "Previous", "Next" }.SelectMany(arrow => Apart(arrow, Sight.Named(arrow).Single().WorldRect,
+                [.. Sight.Texts().Select(text => (text.Text, text.WorldBounds.Intersection(text.Rect.Clip)))]))),
+        new("first bounce", "the first run's hint", "the bed and the landing jumper",
+            game => game.Click("Play").Until(() => Jumper?.jumpPhase == JumpPhase.Down).Until(() => Jumper?.jumpPhase == JumpPhase.Bounce),
+            _ => Apart("the hint", Enclosing(Shown("Hold Space or the mouse to flip. Let go to land."), "Row").WorldRect, [("the landing", Landing())])),
+        new("first results", "the hints there", "the results' buttons",
+            OnTheFirstResults, ResultsHintsOverButtons),
+    ];
+
+    public static TheoryData<string, int, int> Cases()
     {
-        using var game = Start(width, height);
-        game.Click("Characters").Click("Outfits").Until("Racing stripes").Wait(1);
-
-        var box = Enclosing(Shown("Racing stripes"), "Card", within: "Outfits");
-        Assert.False(box.WorldRect.Overlaps(Sight.Named("Level").Single().WorldRect));
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 540)]
-    public void The_treasure_chest_box_and_its_cross_keep_clear_of_the_level_badge(int width, int height)
-    {
-        using var game = Start(width, height);
-        game.Click("Play").Until(() => Jumper?.totalJumps == 1);
-        GameManager.i.modeManager.onCharacterGotFatalHit(Jumper!);
-        game.Until("Keep it and play").Wait(1);
-
-        var level = Sight.Named("Level").Single().WorldRect;
-        var (box, close) = (Enclosing(Shown("Treasure chest"), "Card").WorldRect, MessageBox.i.closeXRoot!.Rect().WorldRect);
-        Assert.False(box.Overlaps(level), $"The box {box} lies on the level {level}");
-        Assert.False(close.Overlaps(level), $"The cross {close} lies on the level {level}");
-        Assert.True(box.Min.Y >= 0 && box.Max.Y <= height, $"The box {box} runs off the window");
-    }
-
-    [Fact]
-    public void In_an_upright_window_the_chest_bar_keeps_a_gap_from_the_challenges()
-    {
-        using var game = Start(540, 960);
-        var chest = SceneObject.FindAll<TimedAccess>().Single(access => access.timerDisplay?.showWhenTimerIsRunning?
-            .GetAllInChildren<UIText>(includeInactive: true).Any(text => text.Text == "Chest back in") == true);
-        chest.startTiming();
-        // Long enough for the wait to read as long as it ever does: 59 min 58 sec.
-        game.Wait(2.5);
-
-        var away = chest.timerDisplay!.showWhenTimerIsRunning!;
-        var (bar, tile) = (away.Rect().WorldRect, Sight.Named("Challenges").First(element => element.Owner.Get<UIButton>() != null).WorldRect);
-        Assert.True(bar.Min.X - tile.Max.X >= Theme.Tight, $"{bar.Min.X - tile.Max.X} pixels apart");
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void The_carousel_arrows_lie_on_no_words(int width, int height)
-    {
-        using var game = Start(width, height);
-        game.Click("Places").Until("Back garden").Wait(1);
-
-        foreach (var arrow in new[] { "Previous", "Next" }.Select(name => Sight.Named(name).Single().WorldRect))
-            Assert.DoesNotContain(Sight.Texts(), text => text.WorldBounds.Intersection(text.Rect.Clip).Overlaps(arrow));
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void The_hint_at_the_start_of_a_run_leaves_the_bed_in_view_as_the_jumper_lands(int width, int height)
-    {
-        using var game = Start(width, height);
-        game.Click("Play").Until(() => Jumper?.jumpPhase == JumpPhase.Down).Until(() => Jumper?.jumpPhase == JumpPhase.Bounce);
-
-        // From the frame of the bed up to the jumper's middle, as it lands.
-        var level = GameManager.i.levelDetails!;
-        var (bed, jumper) = (level.cameraController.targetCamera.WorldToScreen(level.trampoline!.Transform.Position).XY(),
-            Jumper!.getCenterpointInScreenCoordinates());
-        var landing = new Rect(MathF.Min(bed.X, jumper.X), bed.Y, MathF.Abs(bed.X - jumper.X) + 1, jumper.Y - bed.Y);
-        var hint = Enclosing(Shown("Hold Space or the mouse to flip. Let go to land."), "Row").WorldRect;
-        Assert.False(hint.Overlaps(landing), $"The hint {hint} lies over the landing {landing}");
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 540)]
-    [InlineData(540, 960)]
-    public void A_long_toast_on_the_results_keeps_clear_of_the_level_badge_and_the_card(int width, int height)
-    {
-        using var game = OnTheFirstResults(width, height);
-        var toast = InGameNotificator.i.notifyText;
-        // Only the layout is looked at here, not when the toasts may begin. The longest challenge there is.
-        InGameNotificator.i.setOkToshow(true);
-        InGameNotificator.i.show(new() { text = "Challenge done! Land on your back 100 times today: 80 coins" });
-        game.Until(() => toast.Owner.IsActive).Wait(1);
-
-        var banner = ((UIRect)toast.Rect.Parent!).WorldRect;
-        Assert.False(banner.Overlaps(Sight.Named("Level").Single().WorldRect), $"The toast {banner} lies on the level badge");
-        Assert.False(banner.Overlaps(Enclosing(Shown("Score"), "Card").WorldRect), $"The toast {banner} lies on the results card");
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(960, 540)]
-    [InlineData(540, 960)]
-    public void The_first_results_hints_lie_on_none_of_the_results_buttons(int width, int height)
-    {
-        using var game = OnTheFirstResults(width, height);
-        var buttons = Enclosing(Shown("Again"), "Buttons").WorldRect;
-        foreach (var id in new[] { "ResultsGetCoins", "ResultsButtons" })
+        var cases = new TheoryData<string, int, int>();
+        foreach (var (width, height) in Sizes)
         {
-            var hint = Tutorials.i.getGroup(id)!;
-            hint.resetShown();
-            hint.showPage("info");
-            game.Wait(1);
-            var card = Enclosing(Sight.Texts().First(text => text.Owner.IsActive && text.Transform.GetInParents<TutorialGroup>() == hint).Rect, "info").WorldRect;
-            Assert.False(card.Overlaps(buttons), $"The hint {id} {card} lies on the buttons {buttons}");
-            hint.deactivateAll();
+            foreach (var entry in Table.Select((entry, index) => $"{index:00} {entry.Route}: {entry.Piece}"))
+                cases.Add(entry, width, height);
         }
+        return cases;
     }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_piece_keeps_clear_of_what_it_must(string entry, int width, int height)
+    {
+        var @case = Table[int.Parse(entry[..2])];
+        using var game = @case.Reach(Driver.Start(Profile.PastTutorials, new DriveOptions { Width = width, Height = height }).Until("Play").Wait(1));
+        game.Frames(2);
+        Assert.Empty(@case.Faults(game));
+        Assert.Empty(LayoutCheck.Crowding());
+    }
+
+    const string FlipHint = "Hold Space or the mouse in the air to tuck.";
+    const string TipText = "Spend the coins of your runs on tricks and training!";
 
     static CharacterController? Jumper => GameManager.i.levelDetails?.currentCharacterController;
 
-    static Driver Start(int width, int height) =>
-        Driver.Start(Profile.PastTutorials, new DriveOptions { Width = width, Height = height }).Until("Play").Wait(1);
-
-    static Driver OnTheFirstResults(int width, int height)
+    static Driver Toast(Driver game, string text)
     {
-        var game = Start(width, height);
+        // Only the layout is looked at here, not when the toasts may begin.
+        InGameNotificator.i.setOkToshow(true);
+        InGameNotificator.i.show(new() { text = text });
+        return game.Until(() => InGameNotificator.i.notifyText.Owner.IsActive).Wait(1);
+    }
+
+    /// <summary>Everything a player reads or presses, but the main menu's title, which steps out of sight for a toast.</summary>
+    static (string What, Rect Box)[] Beneath() => [
+        .. Sight.Texts().Where(text => text.Text != "Springtail" && !text.Rect.IsWithin(InGameNotificator.i.animRoot))
+            .Select(text => (text.Text, text.WorldBounds)),
+        .. Sight.Elements().Where(element => !element.IsWithin(InGameNotificator.i.animRoot)
+                && (element.Owner.Get<UIButton>() != null || element.Name is "Promotion tile" or "Level"))
+            .Select(element => (element.Name, element.WorldRect)),
+    ];
+
+    /// <summary>What lies under a long toast once it has come down, taken before it comes.</summary>
+    static IEnumerable<string> ToastOver(Driver game, (string What, Rect Box)[] beneath)
+    {
+        NotificationDelivery.i.activateInGameNow(new() { text = LongToast });
+        game.Until(() => InGameNotificator.i.notifyText.Owner.IsActive && InGameNotificator.i.notifyText.Text == LongToast).Wait(0.6);
+        return Apart("the toast", InGameNotificator.i.animRoot.WorldRect, beneath);
+    }
+
+    static IEnumerable<string> Apart(string piece, Rect box, IEnumerable<(string What, Rect Box)> others, float gap = 0) =>
+        from other in others
+        where !other.Box.IsEmpty && box.Grown(gap - Slack).Overlaps(other.Box)
+        select $"{piece} {box} comes within {gap} of {other.What} {other.Box}";
+
+    static (string, Rect) Named(string name) => (name, Sight.Named(name).Single().WorldRect);
+
+    static Driver AfterACrash(Driver game)
+    {
+        game.Click("Play").Until(() => Jumper?.totalJumps == 1);
+        GameManager.i.modeManager.onCharacterGotFatalHit(Jumper!);
+        // The chest's cross keeps it and stays on the results.
+        return game.Until("Keep it and play").Wait(0.5).Tap(Key.Escape).Until(() => !MessageBox.i.isOpen()).Wait(1);
+    }
+
+    static Driver WithTheChestBox(Driver game)
+    {
+        game.Click("Play").Until(() => Jumper?.totalJumps == 1);
+        GameManager.i.modeManager.onCharacterGotFatalHit(Jumper!);
+        return game.Until("Keep it and play").Wait(1);
+    }
+
+    static Driver OnTheFirstResults(Driver game)
+    {
         game.Click("Play").Wait(1);
         GameManager.scheduleEnd(0);
         game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
@@ -134,13 +141,108 @@ public class ClearanceTests
         return game;
     }
 
+    /// <summary>The first run's hint as a flip has just been counted, the big count at the right.</summary>
+    static Driver AfterAFlipWithTheHint(Driver game)
+    {
+        game.Click("Play").Until(() => Jumper?.totalJumps == 1);
+        Hud().showBounceInfo(true, 1.5f, InGameHud.JumpStatus.OK, null, false, null);
+        var hint = Tutorials.i.getGroup("Basic")!;
+        hint.resetShown();
+        hint.showPage("info");
+        return game.Wait(0.6);
+    }
+
+    static Rect Figures() => Enclosing(Hud().jumpNumText.Rect, "Column").WorldRect;
+
+    static Driver ChestAway(Driver game)
+    {
+        ChestAccess().startTiming();
+        // Long enough for the wait to read as long as it ever does: 59 min 58 sec.
+        return game.Wait(2.5);
+    }
+
+    static TimedAccess ChestAccess() => SceneObject.FindAll<TimedAccess>().Single(access => access.timerDisplay?.showWhenTimerIsRunning?
+        .GetAllInChildren<UIText>(includeInactive: true).Any(text => text.Text == "Chest back in") == true);
+
+    static Rect ChestCard() => ChestAccess().timerDisplay!.showWhenTimerIsRunning!.Rect().WorldRect;
+
+    static Driver Tip(Driver game)
+    {
+        var tip = Tutorials.i.getGroup("MainMenuGetGold")!;
+        tip.resetShown();
+        tip.showPage("info");
+        return game.Wait(1);
+    }
+
+    static Driver ScrolledStore(Driver game)
+    {
+        game.Click("coins bar").Until("Most popular").Wait(1);
+        var list = Sight.ListOf(Sight.Named("Most popular").Single())!;
+        game.MovePointer(Driver.WheelSpot(list));
+        for (var notch = 0; notch < 20; notch++)
+            game.TurnWheel(-1);
+        return game.Wait(1);
+    }
+
+    /// <summary>
+    /// A product scrolled partly out of its list is cut, and so may its tag be; but a tag never sticks out of its product,
+    /// so that a product that shows whole shows its tag whole.
+    /// </summary>
+    static IEnumerable<string> TagCutNoMoreThanItsProduct()
+    {
+        var tag = Sight.Elements().First(element => element.Get<UIText>() is { Text: "Most popular" });
+        var ribbon = Enclosing(tag, "Row");
+        var product = Enclosing(tag, "Product");
+        var (cutTag, cutProduct) = (Cut(ribbon), Cut(product));
+        if (cutTag > cutProduct + Slack)
+            yield return $"the tag {ribbon.WorldRect} is cut by {cutTag} where its product {product.WorldRect} is cut by {cutProduct}, in {ribbon.Clip}";
+    }
+
+    static float Cut(UIRect element) => element.WorldRect.Height - element.WorldRect.Intersection(element.Clip).Height;
+
+    static IEnumerable<(string, Rect)> OutsideTheWindow()
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        return [("below the window", new(-width, -height, 3 * width, height)), ("above the window", new(-width, height, 3 * width, height))];
+    }
+
+    /// <summary>From the frame of the bed up to the jumper's middle, as it lands.</summary>
+    static Rect Landing()
+    {
+        var level = GameManager.i.levelDetails!;
+        var (bed, jumper) = (level.cameraController.targetCamera.WorldToScreen(level.trampoline!.Transform.Position).XY(),
+            Jumper!.getCenterpointInScreenCoordinates());
+        return new Rect(MathF.Min(bed.X, jumper.X), bed.Y, MathF.Abs(bed.X - jumper.X) + 1, jumper.Y - bed.Y);
+    }
+
+    static IEnumerable<string> ResultsHintsOverButtons(Driver game)
+    {
+        var buttons = Enclosing(Shown("Again"), "Buttons").WorldRect;
+        var faults = new List<string>();
+        foreach (var id in new[] { "ResultsGetCoins", "ResultsButtons" })
+        {
+            var hint = Tutorials.i.getGroup(id)!;
+            hint.resetShown();
+            hint.showPage("info");
+            game.Wait(1);
+            var card = Enclosing(Sight.Texts().First(text => text.Owner.IsActive && text.Transform.GetInParents<TutorialGroup>() == hint).Rect, "info");
+            faults.AddRange(Apart($"the hint {id}", card.WorldRect, [("the buttons", buttons)]));
+            faults.AddRange(LayoutCheck.Crowding());
+            hint.deactivateAll();
+        }
+        return faults;
+    }
+
+    static InGameHud Hud() => SceneObject.FindAll<InGameHud>().Single();
+
     static UIRect Shown(string words) => Sight.Texts().First(text => text.Text == words).Rect;
 
     static UIRect Enclosing(UIRect element, string name, string? within = null)
     {
         for (Transform node = element; node.Parent is { } parent; node = parent)
         {
-            if (node.Name == name && (within == null || parent.Name == within))
+            // A copy of a template is told apart by a number after its name.
+            if ((node.Name == name || node.Name.StartsWith($"{name}(", StringComparison.Ordinal)) && (within == null || parent.Name == within))
                 return (UIRect)node;
         }
         throw new InvalidOperationException($"Nothing named {name} holds {element.Owner.Path}");

@@ -39,8 +39,14 @@ public static class LayoutCheck
             .. pieces.SelectMany(piece => Faults(piece, still(piece)).Select(fault => $"{Describe(piece)} {fault}")),
             .. Covers([.. stillPieces.Where(piece => piece.Has<UIControl>() && Sight.IsInView(piece))], [.. stillPieces.Select(LabelOf).OfType<UIText>()]),
             .. LiesOver(stillPieces, [.. shown.Where(card => IsCard(card) && still(card))]),
+            .. Crowding(),
         ];
     }
+
+    /// <summary>A floating layer over the room that a fixed piece claims, or one that found no room: the rule of room fell short.</summary>
+    public static IEnumerable<string> Crowding() => Room.Crowding().Select(crowded => crowded.Piece is { } piece
+        ? $"{Describe(crowded.Layer.Rect)} lies over the room of {Describe(piece.Rect)}"
+        : $"{Describe(crowded.Layer.Rect)} found no room");
 
     static IEnumerable<string> Faults(UIText text, bool still)
     {

@@ -4,12 +4,13 @@ namespace Springtail.Content.Screens;
 static class Notices
 {
     /// <summary>
-    /// Below the header, so that it covers neither the score in play nor Back and the currencies in the menus; on the main
-    /// menu below its corner buttons and their captions too. An upright window stacks those buttons in two rows, so there
-    /// the toast comes down below the second row's captions, which leaves it clear of the results' card all the same.
+    /// How far a toast may come down from the top, or sideways, before it narrows instead: about a header's height, so
+    /// that it comes below a page's header and a corner's captions but never down into the middle of a screen.
     /// </summary>
-    const float ToastTop = Theme.HeaderHeight - Theme.Tight, UnderTheCorner = MainMenu.WideCornerBottom + Theme.Tight - ToastTop,
-        UprightDrop = MainMenu.UprightCornerBottom + Theme.Gap - ToastTop;
+    const float ToastReach = Theme.HeaderHeight + Theme.Margin;
+
+    /// <summary>Two words of a long text on a line at the least.</summary>
+    const float NarrowestToast = 360;
 
     /// <summary>More than a mark's height, and more than its width along a slanting way.</summary>
     const float MarkSpacing = 64;
@@ -20,40 +21,21 @@ static class Notices
         (toasts.easingIn, toasts.easingOut, toasts.defaultSoundFxId) = (Easing.BackOut, Easing.QuadIn, SoundIds.Toast);
         toasts.moodRoots = [Icon("mascot"), Icon("warning"), Icon("check"), Icon("trophy")];
         var banner = Row([.. toasts.moodRoots.OfType<SceneObject>(), Body().Out(out toasts.notifyText)])
-            .Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Card).Pinned(0.5f, 1).With(new ClearOfTheLevel());
-        banner.Rect().AnchoredPosition = new(0, -ToastTop);
+            .Padded(new(Theme.Gap, Theme.Tight)).On(Skins.Card).Pinned(0.5f, 1);
+        banner.Rect().AnchoredPosition = Vector2.Zero;
+        // At the top in the middle, below whatever stands there; where that is too far down, narrower, and as a last
+        // resort wherever there is room for it.
+        banner.With(new FindsRoom
+        {
+            Spots = [Spot.TopCentre(ToastReach), Spot.TopCentre()],
+            Wraps = toasts.notifyText,
+            Narrowest = NarrowestToast,
+        });
+        // Slides in from above the place that it finds.
         var offScreen = Element("OffScreen").Pinned(0.5f, 1, -2 * Theme.HeaderHeight);
         (toasts.animRoot, toasts.outScreenPosition) = (banner.Rect(), offScreen.Rect());
-        var lane = Element("Lane").Filling().With(banner, offScreen)
-            .With(new LaneSpot());
+        var lane = Element("Lane").Filling().With(banner, offScreen);
         return Element("Toast").Filling().With(lane).With(toasts).Inactive();
-    }
-
-    /// <summary>A wide window's results keep their card high, just a toast's room below the header, so only the main menu brings it lower.</summary>
-    sealed class LaneSpot : UIComponent
-    {
-        protected override void OnLateFrame() => Rect.AnchoredPosition = Canvas is { IsUpright: true } ? new(0, -UprightDrop)
-            : MenuInterface.i.panelSwitch.isActive(MenuPanels.MAIN) ? new(0, -UnderTheCorner) : Vector2.Zero;
-    }
-
-    /// <summary>
-    /// In a wide window the toast comes down in the middle, below the header and beside the level under the bars: it
-    /// keeps clear of the level on both sides. In an upright window it keeps clear of what stands level with it at the
-    /// right edge: the promotion's tile over the results, the powerup on offer on the main menu. A long text wraps.
-    /// </summary>
-    sealed class ClearOfTheLevel : UIComponent
-    {
-        protected override void OnLateFrame()
-        {
-            if (Canvas is { } canvas)
-                Owner.Item().MaxWidth = canvas.Rect.Size.X - 2 * (Beside(canvas.IsUpright) + Theme.Gap);
-        }
-
-        static float Beside(bool upright) => !upright ? CurrencyBar.WideLevelReach
-            : MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN) ? PromotionScreens.Reach : PowerupOfferReach;
-
-        /// <summary>The powerup on offer at the right edge of the main menu, with its caption.</summary>
-        const float PowerupOfferReach = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
     }
 
     public static SceneObject Marks(MarkAnimator marks)

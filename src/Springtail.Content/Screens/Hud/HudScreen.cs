@@ -29,12 +29,12 @@ static class HudScreen
 
     /// <summary>Escape or P pauses; P only while the button shows, as Escape does.</summary>
     static SceneObject PauseButton(GameManager game) => Element("ButtonExit").Filling()
-        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().With(new KeyForButton { key = Key.P }).Pinned(0, 1));
+        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().With(new KeyForButton { key = Key.P }).Pinned(0, 1).Claims());
 
     static SceneObject Figures(InGameHud hud) => hud.preJumpRoot = Column(
         PriceTag("jumps").Out(out hud.jumpNumText),
         PriceTag("height").Out(out hud.heightText),
-        PriceTag("flip").Out(out hud.totalFlipsText)).Spaced(Theme.Tight).Pinned(1, 1);
+        PriceTag("flip").Out(out hud.totalFlipsText)).Spaced(Theme.Tight).Pinned(1, 1).Claims();
 
     static SceneObject PlayButtons(GameManager game, InGameHud hud)
     {
@@ -42,7 +42,7 @@ static class HudScreen
         var buttons = Column(
             Row(hud.tutorialButton = IconButton("Help", "help", game.tutorialButtonPressed).ForPointer(), SlowMotionButton(game)),
             Button("Free play", game.StartFreeplay).ForPointer().Out(out hud.freeplayToggle),
-            hud.freeplayOnRoots[0]).Pinned(0, 1);
+            hud.freeplayOnRoots[0]).Pinned(0, 1).Claims();
         // Under the pause button, so that the corner reads as one group of buttons.
         buttons.Rect().AnchoredPosition -= new Vector2(0, Theme.ButtonHeight + Skins.Lip + Theme.Gap);
         return buttons;
@@ -57,11 +57,11 @@ static class HudScreen
 
     /// <summary>
     /// Where the first runs' tips stand, beside the jumper: low on the screen they lay over the bed as the jumper landed.
-    /// An upright window brings a toast down just where they stand, so they give way to it.
+    /// A toast that comes down where they stand has the news of the moment, so they give way to it.
     /// </summary>
     static SceneObject Hints(InGameHud hud) => TutorialBubbles.BesideTheJumper(Column(
         hud.shortControlsRoot = Hint("trick_tuck", "Hold Space or the mouse to flip. Let go to land."),
-        hud.changeToFlipTrickInfo = Hint("flip", "Flip during a trick for more points."))).With(new UIGroup(), new GivesWayToToasts());
+        hud.changeToFlipTrickInfo = Hint("flip", "Flip during a trick for more points."))).GivesWay();
 
     /// <summary>On a card like the first runs' tips, so that it reads over the busiest part of any location.</summary>
     static SceneObject Hint(string icon, string text) => Row(Icon(icon, Theme.MediumIcon), Body(text))
@@ -77,7 +77,7 @@ static class HudScreen
         hud.numberAppearTime = 0.3f;
         return hud.infosRoot = Element("Notes").Filling().With(
             Column([.. hud.resultInfoRoots, Title("", Theme.BodyText).Out(out hud.resultExtraInfoText)]).Pinned(0.5f, 0.6f),
-            hud.statsRoot = Row(Icon("flip"), flips).Pinned(1, 0.55f).With(new UIGroup(), new QuietAtZero { Count = flipsLabel })).Inactive();
+            hud.statsRoot = Row(Icon("flip"), flips).Pinned(1, 0.55f).With(new UIGroup(), new QuietAtZero { Count = flipsLabel }).Claims()).Inactive();
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ static class ScoreBoard
     const float PopupSeconds = 1.4f;
 
     public static SceneObject Build(ArcadeScore score, InGameHud hud) => Element("Score").Filling().With(
-        Column(Total(score).Out(out hud.bonusCoinsSourcePosition!), Meter(hud)).Spaced(Theme.Tight).Pinned(0.5f, 1),
+        Column(Total(score).Out(out hud.bonusCoinsSourcePosition!), Meter(hud)).Spaced(Theme.Tight).Pinned(0.5f, 1).Claims(),
         score.scoreDisplayRoot = Popup(Column(
             Title().Colored(Theme.Coin).Out(out score.scoreAmountText),
             Title("", Theme.HeadingText).Out(out score.scoreMessageText),

@@ -12,7 +12,7 @@ public static partial class Kit
     /// </summary>
     public static SceneObject FreePage(string title, Action onBack, SceneObject body) => Element($"{title} page").Filling().With(
         Scrim(0.5f).With(new StretchToFitRectTransform { fitToCanvas = true, fitTop = true, fitBottom = true, fitLeft = true, fitRight = true }),
-        Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1).With(new ClearOfTheBars()),
+        Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1).With(new ClearOfTheBars()).Claims(),
         body.Filling(new(0, Theme.PageTop, 0, 0)).With(new UIGroup(), new Entrance()));
 
     /// <summary>A card whose heading has its icon on a tinted disc beside it.</summary>

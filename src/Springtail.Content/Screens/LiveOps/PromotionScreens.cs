@@ -8,9 +8,6 @@ static class PromotionScreens
 {
     const float MediaSide = 112, Padding = 12;
 
-    /// <summary>How far in from the right edge the tile reaches.</summary>
-    public const float Reach = Theme.Margin + MediaSide + 2 * Padding;
-
     public static SceneObject Tile(MoviePlayer films, CrossPromoManager studio)
     {
         var view = new CrossPromoPlacementView { placementId = "mainTile" };
@@ -25,7 +22,7 @@ static class PromotionScreens
             Column(picture, film, SmallPrint().Out(out view.detailText)).Spaced(4).Padded(Padding));
         view.placementRoot = button.Transform;
         return Column(button, MoreGames(studio)).Spaced(Theme.Gap).Named("Promotion tile").With(view, films).Pinned(1, 0.5f)
-            .With(new TileSpot());
+            .With(new TileSpot()).Claims();
     }
 
     /// <summary>

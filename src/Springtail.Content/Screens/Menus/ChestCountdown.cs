@@ -15,7 +15,7 @@ static class ChestCountdown
                 IconButton("Sooner", "gem", access.askForSpeedup, Theme.Gem).WithCaption("Use gems").Out(out display.speedUpButton),
                 AdPieces.SpeedUpByVideo(access, "chest"))
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Tight + CaptionRoom)).On(Skins.Card)
-            .Pinned(0.5f, 0.6f).Inactive();
+            .Pinned(0.5f, 0.6f).Claims().Inactive();
 
         // An upright window has the menu's tiles on the left at that height: the bar keeps a margin's width from them.
         var wide = away.Rect().AnchoredPosition;

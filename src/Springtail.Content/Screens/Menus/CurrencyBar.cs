@@ -5,9 +5,6 @@ static class CurrencyBar
 {
     const float Width = 152, Height = 52, RowGap = 4, LevelWidth = Width + 48;
 
-    /// <summary>How far in from the right edge the level reaches in a wide window, under the gems and wider to the left.</summary>
-    public const float WideLevelReach = Theme.Margin + Width + Theme.Tight + LevelWidth;
-
     /// <summary>How far down from the top the bars reach in a wide window: two rows of them, the level under the gems.</summary>
     public const float WideBottom = Theme.Margin + Theme.Tight + 2 * Height + RowGap;
 
@@ -23,7 +20,7 @@ static class CurrencyBar
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.6f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         var display = new CurrencyDisplay { currency = currency, countingText = counter, text = amount, iconImage = icon };
-        return OpensStore(bar, currency, display.openStoreButtonPress).With(counter, display);
+        return OpensStore(bar, currency, display.openStoreButtonPress).With(counter, display).Claims(overDialogs: true);
     }
 
     /// <summary>Third from the right, or under the first where an upright window has no room for three.</summary>
@@ -37,7 +34,8 @@ static class CurrencyBar
         return OpensStore(bar, energy, display.openStoreButtonPress).With(
             display,
             new TimedCommodityDisplay(),
-            new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + RowGap) });
+            new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + RowGap) })
+            .Claims(overDialogs: true);
     }
 
     /// <summary>The level and the way to the next, under the gems and wider to the left. A press tells what the next level brings.</summary>
@@ -52,7 +50,7 @@ static class CurrencyBar
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, 4, Theme.Gap, 4)))
             .Sized(LevelWidth, Height).Pinned(1, 1);
         (display.text, display.iconImage, display.amountSlider) = (level, icon, toNext);
-        return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1)));
+        return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1))).Claims(overDialogs: true);
     }
 
     /// <summary>Watched ads on their way to a price, under the coins. Hidden while there are none.</summary>
@@ -60,7 +58,7 @@ static class CurrencyBar
     {
         var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).Pinned(1, 1);
         amount.Owner.Grow();
-        bar.With(InRow(bar, wide: (0, 1), upright: (0, 2)));
+        bar.With(InRow(bar, wide: (0, 1), upright: (0, 2))).Claims(overDialogs: true);
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.3f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         return Element("Tickets").Filling().With(bar).With(counter,

@@ -9,12 +9,6 @@ static class MainMenu
     /// <summary>From the top of an upright window, one row of the corner's buttons with its caption and the gap under it.</summary>
     const float UprightRow = Theme.ButtonHeight + Skins.Lip + CaptionRoom + Theme.Tight;
 
-    /// <summary>How far down the corner's row of buttons reaches in a wide window, to the foot of its captions.</summary>
-    public const float WideCornerBottom = Theme.Margin + UprightRow - Theme.Tight;
-
-    /// <summary>How far down the corner's two rows of buttons reach in an upright window, to the foot of the second row's captions.</summary>
-    public const float UprightCornerBottom = WideCornerBottom + UprightRow;
-
     public static SceneObject Build(ItemShelf minigames, Commodity coins) => Element("MainMenu").Filling().With(new UIGroup(), new Entrance()).With(
         // Drawn before the corner's own buttons, whose captions hang over it in an upright window.
         Row(
@@ -22,23 +16,23 @@ static class MainMenu
             Unseen(IconButton("Minigames", "minigames", null, Theme.Coin).WithCaption("Minigames"), () => MenuInterface.i.goToMinigamesMenu(),
                 "SEEN_MINIGAMES", mark => new MinigamesMark { mark = mark, catalog = minigames.Catalog, owned = minigames.Inventory, purse = coins }),
             IconButton("Powerups", "powerups", () => MenuInterface.i.goToPowerupMenu(), Theme.Coin).WithCaption("Powerups"),
-            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prizes")).Spaced(Spacing).Pinned(0, 1).BelowTheCornerWhenUpright(),
+            IconButton("Prizes", "prize_machine", () => MenuInterface.i.goToGachaMenu(), Theme.Coin).WithCaption("Prizes")).Spaced(Spacing).Pinned(0, 1).BelowTheCornerWhenUpright().Claims(),
         Row(
             IconButton("Settings", "settings", () => MenuInterface.i.goToSettingsMenu()).WithCaption("Settings"),
             IconButton("Info", "info", () => MenuInterface.i.goToInfoMenu()).WithCaption("Help"),
-            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("2 players")).Spaced(Spacing).Pinned(0, 1),
+            IconButton("Two players", "two_players", () => MenuInterface.i.goToLocalMultiplayerSettingsMenu()).WithCaption("2 players")).Spaced(Spacing).Pinned(0, 1).Claims(),
         Row(
             Icon("mascot", Theme.LargeIcon).With(new UIAnimationHover { posAmount = Vector2.Zero, rotAmount = 6, rotSpeed = 1.4f }),
             Title("Springtail", 96).With(
                 new GradientEffect { vertex1 = Theme.Coin.Lighter(0.45f), vertex2 = Theme.Coin },
                 new UIAnimationPulseAudioBeat { scale = 0.035f, speed = 0.25f })).Pinned(0.5f, 0.8f)
-            // A toast comes down over it, below the corner's captions, and reads better alone.
-            .With(new UIGroup(), new GivesWayToToasts()),
+            // A toast that comes down over it reads better alone.
+            .GivesWay(),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),
-            Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright(),
-        MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin),
+            Tile("Characters", "characters", () => MenuInterface.i.goToCharacterMenu())).Pinned(0, 0).AbovePlayWhenUpright().Claims(),
+        MainButton("Play", Play, "play").Sized(320, Theme.BigButtonHeight).Pinned(0.5f, 0, 2 * Theme.Margin).Claims(),
         QuitOnBack());
 
     /// <summary>The back key has nowhere further back to go here, so it asks whether to quit. The focus never rests on it.</summary>

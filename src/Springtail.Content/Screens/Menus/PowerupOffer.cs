@@ -6,13 +6,13 @@ static class PowerupOffer
     public static SceneObject Build(CurrencyValue price)
     {
         var running = new PowerupDisplay { autoSetToFirstActive = true, includeUnitString = true };
-        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).UnderTheBarsWhenUpright();
+        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).UnderTheBarsWhenUpright().Claims();
         running.iconImage = running.showWhenTimerIsRunning.Transform.Find("Icon")!.Get<UIImage>();
 
         var offer = Activator(price);
         offer.activatedMessage.readyCallback.Wire(running.setToFirstActive);
         offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).WithCaption("")
-            .Pinned(1, 0.82f).UnderTheBarsWhenUpright();
+            .Pinned(1, 0.82f).UnderTheBarsWhenUpright().Claims();
         offer.powerupIcon = offer.target.GetAllInChildren<UIImage>().First(image => image.Name == "Icon");
         var caption = new OfferCaption { Offer = offer, Text = offer.target.Transform.Find("Caption")!.Get<UIText>()! };
         return Element("PowerupOffer").Filling().With(offer, running, caption).With(offer.target, running.showWhenTimerIsRunning);

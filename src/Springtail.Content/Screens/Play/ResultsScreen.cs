@@ -41,10 +41,10 @@ static class ResultsScreen
         var twoPlayers = TwoPlayerResults.Build(CardWidth - 2 * Theme.Margin);
         var card = Card(score, twoPlayers, bounces, minigame)
             .Spaced(Theme.Gap).Wide(CardWidth).With(snapshot)
-            .With(new WhatTheRunMeasured { Score = score, TwoPlayers = twoPlayers, Bounces = bounces, Minigame = minigame, Goal = goalText, GoalMark = goalImage });
+            .With(new WhatTheRunMeasured { Score = score, TwoPlayers = twoPlayers, Bounces = bounces, Minigame = minigame, Goal = goalText, GoalMark = goalImage }).Claims();
         // Flush with the card's right edge, Again stays in one place whichever offers stand beside it.
         var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
-            MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth).Named("Buttons");
+            MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth).Named("Buttons").Claims();
         buttons.Get<UIStack>()!.Alignment = new(1, 0.5f);
         return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
                 Scrolling(Column(Row(card), buttons)

@@ -9,7 +9,11 @@ static class TutorialBubbles
     public const float Width = 400;
     const float WideWidth = 720;
 
-    static readonly Vector2 besideTheJumper = new(416, -120);
+    /// <summary>How far a hint may move from where it would stand to find room, before it tries its next place.</summary>
+    const float HintReach = 160;
+
+    /// <summary>High on the screen, where the jumper seldom is: beside it in a wide window, above it in an upright one.</summary>
+    static readonly Spot besideTheJumper = new(new(0.5f, 0.82f), new(416, -120), HintReach), aboveTheJumper = new(new(0.5f, 0.82f), Reach: HintReach);
 
     public static SceneObject Build(Tutorials tutorials)
     {
@@ -39,16 +43,16 @@ static class TutorialBubbles
         return Element("Tutorials").Filling().With(tutorials).With(groups);
     }
 
-    /// <summary>In play a hint stands beside the jumper, or above it in an upright window.</summary>
+    /// <summary>In play a hint stands beside the jumper, or above it where there is no room beside it, clear of the figures.</summary>
     public static SceneObject BesideTheJumper(SceneObject bubble) =>
-        bubble.Wide(Width).Pinned(0.5f, 0.82f).With(new PlaceByShape { Wide = besideTheJumper });
+        bubble.Wide(Width).Pinned(0.5f, 0.82f).Floats(besideTheJumper, aboveTheJumper, aboveTheJumper with { Reach = float.PositiveInfinity });
 
-    /// <summary>Above the play button, clear of the entries at the sides.</summary>
-    static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(Width).Pinned(0.5f, 0.4f);
+    /// <summary>Above the play button, clear of the entries around it.</summary>
+    static SceneObject OnTheMenu(SceneObject bubble) => bubble.Wide(Width).Pinned(0.5f, 0.4f).Floats(new Spot(new(0.5f, 0.4f)));
 
     /// <summary>Below the result screen's buttons, where it covers nothing: slimmer than in play, to fit under them.</summary>
-    static SceneObject OnTheResults(SceneObject bubble) =>
-        bubble.Padded(new(Theme.Margin, Theme.Tight)).Wide(WideWidth).Pinned(0.5f, 0, Theme.Tight);
+    static SceneObject OnTheResults(SceneObject bubble) => bubble.Padded(new(Theme.Margin, Theme.Tight)).Wide(WideWidth)
+        .Pinned(0.5f, 0, Theme.Tight).Floats(new Spot(new(0.5f, 0), new(0, Theme.Tight)));
 
     /// <param name="onAGamepad">The words for a player who used a gamepad last, with the buttons that they name in order.</param>
     static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0,

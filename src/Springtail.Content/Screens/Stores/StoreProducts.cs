@@ -6,6 +6,12 @@ static class StoreProducts
     /// <summary>A tile is at least this tall, and taller when what it holds needs it; a row of tiles is as tall as its tallest.</summary>
     public const float TileWidth = 232, TileHeight = 360;
 
+    /// <summary>
+    /// How far a ribbon stands above its card. The tile keeps that room above the card within its own box, so that a tile
+    /// scrolled into full view shows its ribbon whole, and its list leaves that much less room above the first row.
+    /// </summary>
+    public const float RibbonRoom = 14;
+
     /// <summary>What a tile priced in gems asks of its store: to show the gems for sale instead.</summary>
     public const string ShowGemStore = "showGemStore";
     const float PriceWidth = 184, ProductIcon = 88;
@@ -29,6 +35,7 @@ static class StoreProducts
         var amount = Row(Icon(null), Title("", Theme.HeadingText).Out(out UIText amountText)).Spaced(4);
         pack.amountDisplay = new() { iconImage = amount.Transform.Children[0].Owner.Get<UIImage>(), text = amountText };
         pack.percentageInfoRoot = Badge().Pinned(1, 1, Theme.Tight).Out(out pack.percentageInfoText);
+        pack.percentageInfoRoot.Rect().AnchoredPosition -= new Vector2(0, RibbonRoom);
         return Tile(pack, amount.With(pack.amountDisplay), pack.percentageInfoRoot, out pack.extraInfoRoot, out pack.extraInfoText,
             CashButton(pack.purchase, out pack.cashDisplay));
     }
@@ -40,7 +47,8 @@ static class StoreProducts
         var amount = ValueTag(out swap.amountDisplay);
         var moreGems = new SendMessageToStorefront { method = ShowGemStore };
         return Tile(swap, amount, null, out _, out _, ShopKit.PriceButton("Swap", swap.purchase, out swap.valueDisplay).Sized(PriceWidth),
-            Button("More gems", moreGems.send, Theme.Muted).Sized(PriceWidth, Theme.ButtonHeight).With(moreGems));
+            // The way on is the smaller button, so that a row of tiles fits a window 720 high without a scroll.
+            Button("More gems", moreGems.send, Theme.Muted).Sized(PriceWidth, Theme.ButtonHeight - Theme.Gap).With(moreGems));
     }
 
     static SceneObject Unlock()
@@ -104,7 +112,7 @@ static class StoreProducts
         params SceneObject[] controls)
     {
         ribbon = Row(Title("", Theme.SmallText, Theme.Gem.Shade(0.5f)).Out(out ribbonText)).Padded(new(12, 4)).On(Skins.Flat(Theme.Gem, 14))
-            .Pinned(0.5f, 1, -14).Inactive();
+            .Pinned(0.5f, 1, 0).Inactive();
         var description = SmallPrint().Out(out listing.productDescription).Tall();
         var card = Card(
         [
@@ -113,9 +121,10 @@ static class StoreProducts
             .. amount is null ? Array.Empty<SceneObject>() : [amount],
             description,
             .. controls,
-        ]).Spaced(Theme.Tight);
-        var tile = Pile(card).Named("Product").Sized(TileWidth).With([ribbon, .. badge is null ? Array.Empty<SceneObject>() : [badge]]).With(listing);
-        tile.Item().MinHeight = TileHeight;
+        ]).Spaced(Theme.Tight).Padded(new(Theme.Margin, Theme.Gap));
+        var tile = Pile(card).Padded(new(0, RibbonRoom, 0, 0)).Named("Product").Sized(TileWidth)
+            .With([ribbon, .. badge is null ? Array.Empty<SceneObject>() : [badge]]).With(listing);
+        tile.Item().MinHeight = TileHeight + RibbonRoom;
         return tile;
     }
 }

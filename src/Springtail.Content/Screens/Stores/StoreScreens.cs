@@ -8,13 +8,13 @@ static class StoreScreens
     /// <summary>The store's products are made under its grid from its document. A footer control sits beside the notice.</summary>
     public static SceneObject Build(Storefront store, string icon, SceneObject? footer, params SceneObject[] extras)
     {
-        var grid = Grid(StoreProducts.TileWidth, 0).Padded(new(Theme.Gap, Theme.Margin));
+        var grid = Grid(StoreProducts.TileWidth, 0).Padded(new(Theme.Gap, Theme.Margin - StoreProducts.RibbonRoom, Theme.Gap, Theme.Tight));
         grid.Get<UILayout>()!.Alignment = new(0.5f, 0);
         store.productGrid = grid.Transform;
         // Beside the bars of an upright window, a long title such as the energy store's needs the icon's room.
         var picture = Icon(icon, Theme.MediumIcon);
         var header = Row(IconButton("Back", "back", store.close).AnswersBack(), picture, Title().Out(out store.titleText))
-            .Pinned(0, 1).With(new ClearOfTheBars(), new HidesWhenUpright { Part = picture });
+            .Pinned(0, 1).With(new ClearOfTheBars(), new HidesWhenUpright { Part = picture }).Claims();
         var notice = Row([SmallPrint(NoMoneyNotice).Colored(Theme.Cream).Aligned(TextAlign.Start).Grow(), .. footer is null ? Array.Empty<SceneObject>() : [footer]])
             .Spaced(Theme.Gap);
         var body = Column([.. extras.Select(extra => extra.Wide(Theme.WidestBand)), Scrolling(grid).Tall(), notice])

@@ -46,7 +46,7 @@ sealed class TextLines
                 return new(start, i, width);
             }
             var step = Step(text, font, i);
-            if (text[i] == ' ')
+            if (text[i] == ' ' && !JoinsQuantity(text, i))
                 toLastSpace = new(start, i, width);
             else if (width + step > maxWidth && i > start)
             {
@@ -59,6 +59,10 @@ sealed class TextLines
         next = text.Length;
         return new(start, text.Length, width);
     }
+
+    /// <summary>A number and the word after it, as in "40 coins" or "5 min", read as one and stay on one line.</summary>
+    static bool JoinsQuantity(string text, int space) =>
+        space > 0 && space + 1 < text.Length && char.IsDigit(text[space - 1]) && char.IsLetter(text[space + 1]);
 
     public readonly record struct Line(int Start, int End, float Width);
 }

@@ -7,7 +7,7 @@ public enum TextAlign { Start, Center, End }
 /// <summary>Kerned text that wraps to its rectangle and can shrink to fit it.</summary>
 public sealed partial class UIText : UIGraphic
 {
-    [NotCloned] readonly TextLines lines = new(), probe = new();
+    [NotCloned] readonly TextLines lines = new(), probe = new(), trial = new();
     [NotCloned] Setting naturalFor, wrappedFor, fittedFor;
     [NotCloned] float naturalWidth, wrappedHeight, shownSize;
 
@@ -43,6 +43,13 @@ public sealed partial class UIText : UIGraphic
 
     /// <summary>The box on the screen that the lines really take.</summary>
     public Rect WorldBounds => Rect.ToWorld(Block());
+
+    /// <summary>The size its lines take at its full font size when they may be this wide, in canvas units.</summary>
+    public Vector2 BlockAt(float width)
+    {
+        Break(trial, FontSize, width);
+        return FontSize * new Vector2(trial.Width, trial.Height);
+    }
 
     float SmallestSize => MinFontSize > 0 ? MathF.Min(MinFontSize, FontSize) : FontSize;
 

@@ -1,0 +1,19 @@
+namespace Springtail.Content.Screens;
+
+/// <summary>
+/// A fixed piece, such as the currency bars, a corner's buttons with their captions or a page's header: the box that it
+/// and everything shown inside it take is kept clear of floating layers. A piece that fades itself keeps its room; one
+/// whose screen is faded or switched off gives it up.
+/// </summary>
+public sealed class ClaimsRoom : UIComponent
+{
+    /// <summary>Stays in sight over a dialog, as the currency bars do, so that a dialog keeps clear of it too.</summary>
+    public bool OverDialogs { get; init; }
+
+    /// <summary>Where it is now, or none while it is out of sight.</summary>
+    public Rect? Box => Owner.IsActive && (Rect.Parent as UIRect)?.Opacity is not < Room.Faint ? Room.Bounds(Rect) : null;
+
+    protected override void OnEnable() => Room.Add(this);
+
+    protected override void OnDisable() => Room.Remove(this);
+}

@@ -1,0 +1,15 @@
+namespace Springtail.Content.Screens;
+
+// How a screen's pieces take part in the rule of room: see Room.
+public static partial class Kit
+{
+    /// <summary>A fixed piece: floating layers keep clear of the box it takes, and of whatever shows inside it.</summary>
+    public static SceneObject Claims(this SceneObject piece, bool overDialogs = false) => piece.With(new ClaimsRoom { OverDialogs = overDialogs });
+
+    /// <summary>A floating layer that goes to the first of these spots with room, as near to it as there is room.</summary>
+    public static SceneObject Floats(this SceneObject layer, params Spot[] spots) =>
+        layer.With(new FindsRoom { Spots = spots, Rest = layer.Rect().AnchoredPosition });
+
+    /// <summary>A piece that steps out of sight while a floating layer lies over it.</summary>
+    public static SceneObject GivesWay(this SceneObject piece) => (piece.Get<UIGroup>() is null ? piece.With(new UIGroup()) : piece).With(new GivesWay());
+}
