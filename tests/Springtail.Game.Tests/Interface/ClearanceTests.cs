@@ -74,7 +74,8 @@ public class ClearanceTests
         var @case = Table[int.Parse(entry[..2])];
         using var game = @case.Reach(Driver.Start(Profile.PastTutorials, new DriveOptions { Width = width, Height = height }).Until("Play").Wait(1));
         game.Frames(2);
-        Assert.Empty(@case.Faults(game));
+        var faults = @case.Faults(game).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(LayoutCheck.Crowding());
     }
 
@@ -91,9 +92,13 @@ public class ClearanceTests
         return game.Until(() => InGameNotificator.i.notifyText.Owner.IsActive).Wait(1);
     }
 
-    /// <summary>Everything a player reads or presses, but the main menu's title, which steps out of sight for a toast.</summary>
+    /// <summary>
+    /// Everything a player reads or presses, but the main menu's title, which steps out of sight for a toast, and the marks
+    /// that fly by on their way to a purse.
+    /// </summary>
     static (string What, Rect Box)[] Beneath() => [
-        .. Sight.Texts().Where(text => text.Text != "Springtail" && !text.Rect.IsWithin(InGameNotificator.i.animRoot))
+        .. Sight.Texts().Where(text => text.Text != "Springtail" && !text.Rect.IsWithin(InGameNotificator.i.animRoot)
+                && !text.Rect.IsWithin(MarkAnimator.i.Transform))
             .Select(text => (text.Text, text.WorldBounds)),
         .. Sight.Elements().Where(element => !element.IsWithin(InGameNotificator.i.animRoot)
                 && (element.Owner.Get<UIButton>() != null || element.Name is "Promotion tile" or "Level"))
