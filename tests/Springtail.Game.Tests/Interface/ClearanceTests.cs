@@ -28,15 +28,18 @@ public class ClearanceTests
         new("first results", "the longest challenge's toast", "the level badge and the results card",
             game => Toast(OnTheFirstResults(game), LongestChallenge),
             _ => Apart("the toast", InGameNotificator.i.animRoot.WorldRect, [Named("Level"), ("the card", Enclosing(Shown("Score"), "Card").WorldRect)])),
+        new("a minigame's results", "the longest challenge's toast", "the results card with its goal's mark",
+            game => Toast(AfterAMinigame(game), LongestChallenge),
+            _ => Apart("the toast", InGameNotificator.i.animRoot.WorldRect, [("the card", Room.Bounds(Enclosing(Shown("Score"), "Card"))!.Value)])),
         new("play", "a toast", "the score, the figures and the buttons",
             game => game.Click("Play").Wait(2), game => ToastOver(game, Beneath())),
         new("play, after a flip", "the first run's hint", "the flip count and the figures",
             AfterAFlipWithTheHint, _ => Apart("the hint", Enclosing(Shown(FlipHint), "info").WorldRect,
                 [("the flip count", Room.Bounds(Hud().statsRoot.Rect())!.Value), ("the figures", Figures())])),
         new("main menu, chest away", "the tip", "the chest's card, by a gap",
-            game => Tip(ChestAway(game)), _ => Apart("the tip", Enclosing(Shown(TipText), "info").WorldRect, [("the chest's card", ChestCard())], Theme.Tight / 2)),
+            game => Tip(ChestAway(game)), _ => Apart("the tip", Enclosing(Shown(TipText), "info").WorldRect, [("the chest's card", ChestCard())], Pixels(Theme.Tight) / 2)),
         new("main menu, chest away", "the chest's card", "the goals beside it, by a gap",
-            ChestAway, _ => Apart("the chest's card", ChestCard(), [.. Sight.Named("Goals").Select(goals => ("the goals", goals.WorldRect))], Theme.Tight)),
+            ChestAway, _ => Apart("the chest's card", ChestCard(), [.. Sight.Named("Goals").Select(goals => ("the goals", goals.WorldRect))], Pixels(Theme.Tight))),
         new("coin store, scrolled to its end", "the \"Most popular\" tag", "the list's edges, more than its product is",
             ScrolledStore, _ => TagCutNoMoreThanItsProduct()),
         new("outfits", "the outfit box", "the level badge",
@@ -118,6 +121,9 @@ public class ClearanceTests
         where !other.Box.IsEmpty && box.Grown(gap - Slack).Overlaps(other.Box)
         select $"{piece} {box} comes within {gap} of {other.What} {other.Box}";
 
+    /// <summary>A length of the interface's, on this screen.</summary>
+    static float Pixels(float units) => units * UICanvas.Shown[0].ScaleFactor;
+
     static (string, Rect) Named(string name) => (name, Sight.Named(name).Single().WorldRect);
 
     static Driver AfterACrash(Driver game)
@@ -141,6 +147,17 @@ public class ClearanceTests
         GameManager.scheduleEnd(0);
         game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
         // The first run's treasure chest keeps its coins as they are.
+        if (game.Sees("Treasure chest"))
+            game.Tap(Key.Escape).Wait(1);
+        return game;
+    }
+
+    static Driver AfterAMinigame(Driver game)
+    {
+        MenuInterface.i.userSelectedMinigame(GameManager.i.minigameCatalog.getItemWithId("minigame_cannonshot")!);
+        game.Until(() => Jumper != null, 30).Wait(1);
+        GameManager.scheduleEnd(0);
+        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
         if (game.Sees("Treasure chest"))
             game.Tap(Key.Escape).Wait(1);
         return game;

@@ -126,4 +126,26 @@ public sealed class AdScreensTests
         game.Tap(Key.Escape).Wait(1);
         Assert.True(banner());
     }
+
+    [Fact]
+    public void A_banner_that_comes_during_a_press_waits_for_its_release_and_moves_no_button_from_under_it()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").Wait(605);
+        var button = Sight.Named("Settings").Single(element => element.Get<UIButton>() != null);
+        var before = button.WorldRect;
+        game.Press(Sight.Spot(button));
+
+        SceneObject.FindAll<BannerAdView>().Single(view => view.Owner.IsActive).showBanner();
+        game.Wait(1);
+        Assert.Equal(before, button.WorldRect);
+        Assert.False(SceneObject.Find("Banner") is { IsActive: true });
+
+        game.Release().Wait(1);
+        Assert.True(MenuInterface.i.panelSwitch.isActive(MenuPanels.SETTINGS));
+        MenuInterface.i.goToMainMenu();
+        game.Wait(1);
+        Assert.True(SceneObject.Find("Banner") is { IsActive: true } && UltraWideScreenModifier.BannerVisible);
+        Assert.NotEqual(before, Sight.Named("Settings").Single(element => element.Get<UIButton>() != null).WorldRect);
+    }
 }

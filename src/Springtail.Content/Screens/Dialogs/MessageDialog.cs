@@ -27,30 +27,7 @@ static class MessageDialog
             Layouts(box),
             box.closeXRoot,
         ]).With(new FocusablePopup(), box).Inactive();
-        dialog.Transform.Find("Card")!.Owner.Add(new ClearOfTheBars { close = box.closeXRoot });
         return dialog;
-    }
-
-    /// <summary>
-    /// In a wide window a tall box, such as the treasure chest's with its cross, reached up beside the currency bars and lay
-    /// on the level under them. It comes down just far enough that its top and the cross hanging over it keep a gap below
-    /// the bars, but never so far that its bottom leaves the window. It moves by its anchors, which leaves the entrance its slide.
-    /// </summary>
-    sealed class ClearOfTheBars : UIComponent
-    {
-        public SceneObject close = null!;
-
-        protected override void OnLateFrame()
-        {
-            if (Canvas is not { } canvas)
-                return;
-            var height = canvas.Rect.Size.Y;
-            var centredTop = (height - Rect.Size.Y) / 2;
-            var reach = close.ActiveSelf ? Theme.Gap : 0;
-            var down = canvas.IsUpright ? 0 : Scalar.Clamp(CurrencyBar.WideBottom + Theme.Gap + reach - centredTop, 0, MathF.Max(centredTop - Theme.Tight, 0));
-            var anchor = new Vector2(0.5f, 0.5f - down / height);
-            (Rect.AnchorMin, Rect.AnchorMax) = (anchor, anchor);
-        }
     }
 
     static SceneObject Layouts(MessageBox box)

@@ -13,7 +13,14 @@ public sealed class ClaimsRoom : UIComponent
     /// <summary>Where it is now, or none while it is out of sight.</summary>
     public Rect? Box => Owner.IsActive && (Rect.Parent as UIRect)?.Opacity is not < Room.Faint ? Room.Bounds(Rect) : null;
 
-    protected override void OnEnable() => Room.Add(this);
+    /// <summary>The floating layer that this piece is, if it is one.</summary>
+    internal FindsRoom? Layer { get; private set; }
+
+    protected override void OnEnable()
+    {
+        Layer = Get<FindsRoom>();
+        Room.Add(this);
+    }
 
     protected override void OnDisable() => Room.Remove(this);
 }

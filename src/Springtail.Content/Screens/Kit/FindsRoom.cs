@@ -1,33 +1,38 @@
 namespace Springtail.Content.Screens;
 
+/// <summary>Which ways a floating layer may move from its spot to find room.</summary>
+public enum Slide { Any, Sideways, UpOrDown }
+
 /// <summary>
 /// A place that a floating layer would like: the point of the safe area, in shares from its bottom left, that the layer's
-/// own matching point goes to, moved by an offset in canvas units, and how far the layer may stray from there for room.
+/// own matching point goes to, moved by an offset in canvas units; how far the layer may stray from there for room, and
+/// which ways.
 /// </summary>
-public readonly record struct Spot(Vector2 At, Vector2 Offset = default, float Reach = float.PositiveInfinity)
+public readonly record struct Spot(Vector2 At, Vector2 Offset = default, float Reach = float.PositiveInfinity, Slide Slides = Slide.Any)
 {
     /// <summary>Under the top edge, in the middle: where news is looked for.</summary>
     public static Spot TopCentre(float reach = float.PositiveInfinity) => new(new(0.5f, 1), new(0, -Theme.Tight), reach);
 
-    /// <summary>In the middle of the screen, as a dialog stands.</summary>
-    public static Spot Middle => new(new(0.5f, 0.5f));
+    /// <summary>In the middle of the screen, as a dialog stands, and up or down from there.</summary>
+    public static Spot Middle => new(new(0.5f, 0.5f), Slides: Slide.UpOrDown);
 
-    /// <summary>At the middle of the right edge.</summary>
-    public static Spot RightEdge => new(new(1, 0.5f), new(-Theme.Margin, 0));
+    /// <summary>At the middle of the right edge, and up or down along it.</summary>
+    public static Spot RightEdge => new(new(1, 0.5f), new(-Theme.Margin, 0), Slides: Slide.UpOrDown);
 }
 
 /// <summary>
 /// A floating layer, such as a toast, a hint or a dialog's card: each frame it asks <see cref="Room"/> for the first of its
 /// spots that has room, nearest to where it would like to be, and goes there by its anchors, which leaves its own
-/// animations their offsets. A layer whose text may wrap narrows before it strays out of reach. Without room anywhere it
-/// stands at its first spot, and hides if it says so.
+/// animations their offsets. What hangs over its edges, such as a dialog's cross, comes with it. A layer whose text may
+/// wrap narrows before it strays out of reach. Without room anywhere it stands at its first spot, below what lies above it
+/// as far as the window allows, and hides if it says so.
 /// </summary>
 public sealed class FindsRoom : UIComponent
 {
     /// <summary>Narrower widths tried before a spot is given up, between the layer's own width and its narrowest.</summary>
     const int Narrowings = 6;
 
-    public Spot[] Spots { get; init; } = [Spot.Middle];
+    public Spot[] Spots { get; set; } = [Spot.Middle];
 
     /// <summary>The text that wraps as the layer narrows, and the narrowest that the layer may become, in canvas units.</summary>
     public UIText? Wraps { get; init; }
@@ -40,6 +45,12 @@ public sealed class FindsRoom : UIComponent
 
     /// <summary>Its anchored position at rest, which its animations leave and come back to.</summary>
     public Vector2 Rest { get; init; }
+
+    /// <summary>
+    /// A layer that also claims room, such as the chest's card on the main menu, keeps clear of the fixed pieces and of the
+    /// layers that rank above it, and the layers ranked below keep clear of it: so two layers never chase each other.
+    /// </summary>
+    public int Rank { get; init; }
 
     /// <summary>The kept distance from claimed boxes, in canvas units.</summary>
     public float Gap { get; init; } = Theme.Tight;
@@ -67,43 +78,55 @@ public sealed class FindsRoom : UIComponent
 
     protected override void OnLateFrame()
     {
-        if (Canvas is not { } canvas || Rect.Parent is not UIRect parent || parent.Size.X <= 0)
+        if (Canvas is null || Rect.Parent is not UIRect parent || parent.Size.X <= 0)
             return;
         var scale = parent.WorldRect.Width / parent.Size.X;
         var area = Screen.SafeArea;
         var natural = NaturalWidth();
+        var (below, above) = Overhang();
         foreach (var spot in Spots)
         {
             for (var step = 0; step <= Narrowings; step++)
             {
                 var width = Wraps == null || Narrowest >= natural ? natural : natural - step * (natural - Narrowest) / Narrowings;
                 var size = new Vector2(width, HeightAt(width));
-                var point = area.Min + area.Size * spot.At + spot.Offset * scale;
-                var wanted = point - size * scale * spot.At;
-                if (Room.Place(size * scale, wanted, area, spot.Reach * scale, Gap * scale, Rect, IsDialog) is { } corner)
+                var box = size * scale + below + above;
+                var wanted = area.Min + area.Size * spot.At + spot.Offset * scale - box * spot.At;
+                if (Room.Place(box, wanted, area, spot.Reach * scale, spot.Slides, Gap * scale, this) is { } corner)
                 {
-                    Put(parent, scale, corner, size, room: true);
+                    Put(parent, scale, new(corner, box), below, size, room: true);
                     return;
                 }
                 if (Wraps == null || Narrowest >= natural)
                     break;
             }
         }
+        // Without room, it comes down below what it lies under as far as the window allows.
         var first = Spots[0];
         var rest = new Vector2(natural, HeightAt(natural));
-        Put(parent, scale, area.Min + area.Size * first.At + first.Offset * scale - rest * scale * first.At, rest, room: false);
+        var whole = rest * scale + below + above;
+        var start = area.Min + area.Size * first.At + first.Offset * scale - whole * first.At;
+        Put(parent, scale, new(new(start.X, Room.Lowered(new(start, whole), area, Gap * scale, this)), whole), below, rest, room: false);
     }
 
-    void Put(UIRect parent, float scale, Vector2 corner, Vector2 size, bool room)
+    /// <param name="box">What it takes with what hangs over its edges, in screen pixels.</param>
+    void Put(UIRect parent, float scale, Rect box, Vector2 below, Vector2 size, bool room)
     {
         HasRoom = room;
-        placed = new(corner, size * scale);
+        placed = box;
         if (Wraps != null)
             Owner.Get<UILayoutItem>()!.MaxWidth = size.X;
-        var anchor = ((corner - parent.WorldRect.Min) / scale - Rest + size * Rect.Pivot) / parent.Size;
+        var anchor = ((box.Min + below - parent.WorldRect.Min) / scale - Rest + size * Rect.Pivot) / parent.Size;
         (Rect.AnchorMin, Rect.AnchorMax) = (anchor, anchor);
         if (HidesWithoutRoom)
             (Get<UIGroup>() ?? Owner.Add(new UIGroup())).Alpha = room ? 1 : 0;
+    }
+
+    /// <summary>How far what it shows reaches past its own box, below and to the left, and above and to the right, in screen pixels.</summary>
+    (Vector2 Below, Vector2 Above) Overhang()
+    {
+        var own = Rect.WorldRect;
+        return Room.Bounds(Rect, clipped: false) is { } all ? (own.Min - all.Min, all.Max - own.Max) : (Vector2.Zero, Vector2.Zero);
     }
 
     /// <summary>Its width with its text on as few lines as its own widest allows; without a text, as it is.</summary>

@@ -12,7 +12,7 @@ public static partial class Kit
     /// </summary>
     public static SceneObject FreePage(string title, Action onBack, SceneObject body) => Element($"{title} page").Filling().With(
         Scrim(0.5f).With(new StretchToFitRectTransform { fitToCanvas = true, fitTop = true, fitBottom = true, fitLeft = true, fitRight = true }),
-        Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1).With(new ClearOfTheBars()).Claims(),
+        Row(IconButton("Back", "back", onBack).AnswersBack(), Title(title)).Pinned(0, 1).With(new StopsShort()).Claims(),
         body.Filling(new(0, Theme.PageTop, 0, 0)).With(new UIGroup(), new Entrance()));
 
     /// <summary>A card whose heading has its icon on a tinted disc beside it.</summary>
@@ -62,26 +62,21 @@ public static partial class Kit
     public static SceneObject Line(string icon, string label, SceneObject value) =>
         Row(Icon(icon), Label(label).Aligned(TextAlign.Start).Grow(), value);
 
-    /// <summary>A card in the middle of the screen that keeps pointer and focus from everything beneath.</summary>
-    public static SceneObject Dialog(string name, params SceneObject[] rows) => Scrim(0.6f).Named(name).With(new UIModal())
-        .With(Card(rows).Padded(32).Wide(Theme.CardWidth + 64).Pinned(0.5f, 0.5f).With(new UIGroup(), new Entrance()));
-
-    /// <summary>Moves a dialog's card up or down the screen, from 0 at the bottom to 1, so that a tall one clears the bars above.</summary>
-    public static SceneObject Standing(this SceneObject dialog, float height)
-    {
-        var card = dialog.Transform.Find("Card")!.Owner.Rect();
-        card.AnchorMin = card.AnchorMax = card.Pivot = new(0.5f, height);
-        return dialog;
-    }
-
     /// <summary>
-    /// Hangs a tall dialog's card from just below the currency bars in a wide window, whose height leaves no room above it
-    /// for them; an upright window stands it at <paramref name="uprightHeight"/>, as <see cref="Standing"/> does.
+    /// A card that keeps pointer and focus from everything beneath: in the middle of the screen, or up or down from there
+    /// as far as it must to keep clear of what stays in sight over it, such as the currency bars, with whatever hangs over
+    /// its edges.
     /// </summary>
-    public static SceneObject BelowTheBars(this SceneObject dialog, float uprightHeight)
+    public static SceneObject Dialog(string name, params SceneObject[] rows) => Scrim(0.6f).Named(name).With(new UIModal())
+        .With(Card(rows).Padded(32).Wide(Theme.CardWidth + 64).Pinned(0.5f, 0.5f).With(new UIGroup(), new Entrance())
+            .With(new FindsRoom { IsDialog = true, Spots = [Spot.Middle] }));
+
+    /// <summary>A tall dialog hangs from the top, below what stays in sight over it; where it finds no room there, it stands at a height of the screen.</summary>
+    public static SceneObject FromTheTop(this SceneObject dialog, float otherwise)
     {
-        dialog.Transform.Find("Card")!.Owner.Add(new HangsBelowTheBars { UprightHeight = uprightHeight });
-        return dialog.Standing(uprightHeight);
+        dialog.Transform.Find("Card")!.Owner.Get<FindsRoom>()!.Spots =
+            [new(new(0.5f, 1), new(0, -Theme.Tight), Slides: Slide.UpOrDown), new(new(0.5f, otherwise), Slides: Slide.UpOrDown)];
+        return dialog;
     }
 
     static SceneObject Scrim(float opacity) =>

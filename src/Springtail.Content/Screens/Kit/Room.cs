@@ -38,15 +38,16 @@ public static class Room
         {
             if (!layer.InSight)
                 continue;
+            // A dialog dims what lies beneath it: one too tall for the room that the bars leave may stand over them.
             if (layer.Shown is not { } box)
             {
-                yield return (layer, null);
+                if (!layer.IsDialog)
+                    yield return (layer, null);
                 continue;
             }
             foreach (var claim in claims.ToArray())
             {
-                if ((!layer.IsDialog || claim.OverDialogs) && !claim.Rect.IsWithin(layer.Rect) && !layer.Rect.IsWithin(claim.Rect)
-                    && claim.Box is { } claimed && box.Grown(-Slack).Overlaps(claimed))
+                if (Heeds(layer, claim) && claim.Box is { } claimed && box.Grown(-Slack).Overlaps(claimed))
                     yield return (layer, claim);
             }
         }
@@ -63,6 +64,26 @@ public static class Room
         return false;
     }
 
+    /// <summary>
+    /// How wide a piece may be from its left edge, on the band of the screen that it takes, before it comes within
+    /// <paramref name="gap"/> of what stays in sight over the screens, such as the currency bars, or reaches the safe
+    /// area's edge; in screen pixels.
+    /// </summary>
+    public static float WidthFrom(UIRect piece, float gap)
+    {
+        // A claim that only grazes the band, within the gap, leaves the piece its width.
+        var band = piece.WorldRect.Grown(-gap);
+        var end = Screen.SafeArea.Max.X;
+        foreach (var claim in claims)
+        {
+            if (!claim.OverDialogs || claim.Rect.IsWithin(piece) || piece.IsWithin(claim.Rect) || claim.Box is not { } box)
+                continue;
+            if (box.Y < band.Max.Y && box.Max.Y > band.Y && box.X >= piece.WorldRect.X)
+                end = MathF.Min(end, box.X - gap);
+        }
+        return MathF.Max(end - piece.WorldRect.X, 0);
+    }
+
     internal static void Add(ClaimsRoom claim) => claims.Add(claim);
 
     internal static void Remove(ClaimsRoom claim) => claims.Remove(claim);
@@ -73,36 +94,73 @@ public static class Room
 
     /// <summary>
     /// The lower left corner nearest to <paramref name="wanted"/> for a box of <paramref name="size"/> that lies inside
-    /// <paramref name="area"/> and keeps <paramref name="gap"/> from every claim but those of <paramref name="asker"/>,
+    /// <paramref name="area"/> and keeps <paramref name="gap"/> from every claim that <paramref name="asker"/> heeds,
     /// no farther than <paramref name="reach"/> from where it was wanted; none when there is no such place.
     /// </summary>
-    public static Vector2? Place(Vector2 size, Vector2 wanted, Rect area, float reach, float gap, UIRect asker, bool overDialogs)
+    public static Vector2? Place(Vector2 size, Vector2 wanted, Rect area, float reach, Slide slides, float gap, FindsRoom asker)
     {
         blockers.Clear();
         foreach (var claim in claims)
         {
-            if ((!overDialogs || claim.OverDialogs) && !claim.Rect.IsWithin(asker) && !asker.IsWithin(claim.Rect) && claim.Box is { } box)
+            if (Heeds(asker, claim) && claim.Box is { } box)
                 blockers.Add(box.Grown(gap));
         }
-        return Place(size, wanted, area, reach, blockers);
+        return Place(size, wanted, area, reach, slides, blockers);
     }
 
+    /// <summary>Where the bottom of a box goes that comes down below the claims that it lies under, but not out of the area.</summary>
+    public static float Lowered(Rect box, Rect area, float gap, FindsRoom asker)
+    {
+        var top = box.Max.Y;
+        foreach (var claim in claims)
+        {
+            if (Heeds(asker, claim) && claim.Box is { } claimed && claimed.X < box.Max.X && claimed.Max.X > box.X && claimed.Max.Y > box.Y && claimed.Center.Y > box.Center.Y)
+                top = MathF.Min(top, claimed.Y - gap);
+        }
+        return MathF.Max(top - box.Height, area.Y + gap);
+    }
+
+    /// <summary>
+    /// A layer keeps clear of the fixed pieces and of the layers that rank above it; a dialog only of what stays in sight
+    /// over it; and none of its own pieces.
+    /// </summary>
+    static bool Heeds(FindsRoom layer, ClaimsRoom claim) =>
+        (!layer.IsDialog || claim.OverDialogs)
+        && (claim.Layer is null || claim.Layer.Rank > layer.Rank)
+        && !claim.Rect.IsWithin(layer.Rect) && !layer.Rect.IsWithin(claim.Rect);
+
     /// <summary>The search itself: a box that does not fit where it was wanted slides to the nearest edge of a blocker or of the area.</summary>
-    public static Vector2? Place(Vector2 size, Vector2 wanted, Rect area, float reach, IReadOnlyList<Rect> taken)
+    public static Vector2? Place(Vector2 size, Vector2 wanted, Rect area, float reach, Slide slides, IReadOnlyList<Rect> taken)
     {
         xs.Clear();
         ys.Clear();
-        foreach (var x in (ReadOnlySpan<float>)[wanted.X, area.X, area.Max.X - size.X])
-            xs.Add(x);
-        foreach (var y in (ReadOnlySpan<float>)[wanted.Y, area.Y, area.Max.Y - size.Y])
-            ys.Add(y);
+        xs.Add(wanted.X);
+        ys.Add(wanted.Y);
+        var (sideways, upOrDown) = (slides != Slide.UpOrDown, slides != Slide.Sideways);
+        // Against the area's edges, and against each blocker's.
+        if (sideways)
+        {
+            xs.Add(area.X);
+            xs.Add(area.Max.X - size.X);
+        }
+        if (upOrDown)
+        {
+            ys.Add(area.Y);
+            ys.Add(area.Max.Y - size.Y);
+        }
         for (var i = 0; i < taken.Count; i++)
         {
             var box = taken[i];
-            xs.Add(box.Max.X);
-            xs.Add(box.X - size.X);
-            ys.Add(box.Max.Y);
-            ys.Add(box.Y - size.Y);
+            if (sideways)
+            {
+                xs.Add(box.Max.X);
+                xs.Add(box.X - size.X);
+            }
+            if (upOrDown)
+            {
+                ys.Add(box.Max.Y);
+                ys.Add(box.Y - size.Y);
+            }
         }
         Vector2? best = null;
         var nearest = reach * reach;
@@ -138,22 +196,23 @@ public static class Room
     }
 
     /// <summary>The box of an element and of everything in sight inside it, such as a button with the caption that hangs below it.</summary>
-    public static Rect? Bounds(UIRect element)
+    /// <param name="clipped">Only the part that a list or a mask around it leaves in sight.</param>
+    public static Rect? Bounds(UIRect element, bool clipped = true)
     {
         Rect? around = null;
-        Gather(element, ref around);
+        Gather(element, clipped, ref around);
         return around;
     }
 
-    static void Gather(UIRect element, ref Rect? around)
+    static void Gather(UIRect element, bool clipped, ref Rect? around)
     {
-        var box = element.WorldRect.Intersection(element.Clip);
+        var box = clipped ? element.WorldRect.Intersection(element.Clip) : element.WorldRect;
         if (!box.IsEmpty)
             around = around is { } sofar ? Union(sofar, box) : box;
         foreach (var child in element.Children)
         {
             if (child is UIRect inner && inner.Owner.ActiveSelf)
-                Gather(inner, ref around);
+                Gather(inner, clipped, ref around);
         }
     }
 

@@ -21,25 +21,10 @@ static class PromotionScreens
         var button = Pressable("Promotion", view.OnClick, Theme.Cream,
             Column(picture, film, SmallPrint().Out(out view.detailText)).Spaced(4).Padded(Padding));
         view.placementRoot = button.Transform;
+        // At the middle of the right edge, or up or down from there, clear of the cards of the screen beneath; toasts and
+        // hints keep clear of it in turn.
         return Column(button, MoreGames(studio)).Spaced(Theme.Gap).Named("Promotion tile").With(view, films).Pinned(1, 0.5f)
-            .With(new TileSpot()).Claims();
-    }
-
-    /// <summary>
-    /// At the middle of the right edge. An upright window has the chest's countdown above that on the main menu, so the tile
-    /// goes a little lower; and the results' card below it, so there the tile goes up under the currency bars.
-    /// </summary>
-    sealed class TileSpot : UIComponent
-    {
-        static readonly Vector2 Wide = new(-Theme.Margin, 0), UnderChest = new(-Theme.Margin, -80), UnderBars = new(-Theme.Margin, -160);
-
-        protected override void OnLateFrame()
-        {
-            var upright = Canvas is { IsUpright: true };
-            var overResults = upright && MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN);
-            Rect.AnchorMin = Rect.AnchorMax = Rect.Pivot = new(1, overResults ? 1 : 0.5f);
-            Rect.AnchoredPosition = overResults ? UnderBars : upright ? UnderChest : Wide;
-        }
+            .With(new FindsRoom { Spots = [Spot.RightEdge], Rank = 1 }).Claims();
     }
 
     /// <summary>The studio's page in the store. Its mark says "New" and never holds a count: it only draws the eye.</summary>

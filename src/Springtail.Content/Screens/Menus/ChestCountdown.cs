@@ -3,8 +3,6 @@ namespace Springtail.Content.Screens;
 /// <summary>While the treasure chest is away: when it comes back, and a gem's way to bring it back sooner.</summary>
 static class ChestCountdown
 {
-    static readonly Vector2 UprightShift = new(80, 40);
-
     public static SceneObject Build(TimedAccess access)
     {
         var display = new TimerDisplay { includeUnitString = true };
@@ -16,10 +14,9 @@ static class ChestCountdown
                 AdPieces.SpeedUpByVideo(access, "chest"))
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, Theme.Tight, Theme.Tight, Theme.Tight + CaptionRoom)).On(Skins.Card)
             .Pinned(0.5f, 0.6f).Claims().Inactive();
-
-        // An upright window has the menu's tiles on the left at that height: the bar keeps a margin's width from them.
-        var wide = away.Rect().AnchoredPosition;
-        away.With(new PlaceByShape { Wide = wide, Upright = wide + UprightShift });
+        // Sideways from the middle where the menu's entries stand level with it, as in an upright window; the promotion
+        // tile, the toasts and the tips keep clear of it.
+        away.With(new FindsRoom { Spots = [new(new(0.5f, 0.6f), Slides: Slide.Sideways)], Rank = 2 });
         display.showWhenTimerIsRunning = away;
         access.timerDisplay = display;
         return Element("ChestCountdown").Filling().With(away).With(display);

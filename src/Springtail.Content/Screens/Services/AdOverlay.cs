@@ -67,7 +67,8 @@ public sealed class AdOverlay : SceneComponent, IAdPresenter
         HideBanner();
         var product = NextProduct();
         banner = Row(Title("Ad", Theme.SmallText), Icon(product.Icon), Title(product.Name, Theme.HeadingText), Title(product.Slogan, 20))
-            .Named("Banner").With(new UIImage { Solid = true, Color = product.Color.Shade(0.2f), BlocksPointer = true }).Filling();
+            .Named("Banner").With(new UIImage { Solid = true, Color = product.Color.Shade(0.2f), BlocksPointer = true }).Filling()
+            .Claims(overDialogs: true);
         banner.Rect().AnchorMin = new(0, atTop ? 1 - BannerShare : 0);
         banner.Rect().AnchorMax = new(1, atTop ? 1 : BannerShare);
         Owner.AddChild(banner);

@@ -14,7 +14,7 @@ static class StoreScreens
         // Beside the bars of an upright window, a long title such as the energy store's needs the icon's room.
         var picture = Icon(icon, Theme.MediumIcon);
         var header = Row(IconButton("Back", "back", store.close).AnswersBack(), picture, Title().Out(out store.titleText))
-            .Pinned(0, 1).With(new ClearOfTheBars(), new HidesWhenUpright { Part = picture }).Claims();
+            .Pinned(0, 1).With(new StopsShort(), new HidesWhenUpright { Part = picture }).Claims();
         var notice = Row([SmallPrint(NoMoneyNotice).Colored(Theme.Cream).Aligned(TextAlign.Start).Grow(), .. footer is null ? Array.Empty<SceneObject>() : [footer]])
             .Spaced(Theme.Gap);
         var body = Column([.. extras.Select(extra => extra.Wide(Theme.WidestBand)), Scrolling(grid).Tall(), notice])

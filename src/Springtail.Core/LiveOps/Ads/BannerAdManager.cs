@@ -94,7 +94,8 @@ public class BannerAdManager : SingletonBehaviour<BannerAdManager>
         if (queuedBannerState && disableBannersPrefsId.getBool())
             hideBanner(queuedBannerPlacementId);
 
-        var wanted = queuedBannerState && !inputActive && AdSystemManager.isRunning;
+        // A banner waits for the room that the screen makes for it.
+        var wanted = queuedBannerState && !inputActive && AdSystemManager.isRunning && UltraWideScreenModifier.settled;
         var changed = activeAlignBannerAtTop != queuedAlignBannerAtTop || activePlacementId != queuedBannerPlacementId;
         if (activeBannerState && (!wanted || changed))
             destroyActive();

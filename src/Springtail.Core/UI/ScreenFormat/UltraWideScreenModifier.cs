@@ -28,8 +28,29 @@ public class UltraWideScreenModifier : SingletonBehaviour<UltraWideScreenModifie
 
     public static bool BannerAlignAtTop { get; set; }
 
+    /// <summary>A change of the banner's room waits while a press is held, so that no button moves from under the pointer.</summary>
+    bool pending;
+
+    /// <summary>The layout has the room that the banner flags ask for, so a banner may show without covering anything.</summary>
+    public static bool settled => !hasInstance || !i.pending;
+
+    /// <summary>Lays the screen out again for the banner flags, at once or as soon as no press is held.</summary>
     public void adjust()
     {
+        pending = true;
+        if (UIPointer.PressedOn == null)
+            apply();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (pending && UIPointer.PressedOn == null)
+            apply();
+    }
+
+    void apply()
+    {
+        pending = false;
         if (!portrait)
         {
             Log.Info("Ultrawide modifier for Landscape does not do anything at the moment...");
@@ -56,10 +77,11 @@ public class UltraWideScreenModifier : SingletonBehaviour<UltraWideScreenModifie
         content.LocalScale = new(share, share, 1);
     }
 
+    // A new size of the window moves everything anyway, so it is laid out at once.
     protected override void OnCreate()
     {
-        adjust();
-        Screen.Resized.Add(adjust);
+        apply();
+        Screen.Resized.Add(apply);
     }
 
     /// <summary>In shares of the screen.</summary>
