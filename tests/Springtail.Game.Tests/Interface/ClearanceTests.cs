@@ -38,6 +38,8 @@ public class ClearanceTests
                 [("the flip count", Room.Bounds(Hud().statsRoot.Rect())!.Value), ("the figures", Figures())])),
         new("main menu, chest away", "the tip", "the chest's card, by a gap",
             game => Tip(ChestAway(game)), _ => Apart("the tip", Enclosing(Shown(TipText), "info").WorldRect, [("the chest's card", ChestCard())], Pixels(Theme.Tight) / 2)),
+        new("main menu, chest away", "the title", "nothing, for only what passes over it hides it",
+            ChestAway, _ => Sight.Named("Springtail").Any() ? [] : ["the title is out of sight with nothing over it"]),
         new("main menu, chest away", "the chest's card", "the goals beside it, by a gap",
             ChestAway, _ => Apart("the chest's card", ChestCard(), [.. Sight.Named("Goals").Select(goals => ("the goals", goals.WorldRect))], Pixels(Theme.Tight))),
         new("coin store, scrolled to its end", "the \"Most popular\" tag", "the list's edges, more than its product is",

@@ -72,7 +72,14 @@ public sealed class FindsRoom : UIComponent
             widest = item.MaxWidth;
     }
 
-    protected override void OnEnable() => Room.Add(this);
+    /// <summary>It claims the room that it finds, for the layers ranked below it.</summary>
+    public bool ClaimsToo { get; private set; }
+
+    protected override void OnEnable()
+    {
+        ClaimsToo = Get<ClaimsRoom>() != null;
+        Room.Add(this);
+    }
 
     protected override void OnDisable() => Room.Remove(this);
 

@@ -71,11 +71,14 @@ public static partial class Kit
         .With(Card(rows).Padded(32).Wide(Theme.CardWidth + 64).Pinned(0.5f, 0.5f).With(new UIGroup(), new Entrance())
             .With(new FindsRoom { IsDialog = true, Spots = [Spot.Middle] }));
 
-    /// <summary>A tall dialog hangs from the top, below what stays in sight over it; where it finds no room there, it stands at a height of the screen.</summary>
-    public static SceneObject FromTheTop(this SceneObject dialog, float otherwise)
+    /// <summary>
+    /// A tall dialog stands at a height of the screen, from 0 at the bottom to 1, where that leaves clear what stays in
+    /// sight over it, as an upright window does; where it does not, as in a wide window, it hangs from the top below it.
+    /// </summary>
+    public static SceneObject Standing(this SceneObject dialog, float height)
     {
         dialog.Transform.Find("Card")!.Owner.Get<FindsRoom>()!.Spots =
-            [new(new(0.5f, 1), new(0, -Theme.Tight), Slides: Slide.UpOrDown), new(new(0.5f, otherwise), Slides: Slide.UpOrDown)];
+            [new(new(0.5f, height), Reach: 0), new(new(0.5f, 1), new(0, -Theme.Tight), Slides: Slide.UpOrDown), Spot.Middle];
         return dialog;
     }
 

@@ -53,12 +53,15 @@ public static class Room
         }
     }
 
-    /// <summary>Whether a floating layer that shows, other than the piece itself or one inside it, lies over this box.</summary>
+    /// <summary>
+    /// Whether a passing layer that shows, such as a toast or a hint, lies over this box: one that claims room of its own,
+    /// such as the chest's card, stands beside the piece as a fixed piece would.
+    /// </summary>
     public static bool UnderALayer(UIRect piece, Rect box)
     {
         foreach (var layer in layers)
         {
-            if (!layer.Rect.IsWithin(piece) && !piece.IsWithin(layer.Rect) && layer.Shown is { } shown && shown.Overlaps(box))
+            if (!layer.ClaimsToo && !layer.Rect.IsWithin(piece) && !piece.IsWithin(layer.Rect) && layer.Shown is { } shown && shown.Overlaps(box))
                 return true;
         }
         return false;

@@ -21,7 +21,7 @@ static class OutfitShop
             useCatalogOrdering = true,
         };
         var header = Row(IconButton("Back", "back", Leave).AnswersBack(), Heading("Outfits").Aligned(TextAlign.Start).Grow());
-        return Dialog("Outfits", header, grid).FromTheTop(otherwise: 0.43f).With(screen);
+        return Dialog("Outfits", header, grid).Standing(0.43f).With(screen);
     }
 
     public static SceneObject BuildRow()
