@@ -15,13 +15,13 @@ public sealed class AdsAndConsentTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    void Start(bool? consent = true)
+    void Start(bool? consent = true, IAdvertisingIdService? ids = null)
     {
         Outside.Provide<IAdService>(ads = new());
         Outside.Provide<IAdPresenter>(screen);
         Outside.Provide<IConsentPresenter>(screen);
         Outside.Provide<IConsentService>(new LocalConsent());
-        Outside.Provide<IAdvertisingIdService>(new LocalAdvertisingId());
+        Outside.Provide<IAdvertisingIdService>(ids ?? new LocalAdvertisingId());
         analytics = RecordingAnalytics.Provide();
 
         prefs = stage.Add(new PrefsBundle { storageName = "prefs", readOnAwake = true });
@@ -94,6 +94,35 @@ public sealed class AdsAndConsentTests : IDisposable
 
         Assert.Equal((accepted, privacy), (ads.GdprConsent, ads.UsPrivacy));
         Assert.Equal(privacy, SettingsStore.GetString("IABUSPrivacy_String"));
+    }
+
+    /// <summary>
+    /// The device id may come last, after the country and the answer: here the country is the one a start before learnt, and
+    /// this start is offline. Until the id comes tracking counts as not allowed, and what the laws said meanwhile must not
+    /// outlast it: a yes with an id reaches the ad service as a yes.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "DE", "", true, "1---")]
+    [InlineData(false, "DE", "", false, "1YYY")]
+    [InlineData(true, "US", "California", true, "1YNY")]
+    [InlineData(true, "US", "Texas", true, "1---")]
+    public void The_answer_stands_when_the_device_id_comes_after_it_and_the_country(bool accepted, string code, string region, bool gdpr, string expected)
+    {
+        var ids = new LateAdvertisingId();
+        Start(consent: null, ids);
+        var privacy = PrivacyManager.i;
+        privacy.countryDetector.countryDetectionFailedCallback.Wire(privacy.countryDetectionError);
+        privacy.countryReceived(code, region);
+        privacy.countryDetector.startDetection();
+        screen.Answer!(accepted);
+        Assert.True(privacy.countryDetector.isCountryDetectionComplete());
+        Assert.False(privacy.isDeviceIdInitialized());
+
+        ids.Answer();
+        stage.Frames(5);
+
+        Assert.True(privacy.detectionProcessComplete);
+        Assert.Equal((gdpr, expected), (ads.GdprConsent, ads.UsPrivacy));
     }
 
     [Theory]
@@ -221,6 +250,18 @@ public sealed class AdsAndConsentTests : IDisposable
         stage.Wait(3);
 
         Assert.Contains("Reward=13", Assert.Single(analytics.Events, name => name.StartsWith("RewardedAction_Share")));
+    }
+
+    /// <summary>Holds the question about the device id until the test lets it answer.</summary>
+    sealed class LateAdvertisingId : IAdvertisingIdService
+    {
+        Action<string>? received;
+
+        public bool IsAvailable => true;
+
+        public void Fetch(Action<string> received) => this.received = received;
+
+        public void Answer() => received!("6f1c2a9e-4b7d-4e21-9a3f-0c5d8e7b1a42");
     }
 
     sealed class PretendScreen : IAdPresenter, IConsentPresenter

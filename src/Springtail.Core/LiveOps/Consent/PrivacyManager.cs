@@ -97,7 +97,16 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
         privacyDetectionComplete.Raise();
     }
 
-    public void deviceIdInitialized() => completeIfNothingIsAwaited();
+    /// <summary>
+    /// Until the lookup ends tracking counts as not allowed, so whatever the laws sent meanwhile was sent without the id.
+    /// Where the country is known they send again, as they would had the id come first.
+    /// </summary>
+    public void deviceIdInitialized()
+    {
+        if (countryDetector.isCountryDetectionComplete())
+            submitAllCurrentConsents();
+        completeIfNothingIsAwaited();
+    }
 
     public void countryReceived(string code, string region)
     {
