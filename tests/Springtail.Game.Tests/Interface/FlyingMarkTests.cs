@@ -72,6 +72,29 @@ public class FlyingMarkTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)));
     }
 
+    /// <summary>
+    /// A balance may grow past what an int holds. The marks of a gain or a spend that large still add up to it, and the
+    /// spend, which is paid before its marks fly, does not fail on them.
+    /// </summary>
+    [Fact]
+    public void Amounts_past_what_an_int_holds_fly_and_add_up()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Wait(1);
+        var coins = GameManager.i.softCurrency;
+        coins.add(1e10f, triggerDialogs: false);
+        foreach (var amount in new[] { 3e9f, -3e9f, 5e12f, -5e12f })
+        {
+            if (amount > 0)
+                coins.add(amount, triggerDialogs: true);
+            else
+                coins.dec(-amount, triggerDialogs: true);
+            var marks = SceneObject.FindAll<FlyingMark>();
+            Assert.Equal((long)amount, marks.Sum(mark => long.Parse(mark.text.Text, NumberStyles.AllowLeadingSign)));
+            game.Until(() => SceneObject.FindAll<FlyingMark>().Count == 0);
+        }
+    }
+
     /// <summary>The results show the coins alone: a gem spent there, as on the chest's box, has no purse on screen to leave.</summary>
     [Fact]
     public void Nothing_flies_from_a_purse_out_of_sight()

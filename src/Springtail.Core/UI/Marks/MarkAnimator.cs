@@ -11,6 +11,9 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
     /// <summary>On a short way, a mark waits at most this share of the flight for the one before it.</summary>
     const float MAX_SPACING_SHARE = 0.5f;
 
+    /// <summary>Beyond this, an amount is shown as this much: a float holds no whole numbers that far out anyway.</summary>
+    const double MAX_SHARED_AMOUNT = 1e15;
+
     static UIArea? DEFAULT_TARGET_AREA;
 
     public SceneObject markProto = null!;
@@ -73,9 +76,10 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         var target = targetArea ?? DEFAULT_TARGET_AREA ?? container;
         var sprite = commodity.getFlyMarkSprite();
         // The marks share out the whole amount: the remainder goes one to each of the first marks, so that what flies
-        // adds up to what was won or paid (100 in three is 34, 33 and 33).
-        var whole = (int)amount;
-        var count = Math.Min(Math.Abs(whole), markAmount);
+        // adds up to what was won or paid (100 in three is 34, 33 and 33). It is counted in whole numbers wide enough for
+        // any balance, since a balance may grow past what an int holds, and the player has paid by the time marks fly.
+        var whole = (long)Math.Clamp(Math.Truncate((double)amount), -MAX_SHARED_AMOUNT, MAX_SHARED_AMOUNT);
+        var count = (int)Math.Min(Math.Abs(whole), markAmount);
         if (count <= 0)
         {
             targetArea = containerArea = null;
@@ -100,7 +104,7 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
     static float flightTime(float timeMultiply) => (FLYING_TIME + Dice.Cosmetic.Value() * FLYING_TIME_VARIATION) * timeMultiply;
 
     /// <summary>A mark that waits to set off waits unseen, so that the marks behind the first do not lie on their start.</summary>
-    void launch(Sprite? sprite, int amount, Vector3 from, Vector3 to, float duration, float delay)
+    void launch(Sprite? sprite, long amount, Vector3 from, Vector3 to, float duration, float delay)
     {
         var mark = markProto.Clone(Transform).Get<FlyingMark>()!;
         var rect = (UIRect)mark.Transform;
