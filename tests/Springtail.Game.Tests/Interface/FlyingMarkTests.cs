@@ -73,6 +73,44 @@ public class FlyingMarkTests
     }
 
     /// <summary>
+    /// Wherever the pointer stands when a gain comes, even on the purse itself, and on the short way up to the level after
+    /// a run, the marks of one flight hide the figure they fly to for no longer than one mark's flight: the marks of a
+    /// short way do not trail in a line that takes several flights.
+    /// </summary>
+    [Fact]
+    public void Wherever_a_gain_comes_from_its_marks_leave_the_figure_readable_within_one_flight()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        game.Until("Play").Wait(1);
+        var faults = new List<string>();
+        var size = Screen.Size;
+        foreach (var purse in new Currency[] { GameManager.i.softCurrency, GameManager.i.hardCurrency, XP.i })
+        {
+            var figure = ((AmountDisplay)purse.display!).text!;
+            Vector2[] pointers = [figure.WorldBounds.Center, .. from x in new[] { 0.05f, 0.5f, 0.95f } from y in new[] { 0.05f, 0.5f, 0.95f } select size * new Vector2(x, y)];
+            foreach (var pointer in pointers)
+            {
+                game.MovePointer(pointer).Frames(2);
+                foreach (var amount in new[] { 2, 7, 13, 100 })
+                {
+                    purse.add(amount, triggerDialogs: true);
+                    var covered = 0;
+                    for (var frame = 0; SceneObject.FindAll<FlyingMark>().Count > 0; frame++)
+                    {
+                        Assert.True(frame < 600, $"the marks of {purse.Name} +{amount} never land");
+                        game.Frames();
+                        if (SceneObject.FindAll<FlyingMark>().Any(mark => mark.text.Rect.Opacity > 0.2f && mark.text.WorldBounds.Overlaps(figure.WorldBounds)))
+                            covered++;
+                    }
+                    if (covered * game.FrameSeconds > MarkAnimator.FLYING_TIME + MarkAnimator.FLYING_TIME_VARIATION)
+                        faults.Add($"{purse.Name} +{amount} from {pointer} covers its figure for {covered} frames");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)));
+    }
+
+    /// <summary>
     /// A balance may grow past what an int holds. The marks of a gain or a spend that large still add up to it, and the
     /// spend, which is paid before its marks fly, does not fail on them.
     /// </summary>

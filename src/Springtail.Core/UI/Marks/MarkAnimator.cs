@@ -8,8 +8,11 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
     public const float START_TIME_VARIATION = 0;
     const float POINTER_AREA_RADIUS = 50;
 
-    /// <summary>On a short way, a mark waits at most this share of the flight for the one before it.</summary>
-    const float MAX_SPACING_SHARE = 0.5f;
+    /// <summary>
+    /// The marks of a flight all set off within this share of its time, and then take the rest of it to arrive, so that
+    /// a flight lasts its time however many marks it has and however short its way.
+    /// </summary>
+    const float MAX_SPREAD_SHARE = 0.6f;
 
     /// <summary>Beyond this, an amount is shown as this much: a float holds no whole numbers that far out anyway.</summary>
     const double MAX_SHARED_AMOUNT = 1e15;
@@ -22,7 +25,7 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
 
     /// <summary>
     /// How far apart along their way the marks of one flight travel, in canvas units, so that each can be read; 0 sends
-    /// them all at once. They keep it only where the movement easings are linear.
+    /// them all at once. They keep it where the movement easings are linear and the way is long enough for the line of them.
     /// </summary>
     public float markSpacing;
     public Easing addEasing, decEasing, alphaEasing;
@@ -86,15 +89,18 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
             return;
         }
         var (each, remainder) = Math.DivRem(whole, count);
-        // The marks of a flight take one way in one time, each setting off a little after the one before it, so that
-        // they follow one another along the way rather than fly as one heap.
+        // The marks of a flight take one way, each setting off a little after the one before it, so that they follow
+        // one another along the way rather than fly as one heap. The later ones go faster, so that the last lands when
+        // one flight's time is up: a line of marks that trailed for several flights, as on the short way up to the
+        // level or from a press beside the purse, would keep the purse's figure hidden all that while.
         var (outside, inside) = (target.getRandomPointInside().WithZ(0), container.getRandomPointInside().WithZ(0));
         var (from, to) = amount > 0 ? (outside, inside) : (inside, outside);
         var duration = flightTime(timeMultiply);
         var way = Vector3.Distance(from, to);
-        var interval = way > 0 ? MathF.Min(markSpacing / way, MAX_SPACING_SHARE) * duration : 0;
+        var spread = count > 1 && way > 0 ? MathF.Min((count - 1) * markSpacing / way, MAX_SPREAD_SHARE) * duration : 0;
+        var interval = count > 1 ? spread / (count - 1) : 0;
         for (var mark = 0; mark < count; mark++)
-            launch(sprite, each + (mark < Math.Abs(remainder) ? Math.Sign(whole) : 0), from, to, duration, mark * interval);
+            launch(sprite, each + (mark < Math.Abs(remainder) ? Math.Sign(whole) : 0), from, to, duration - spread, mark * interval);
         targetArea = containerArea = null;
     }
 
