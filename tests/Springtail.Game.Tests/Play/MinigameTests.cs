@@ -160,7 +160,7 @@ public class MinigameTests
         Start<MinigameControllerCrashTest>(game, "minigame_crashtest");
         game.Wait(20);
         Assert.True(Session.inGame && !Jumper.hit, "the attempt is still on, with its clock showing");
-        Assert.StartsWith("Score 150 in ", Session.gameHud.minigameInfo.Text);
+        Assert.StartsWith($"Score {MinigameController.activeController!.goal!.scoreToReach} in ", Session.gameHud.minigameInfo.Text);
 
         game.SetKey(Key.Space, down: true).Wait(0.1);
         Assert.True(Jumper.canGotHit, "from the first press a bad landing knocks the dummy out");
@@ -260,22 +260,23 @@ public class MinigameTests
     }
 
     /// <summary>
-    /// The crash test's goal, "Score 150 in 25 s", through real attempts on both sides of it: the goal is judged by the score
+    /// The crash test's goal, "Score N in 25 s", through real attempts on both sides of it: the goal is judged by the score
     /// at the moment the attempt ends, a knock-out or the clock ends the counting, and what the crates and the rubble still
     /// do to a body lying on the bed adds nothing to the score on the results.
     /// </summary>
     [Theory]
-    [InlineData(150, "nothing", true)]
-    [InlineData(149, "knock-out", false)]
-    [InlineData(150, "knock-out in the same step", true)]
-    [InlineData(149, "the clock", false)]
-    public void The_crash_test_judges_its_goal_by_the_score_at_the_end_of_the_attempt(int score, string ending, bool reached)
+    [InlineData(0, "nothing", true)]
+    [InlineData(-1, "knock-out", false)]
+    [InlineData(0, "knock-out in the same step", true)]
+    [InlineData(-1, "the clock", false)]
+    public void The_crash_test_judges_its_goal_by_the_score_at_the_end_of_the_attempt(int fromGoal, string ending, bool reached)
     {
         using var game = Driver.Start(Profile.PastTutorials);
-        Start<MinigameControllerCrashTest>(game, "minigame_crashtest");
+        var goal = Start<MinigameControllerCrashTest>(game, "minigame_crashtest").goal!;
+        var score = goal.scoreToReach + fromGoal;
         // Against the clock the player's first press and the score come in the last seconds.
         if (ending == "the clock")
-            game.Until(() => Session.gameHud.minigameInfo.Text == "Score 150 in 2 s", withinSeconds: 25);
+            game.Until(() => Session.gameHud.minigameInfo.Text == goal.statement(2), withinSeconds: 25);
         game.Wait(1).Tap(Key.Space).Wait(0.2);
         Assert.True(ArcadeScore.i.currentTotalScore < score, "the jumper's own bounces stayed short of the case's score");
         Score(score - ArcadeScore.i.currentTotalScore);

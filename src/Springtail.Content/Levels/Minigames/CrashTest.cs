@@ -17,7 +17,8 @@ public static class CrashTest
     /// <summary>Metres a second at the end of the rail.</summary>
     const float LaunchSpeed = 12.5f;
 
-    const int ScoreToReach = 150;
+    /// <summary>What the player's own tricks and smashes make up on the catch bed; the throw before the first press scores nothing.</summary>
+    const int ScoreToReach = 120;
     const float SecondsForTheScore = 25;
 
     static readonly Vector2 railFoot = new(-11, 0.9f);
