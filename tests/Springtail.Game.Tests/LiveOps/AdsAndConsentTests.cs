@@ -15,12 +15,12 @@ public sealed class AdsAndConsentTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    void Start(bool? consent = true, IAdvertisingIdService? ids = null)
+    void Start(bool? consent = true, IAdvertisingIdService? ids = null, ServiceFault consentFault = ServiceFault.None)
     {
         Outside.Provide<IAdService>(ads = new());
         Outside.Provide<IAdPresenter>(screen);
         Outside.Provide<IConsentPresenter>(screen);
-        Outside.Provide<IConsentService>(new LocalConsent());
+        Outside.Provide<IConsentService>(new LocalConsent { Fault = consentFault });
         Outside.Provide<IAdvertisingIdService>(ids ?? new LocalAdvertisingId());
         analytics = RecordingAnalytics.Provide();
 
@@ -123,6 +123,31 @@ public sealed class AdsAndConsentTests : IDisposable
 
         Assert.True(privacy.detectionProcessComplete);
         Assert.Equal((gdpr, expected), (ads.GdprConsent, ads.UsPrivacy));
+    }
+
+    /// <summary>
+    /// A consent service that fails blocks every consent for the run: the yes that the laws' handlers keep from an earlier
+    /// start is no answer to go by then, whether the country comes after the failure or was known before it.
+    /// </summary>
+    [Theory]
+    [InlineData("DE", "", "1---")]
+    [InlineData("US", "California", "1NNY")]
+    public void A_failed_consent_service_blocks_every_consent_whatever_the_country_and_whenever_it_comes(string code, string region, string expected)
+    {
+        Start(consent: true);
+        PrivacyManager.i.countryReceived(code, region);
+        stage.Restart();
+        Start(consent: null, consentFault: ServiceFault.Throws);
+        var privacy = PrivacyManager.i;
+        Assert.True(privacy.detectionProcessComplete);
+
+        privacy.countryReceived(code, region);
+        Assert.Equal((false, false, expected, false), (ads.GdprConsent, ads.LgpdConsent, ads.UsPrivacy, privacy.currentAdConsentState));
+
+        privacy.countryDetector.startDetection();
+        privacy.startDetectionProcedure();
+        Assert.True(privacy.countryDetector.isCountryDetectionComplete());
+        Assert.Equal((false, false, expected, false), (ads.GdprConsent, ads.LgpdConsent, ads.UsPrivacy, privacy.currentAdConsentState));
     }
 
     [Theory]

@@ -54,7 +54,8 @@ public abstract class ConsentHandler : SceneComponent
 
     public bool isInForcedContextualMode() => PrivacyManager.i.isInContextualMode()
         || neededInCurrentLocation == Needed.UNKNOWN
-        || !TrackingPermissionManager.isTrackingAllowed;
+        || !TrackingPermissionManager.isTrackingAllowed
+        || PrivacyManager.i.consentBlocked;
 
     public void setCurrentLocationAsUnknown() => submitCurrentConsent();
 

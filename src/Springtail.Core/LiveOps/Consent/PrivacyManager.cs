@@ -34,6 +34,12 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
 
     public ConsentHandler.Needed consentRequiredState { get; private set; } = ConsentHandler.Needed.UNKNOWN;
 
+    /// <summary>
+    /// The consent service failed in this run and has not answered since. What the laws' handlers keep from an earlier run is
+    /// then no answer to go by: every consent stays blocked, whatever is learnt about the country after.
+    /// </summary>
+    public bool consentBlocked { get; private set; }
+
     int consentAnswers;
 
     static IConsentService service => Outside.Get<IConsentService>();
@@ -45,6 +51,7 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     public void applyConsent(IReadOnlyList<ServiceConsent> consents)
     {
         consentAnswers++;
+        consentBlocked = false;
         foreach (var (templateId, given) in consents)
         {
             if (templateId == adServiceTemplateId)
@@ -65,12 +72,7 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
 
         if (consentRequiredState == ConsentHandler.Needed.UNKNOWN)
             consentRequiredState = ConsentHandler.Needed.TRUE;
-        // Where the country is known already, each law's view stands, as it would had the country come after the answer:
-        // the ad service ends with the same flags whichever comes first.
-        if (countryDetector.isCountryDetectionComplete())
-            submitAllCurrentConsents();
-        else
-            updateToggleButtonState();
+        submitLawsWhereTheCountryIsKnown();
         privacyDetectionFullyComplete();
     }
 
@@ -170,9 +172,22 @@ public partial class PrivacyManager : SingletonBehaviour<PrivacyManager>
     {
         consentAnswers++;
         Log.Warning($"PrivacyManager: The consent service failed: {message}");
+        consentBlocked = true;
         BlockAllConsents(false);
-        updateToggleButtonState();
+        submitLawsWhereTheCountryIsKnown();
         privacyDetectionFullyComplete();
+    }
+
+    /// <summary>
+    /// Where the country is known already, each law's view stands, as it would had the country come after: the ad service ends
+    /// with the same flags whichever comes first.
+    /// </summary>
+    void submitLawsWhereTheCountryIsKnown()
+    {
+        if (countryDetector.isCountryDetectionComplete())
+            submitAllCurrentConsents();
+        else
+            updateToggleButtonState();
     }
 
     void completeIfNothingIsAwaited()
