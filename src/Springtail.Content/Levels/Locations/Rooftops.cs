@@ -19,7 +19,7 @@ public static class Rooftops
     {
         var level = LocationStage.Level(new TrampolineRig(bed), RooftopScenery.Build(), cameraUpperLeft: new(-6, 16), cameraLowerRight: new(6, 3.3f),
             coins: LocationStage.CoinsOver(bed, columns: 5, rows: 7));
-        var wire = LiveWire(from: -5.6f, to: -1.3f, height: 10);
+        var wire = LiveWire(from: -5.6f, to: -1.8f, height: 11.5f);
         level.With(wire, StairDoor(new(4.05f, 0, 1.28f)), AdPicture(new(2.5f, 12.5f, 25.8f)));
         // A jumper coming close sees the whole of it, however narrow the window.
         var camera = level.Details().cameraController;
