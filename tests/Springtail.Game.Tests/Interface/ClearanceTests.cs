@@ -42,6 +42,9 @@ public class ClearanceTests
             ChestAway, _ => Sight.Named("Springtail").Any() ? [] : ["the title is out of sight with nothing over it"]),
         new("main menu, chest away", "the chest's card", "the goals beside it, by a gap",
             ChestAway, _ => Apart("the chest's card", ChestCard(), [.. Sight.Named("Goals").Select(goals => ("the goals", goals.WorldRect))], Pixels(Theme.Tight))),
+        new("main menu", "the powerup offer with its caption", "the title and the bars",
+            game => game, _ => Apart("the offer", Room.Bounds(Sight.Named("Powerup").Single())!.Value,
+                [("the title", Room.Bounds(Sight.Named("Springtail").Single())!.Value), .. Bars()])),
         new("coin store, scrolled to its end", "the \"Most popular\" tag", "the list's edges, more than its product is",
             ScrolledStore, _ => TagCutNoMoreThanItsProduct()),
         new("outfits", "the outfit box", "the level badge",
@@ -125,6 +128,8 @@ public class ClearanceTests
 
     /// <summary>A length of the interface's, on this screen.</summary>
     static float Pixels(float units) => units * UICanvas.Shown[0].ScaleFactor;
+
+    static IEnumerable<(string, Rect)> Bars() => new[] { "coins bar", "gems bar", "energy bar", "Level" }.Select(Named);
 
     static (string, Rect) Named(string name) => (name, Sight.Named(name).Single().WorldRect);
 

@@ -16,9 +16,16 @@ public sealed class ClaimsRoom : UIComponent
     /// <summary>The floating layer that this piece is, if it is one.</summary>
     internal FindsRoom? Layer { get; private set; }
 
+    /// <summary>
+    /// The piece gives way (<see cref="GivesWay"/>): a passing layer, such as a toast, may lie over it while the piece steps
+    /// out of sight, but a layer that stands in for a fixed piece, and so would hide it for good, keeps clear of it.
+    /// </summary>
+    internal bool Yields { get; private set; }
+
     protected override void OnEnable()
     {
         Layer = Get<FindsRoom>();
+        Yields = Get<GivesWay>() != null;
         Room.Add(this);
     }
 

@@ -125,10 +125,11 @@ public static class Room
 
     /// <summary>
     /// A layer keeps clear of the fixed pieces and of the layers that rank above it; a dialog only of what stays in sight
-    /// over it; and none of its own pieces.
+    /// over it; a passing layer not of a piece that gives way to it; and none of its own pieces.
     /// </summary>
     static bool Heeds(FindsRoom layer, ClaimsRoom claim) =>
         (!layer.IsDialog || claim.OverDialogs)
+        && (!claim.Yields || layer.ClaimsToo)
         && (claim.Layer is null || claim.Layer.Rank > layer.Rank)
         && !claim.Rect.IsWithin(layer.Rect) && !layer.Rect.IsWithin(claim.Rect);
 

@@ -16,7 +16,7 @@ static class ChestCountdown
             .Pinned(0.5f, 0.6f).Claims().Inactive();
         // Sideways from the middle where the menu's entries stand level with it, as in an upright window; the promotion
         // tile, the toasts and the tips keep clear of it.
-        away.With(new FindsRoom { Spots = [new(new(0.5f, 0.6f), Slides: Slide.Sideways)], Rank = 2 });
+        away.With(new FindsRoom { Spots = [new(new(0.5f, 0.6f))], Rank = 2 });
         display.showWhenTimerIsRunning = away;
         access.timerDisplay = display;
         return Element("ChestCountdown").Filling().With(away).With(display);

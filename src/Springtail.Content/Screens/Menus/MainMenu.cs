@@ -26,8 +26,8 @@ static class MainMenu
             Title("Springtail", 96).With(
                 new GradientEffect { vertex1 = Theme.Coin.Lighter(0.45f), vertex2 = Theme.Coin },
                 new UIAnimationPulseAudioBeat { scale = 0.035f, speed = 0.25f })).Pinned(0.5f, 0.8f)
-            // A toast that comes down over it reads better alone.
-            .GivesWay(),
+            // A toast that comes down over it reads better alone; the corners' floating pieces keep clear of it.
+            .GivesWay().Claims(),
         Row(
             Tile("Tricks", "tricks", () => MenuInterface.i.goToTrickMenu()),
             Tile("Training", "upgrade", () => MenuInterface.i.gotoTuneScreenWithFirstAvailableCharacter()),

@@ -6,13 +6,13 @@ static class PowerupOffer
     public static SceneObject Build(CurrencyValue price)
     {
         var running = new PowerupDisplay { autoSetToFirstActive = true, includeUnitString = true };
-        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).UnderTheBarsWhenUpright().Claims();
+        running.showWhenTimerIsRunning = PriceTag(null).Out(out running.text!).Pinned(1, 0.82f).FloatsInTheCorner();
         running.iconImage = running.showWhenTimerIsRunning.Transform.Find("Icon")!.Get<UIImage>();
 
         var offer = Activator(price);
         offer.activatedMessage.readyCallback.Wire(running.setToFirstActive);
         offer.target = IconButton("Powerup", PowerupIds.SUPER_JUMP, offer.askToActivate, Theme.Gem).WithCaption("")
-            .Pinned(1, 0.82f).UnderTheBarsWhenUpright().Claims();
+            .Pinned(1, 0.82f).FloatsInTheCorner();
         offer.powerupIcon = offer.target.GetAllInChildren<UIImage>().First(image => image.Name == "Icon");
         var caption = new OfferCaption { Offer = offer, Text = offer.target.Transform.Find("Caption")!.Get<UIText>()! };
         return Element("PowerupOffer").Filling().With(offer, running, caption).With(offer.target, running.showWhenTimerIsRunning);
@@ -28,13 +28,14 @@ static class PowerupOffer
     }
 
     /// <summary>
-    /// An upright window has the title at that height, reaching nearly to the edge, and the chest's countdown below it, so
-    /// there the corner goes up under the currency bars, where its caption has room.
+    /// At the right edge, up or down from there as the pieces around it leave room, such as the title where it reaches
+    /// nearly to the edge in an upright window. It stands in for a fixed piece: it claims its room, the other floating
+    /// layers of the menu keep clear of it, and it keeps clear only of what is fixed.
     /// </summary>
-    static SceneObject UnderTheBarsWhenUpright(this SceneObject corner)
+    static SceneObject FloatsInTheCorner(this SceneObject corner)
     {
-        var wide = corner.Rect().AnchoredPosition;
-        return corner.With(new PlaceByShape { Wide = wide, Upright = wide + new Vector2(0, 80) });
+        var rest = corner.Rect().AnchoredPosition;
+        return corner.With(new FindsRoom { Spots = [new(new(1, 0.82f), rest, Slides: Slide.UpOrDown)], Rest = rest, Rank = 3 }).Claims();
     }
 
     static PowerupActivator Activator(CurrencyValue price)
