@@ -30,12 +30,14 @@ static class PowerupOffer
     /// <summary>
     /// At the right edge, up or down from there as the pieces around it leave room, such as the title where it reaches
     /// nearly to the edge in an upright window. It stands in for a fixed piece: it claims its room, the other floating
-    /// layers of the menu keep clear of it, and it keeps clear only of what is fixed.
+    /// layers of the menu keep clear of it, and it keeps clear only of what is fixed. Its gap is narrow enough that the
+    /// title's beat never takes the room under the bars from it, so it does not hop between there and below the title.
     /// </summary>
     static SceneObject FloatsInTheCorner(this SceneObject corner)
     {
         var rest = corner.Rect().AnchoredPosition;
-        return corner.With(new FindsRoom { Spots = [new(new(1, 0.82f), rest, Slides: Slide.UpOrDown)], Rest = rest, Rank = 3 }).Claims();
+        return corner.With(new FindsRoom { Spots = [new(new(1, 0.82f), rest, Slides: Slide.UpOrDown)], Rest = rest, Rank = 3, Gap = Theme.Tight / 2 })
+            .Claims();
     }
 
     static PowerupActivator Activator(CurrencyValue price)
