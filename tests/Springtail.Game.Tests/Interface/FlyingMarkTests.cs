@@ -34,6 +34,34 @@ public class FlyingMarkTests
     }
 
     /// <summary>
+    /// A gain won at the pointer sets off beside the piece that the pointer is over, whichever it is and at every window
+    /// shape, rather than on top of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_gain_at_the_pointer_sets_off_clear_of_what_the_screen_claims(int width, int height)
+    {
+        using var game = Driver.Start(Profile.PastTutorials, new DriveOptions { Width = width, Height = height }).Until("Play").Wait(2);
+        var faults = new List<string>();
+        foreach (var piece in Room.Pieces.Where(piece => piece.Box != null).ToList())
+        {
+            game.MovePointer(piece.Box!.Value.Center);
+            var before = SceneObject.FindAll<FlyingMark>().ToHashSet();
+            GameManager.i.softCurrency.add(10, triggerDialogs: true);
+            game.Frames();
+            // The first of the flight, which sets off at once; those behind it wait unseen.
+            var first = SceneObject.FindAll<FlyingMark>().Where(mark => !before.Contains(mark) && mark.text.Rect.Opacity > 0.05f)
+                .Select(mark => mark.icon.Rect.WorldRect).First();
+            faults.AddRange(from claim in Room.Pieces
+                            where claim.Box is { } box && box.Overlaps(first)
+                            select $"over {piece.Owner.Path}, a mark sets off at {first} on {claim.Owner.Path} {claim.Box}");
+            game.Wait(3);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Over a range of amounts won and paid, in coins and in gems, the marks of one flight add up to the amount, and they
     /// cover the purse's figure for no longer than one mark's flight.
     /// </summary>

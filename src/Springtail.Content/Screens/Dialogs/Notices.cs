@@ -15,6 +15,9 @@ static class Notices
     /// <summary>More than a mark's height, and more than its width along a slanting way.</summary>
     const float MarkSpacing = 64;
 
+    /// <summary>What a mark takes around its start, with its figure to the right of the icon, in canvas units.</summary>
+    static readonly Vector2 MarkBox = new(4 * Theme.SmallIcon, Theme.SmallIcon);
+
     public static SceneObject Toast(InGameNotificator toasts)
     {
         (toasts.displayDuration, toasts.animDuration, toasts.timeBetweenNotifies) = (2.5f, 0.25f, 0.3f);
@@ -46,7 +49,10 @@ static class Notices
         marks.markProto.GetInChildren<UIContentFit>()!.Margin = null;
         // At an even pace, so that the marks of one flight keep their distance all the way and each can be read.
         (marks.addEasing, marks.decEasing, marks.alphaEasing, marks.markSpacing) = (Easing.Linear, Easing.Linear, Easing.QuintIn, MarkSpacing);
-        return Element("Marks").Filling().With(marks);
+        var lane = Element("Marks").Filling().With(marks);
+        // A gain won at the pointer sets off beside the piece that the player pressed, not over it.
+        marks.freeStart = start => Room.FreeStart(lane.Rect(), start.XY(), MarkBox).WithZ(start.Z);
+        return lane;
     }
 
     public static SceneObject Connecting(NetworkConnections connections)

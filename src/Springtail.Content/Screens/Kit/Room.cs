@@ -87,6 +87,31 @@ public static class Room
         return MathF.Max(end - piece.WorldRect.X, 0);
     }
 
+    /// <summary>
+    /// The nearest point to <paramref name="start"/>, in the space of <paramref name="on"/>, where a box of
+    /// <paramref name="size"/> in canvas units centred on it keeps clear of every claim in sight, such as the start of a
+    /// lane of marks; the start itself where nothing lies there or nowhere is free.
+    /// </summary>
+    public static Vector2 FreeStart(UIRect on, Vector2 start, Vector2 size)
+    {
+        // The screen's pixels from the space of the element, which is only moved and scaled from them.
+        var origin = on.ScreenToLocal(Vector2.Zero);
+        var perPixel = new Vector2(on.ScreenToLocal(Vector2.UnitX).X - origin.X, on.ScreenToLocal(Vector2.UnitY).Y - origin.Y);
+        if (perPixel.X == 0 || perPixel.Y == 0)
+            return start;
+        var box = size / Vector2.Abs(perPixel);
+        var centre = (start - origin) / perPixel;
+        var gap = Theme.Tight / MathF.Abs(perPixel.X);
+        blockers.Clear();
+        foreach (var claim in claims)
+        {
+            if (claim.Box is { } claimed)
+                blockers.Add(claimed.Grown(gap));
+        }
+        var free = Place(box, centre - box / 2, Screen.SafeArea, float.PositiveInfinity, Slide.Any, blockers);
+        return free is { } corner ? origin + (corner + box / 2) * perPixel : start;
+    }
+
     internal static void Add(ClaimsRoom claim) => claims.Add(claim);
 
     internal static void Remove(ClaimsRoom claim) => claims.Remove(claim);

@@ -30,6 +30,12 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
     public float markSpacing;
     public Easing addEasing, decEasing, alphaEasing;
 
+    /// <summary>
+    /// Where a gain that would set off at the pointer starts instead, on its canvas, when a piece of the screen lies there:
+    /// the nearest start that is free. Without it, such a gain starts at the pointer.
+    /// </summary>
+    public Func<Vector3, Vector3>? freeStart;
+
     UIArea? targetArea;
     UIArea? containerArea;
 
@@ -94,6 +100,8 @@ public class MarkAnimator : SingletonBehaviour<MarkAnimator>
         // one flight's time is up: a line of marks that trailed for several flights, as on the short way up to the
         // level or from a press beside the purse, would keep the purse's figure hidden all that while.
         var (outside, inside) = (target.getRandomPointInside().WithZ(0), container.getRandomPointInside().WithZ(0));
+        if (amount > 0 && target == DEFAULT_TARGET_AREA && freeStart != null)
+            outside = freeStart(outside);
         var (from, to) = amount > 0 ? (outside, inside) : (inside, outside);
         var duration = flightTime(timeMultiply);
         var way = Vector3.Distance(from, to);
