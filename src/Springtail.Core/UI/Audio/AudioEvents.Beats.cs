@@ -49,6 +49,20 @@ public partial class AudioEvents
         beatData.reset();
     }
 
+    /// <summary>Counts the beats and ticks up to a position as reported, without reporting them.</summary>
+    void skipBeatsTo(float position)
+    {
+        var since = position - beatTimeBias;
+        if (since < 0)
+            return;
+        var beats = (int)MathF.Floor(since / beatTime);
+        var ticks = beatData.ticksPerBeat > 1 ? (int)MathF.Floor((since - beats * beatTime) / tickTime) : 0;
+        lastBeatTime = beats * beatTime;
+        lastTickTime = lastBeatTime + ticks * tickTime;
+        var upper = Math.Max(1, beatData.timeSignatureUpper);
+        (beatData.measureNumber, beatData.beatNumber, beatData.tickNumber) = (beats / upper, beats % upper, ticks);
+    }
+
     void stepBeats(float position)
     {
         // The beat at the very end of a loop is the next round's first, and is reported then.

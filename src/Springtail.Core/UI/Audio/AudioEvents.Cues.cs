@@ -55,6 +55,13 @@ public partial class AudioEvents
         lastFiredEventIndex = -1;
     }
 
+    void skipCuesTo(float position)
+    {
+        openEvents.Clear();
+        while (lastFiredEventIndex + 1 < events.Count && events[lastFiredEventIndex + 1].startTime + eventStartTimeBias <= position)
+            lastFiredEventIndex++;
+    }
+
     void endCues(float position)
     {
         for (var i = 0; reportCueEnds && i < openEvents.Count; i++)

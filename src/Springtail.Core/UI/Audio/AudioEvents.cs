@@ -62,6 +62,19 @@ public partial class AudioEvents : SceneComponent
         audioSource.Play();
     }
 
+    /// <summary>
+    /// Tells that the clip goes on from a sample after a pause. What lies before it was heard before the pause: its cues
+    /// are not reported again, and the beat is counted on from there rather than caught up a beat a frame.
+    /// </summary>
+    public void continueAt(int samplePosition)
+    {
+        if (!running)
+            return;
+        lastAudioPosition = samplePosition * inverseClipFrequency;
+        skipCuesTo(lastAudioPosition);
+        skipBeatsTo(lastAudioPosition);
+    }
+
     public void playWithEvents(SoundClip? clipToPlay, string path)
     {
         loadEventsFrom(path);

@@ -78,7 +78,10 @@ public class Music : SceneComponent
             return;
         play();
         if (isPaused)
+        {
             audioSource.SamplePosition = lastStopPosition;
+            audioEvents?.continueAt(lastStopPosition);
+        }
         isPaused = false;
     }
 

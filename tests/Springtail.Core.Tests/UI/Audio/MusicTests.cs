@@ -82,6 +82,32 @@ public sealed class MusicTests : IDisposable
         Assert.InRange(music.lastPlayedMusic.audioSource.SamplePosition / 8000f, 2.95f, 3.05f);
     }
 
+    /// <summary>
+    /// A track taken up where it was paused goes on with its beat and its cues from there: what it passed before the
+    /// pause is not reported again, one beat a frame, as if it were happening now.
+    /// </summary>
+    [Fact]
+    public void A_resumed_track_keeps_the_beat_and_cues_of_where_it_goes_on()
+    {
+        cues.loadEventsFrom("Cues");
+        var heard = new List<(double At, string What)>();
+        cues.beatsCallback.Add((beat, type) => heard.Add((GameTime.RealNow, $"{type} {beat.measureNumber}.{beat.beatNumber}")));
+        cues.eventsCallback.Add((cue, time) => heard.Add((GameTime.RealNow, $"{time} {cue?.message}")));
+
+        music.play("First");
+        stage.Wait(1.3);
+        music.pause("First");
+        stage.Wait(3);
+        heard.Clear();
+        var resumed = GameTime.RealNow;
+        music.unpause("First");
+        stage.Wait(1.3);
+
+        // At 1.3 s of 2: the beat at 1.5 s, the drop from 1.5 to 1.75 s, then the loop and its first beat and cue.
+        Assert.Equal(["START drop", "BEAT 0.3", "END drop", "LOOP ", "MEASURE 0.0", "START intro", "END intro", "BEAT 0.1"], heard.Select(report => report.What));
+        Assert.InRange(heard[0].At - resumed, 0.15, 0.25);
+    }
+
     [Fact]
     public void A_solo_change_waits_for_its_cue_and_runs_its_callback_once()
     {
