@@ -5,7 +5,7 @@ namespace Springtail.Drive;
 /// <summary>How soon a new player who never pays reaches the economy's first steps, in medians over the seeds.</summary>
 static class PaceCommand
 {
-    /// <summary>How far off, in seconds, the timing of a new player is, who has not yet got the hang of the jump.</summary>
+    /// <summary>How far off, in seconds, the skilled stand-in's timing is when it plays a new profile.</summary>
     const float NewPlayersTimingError = 0.1f;
 
     public static Command Create()
@@ -17,17 +17,23 @@ static class PaceCommand
             Description = "Game minutes after which a seed stops, if it has not reached every step by then.",
         };
         var trace = new Option<bool>("--trace") { Description = "Say on standard error what the pacer does." };
-        var command = new Command("pace",
-            "Play a new profile through the menus with timing a tenth of a second off, buying as soon as it can, and time its progress.")
+        var player = new Option<string>("--player")
         {
-            seeds, minutes, trace,
+            DefaultValueFactory = _ => "skilled",
+            Description = "Who plays the runs: the skilled stand-in a tenth of a second off, or a beginner, off by a quarter and soon down.",
+        }.AcceptOnlyFromAmong("skilled", "beginner");
+        var command = new Command("pace",
+            "Play a new profile through the menus, buying as soon as it can, and time its progress, with what a run pays and the least energy seen.")
+        {
+            seeds, minutes, trace, player,
         };
         command.SetAction(given => Report.Of(figures =>
         {
             var pacers = new List<Pacer>();
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
-                var pacer = new Pacer(seed, NewPlayersTimingError, given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null);
+                var pacer = new Pacer(seed, NewPlayersTimingError, given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null,
+                    given.GetRequiredValue(player));
                 pacers.Add(pacer);
                 pacer.Play();
             }
@@ -37,6 +43,8 @@ static class PaceCommand
             figures["mostBoxes"] = pacers.Max(pacer => pacer.MostBoxes);
             figures["firstAdRun"] = pacers.Min(pacer => pacer.FirstAdRun) is { } run ? run : null;
             figures["runs"] = new JArray(pacers.Select(pacer => pacer.RunsPlayed));
+            figures["coinsPerRun"] = Median(pacers.SelectMany(pacer => pacer.CoinsPerRun).Select(coins => (double?)coins));
+            figures["lowestEnergy"] = pacers.Min(pacer => pacer.LowestEnergy) is { } energy ? energy : null;
             if (pacers.SelectMany(pacer => pacer.Errors).Distinct().ToList() is [_, ..] errors)
                 throw new DriveException(string.Join('\n', errors));
         }));

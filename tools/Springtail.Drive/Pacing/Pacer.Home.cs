@@ -23,6 +23,7 @@ public sealed partial class Pacer
         string? lastBox = null;
         for (var left = HomeWithinSeconds; ; left -= 0.5)
         {
+            LookAtEnergy();
             if (left <= 0)
                 throw new DriveException($"The pacer could not reach the main menu. On screen: {string.Join(" | ", game.Texts)}");
             if (AdBreak())

@@ -14,7 +14,9 @@ public sealed partial class Pacer
         var before = Runs;
         resultOffersTaken.Clear();
         game.Click("Play").Until(() => GameManager.i.inGame && GameManager.i.levelDetails?.currentCharacterController != null, withinSeconds: 30);
-        var player = Player.Of("skilled", seed * 1000 + Runs, timingError);
+        var results = GameManager.i.gameplayResults;
+        var resultsBefore = results.getString(GameplayResults.UNIQUE_ID);
+        var standIn = Player.Of(player, seed * 1000 + Runs, timingError);
         CharacterController? jumper = null;
         for (var started = Minutes; Minutes - started < LongestRunSeconds / 60;)
         {
@@ -27,11 +29,12 @@ public sealed partial class Pacer
             if (jumper != null && !ContinueDialog.i._isOpen)
             {
                 if (jumper.totalJumps < EnoughJumps)
-                    player.Play(jumper, game.FrameSeconds);
+                    standIn.Play(jumper, game.FrameSeconds);
                 else
                     InputFeed.SetKey(Key.Space, true);
             }
             game.Frames();
+            LookAtEnergy();
             if (ContinueDialog.i._isOpen && game.Sees("No thanks"))
                 game.SetKey(Key.Space, down: false).Click("No thanks");
             if (!GameManager.i.inGame || MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN))
@@ -47,6 +50,8 @@ public sealed partial class Pacer
         }
         else if (Runs == before)
             throw new DriveException($"A run ended without counting. On screen: {string.Join(" | ", game.Texts)}");
+        if (results.getString(GameplayResults.UNIQUE_ID) is { } finished && finished != resultsBefore)
+            CoinsPerRun.Add(results.getInt(GameplayResults.COINS));
         runsPlayed = Runs;
     }
 

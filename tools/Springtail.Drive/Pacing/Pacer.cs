@@ -5,7 +5,8 @@ namespace Springtail.Drive;
 /// every reward that a button offers taken, and the cheapest next trick, place and minigame bought as soon as the purse
 /// can pay for one. It never opens the purchase sheet. It keeps the figures of the economy's pace as it goes.
 /// </summary>
-public sealed partial class Pacer(int seed, float timingError, double minutes, TextWriter? trace)
+/// <param name="player">Who plays the runs: one of <see cref="Player.Kinds"/>.</param>
+public sealed partial class Pacer(int seed, float timingError, double minutes, TextWriter? trace, string player = "skilled")
 {
     /// <summary>Game seconds after which a run that has not ended is given up, as a player who has had enough does.</summary>
     const double LongestRunSeconds = 15 * 60;
@@ -27,6 +28,12 @@ public sealed partial class Pacer(int seed, float timingError, double minutes, T
     public int MostBoxes { get; private set; }
     public int? FirstAdRun { get; private set; }
     public List<string> Purchases { get; } = [];
+
+    /// <summary>What each finished run paid, as its results say.</summary>
+    public List<int> CoinsPerRun { get; } = [];
+
+    /// <summary>The least energy seen at any time, and null before the first look.</summary>
+    public int? LowestEnergy { get; private set; }
     public int RunsPlayed => runsPlayed;
     public List<string> Errors { get; } = [];
 
@@ -55,6 +62,8 @@ public sealed partial class Pacer(int seed, float timingError, double minutes, T
             Errors.AddRange(game.TakeErrors().Select(error => error.Split('\n')[0]).Distinct());
         }
     }
+
+    void LookAtEnergy() => LowestEnergy = Math.Min(LowestEnergy ?? int.MaxValue, (int)Energy.i.amount);
 
     void Trace(string line) => trace?.WriteLine($"[{seed} {Minutes:0.0} min, run {Runs}, {GameManager.i?.softCurrency.amount} coins] {line}");
 }

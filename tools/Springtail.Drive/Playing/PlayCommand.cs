@@ -129,7 +129,10 @@ static class PlayCommand
         figures["maxApex"] = PlayedRun.Percentile(jumpers.Select(jumper => (double)jumper.maxHeight), 1);
         figures["maxJumpFlips"] = PlayedRun.Percentile(jumpers.Select(jumper => (double)jumper.maxJumpFlips), 1);
         figures["medianScore"] = PlayedRun.Median(runs.Select(played => (double)played.Score));
-        figures["medianCoins"] = PlayedRun.Median(jumpers.Select(jumper => (double)jumper.totalPickedUpCoinAmount));
+        // What the run pays at its end: the coins picked up, and the bonus for the trick score.
+        figures["medianCoins"] = PlayedRun.Median(runs.Select(played =>
+            (double)(played.Run.Jumper.totalPickedUpCoinAmount + GameModeManager.bonusCoinsFor(played.Score))));
+        figures["medianBackLandings"] = PlayedRun.Median(jumpers.Select(jumper => (double)jumper.totalBackdrops));
         figures["medianSeconds"] = Math.Round(PlayedRun.Median(runs.Select(played => played.Seconds)));
         figures["successes"] = jumpers.Count(jumper => jumper.totalJumps >= MostJumps);
         figures["maxHingeGap"] = Math.Round(runs.Select(played => played.Run.MaxHingeGap).DefaultIfEmpty().Max(), 4);

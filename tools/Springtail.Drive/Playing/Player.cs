@@ -3,20 +3,27 @@ namespace Springtail.Drive;
 /// <summary>A stand-in for a person. It may look at the jumper, but acts only through the keyboard.</summary>
 public abstract class Player
 {
-    public static readonly string[] Kinds = ["idle", "skilled", "masher"];
+    public static readonly string[] Kinds = ["idle", "skilled", "beginner", "masher"];
+
+    /// <summary>How far off, in seconds, a newcomer's presses and releases are, who has not yet got the hang of the jump.</summary>
+    public const float BeginnersTimingError = 0.25f;
 
     readonly Queue<(double Due, Key Key, bool Down)> onTheWay = [];
 
-    /// <summary>With a timing error, each press and each release comes up to that many seconds early or late, at random.</summary>
+    /// <summary>
+    /// With a timing error, each press and each release comes up to that many seconds early or late, at random. A beginner
+    /// plays as the skilled one does, but goes for fewer flips, and its timing is off by a newcomer's error at least.
+    /// </summary>
     public static Player Of(string kind, int seed, float timingError = 0)
     {
         Player player = kind switch
         {
             "skilled" => new SkilledPlayer(new(seed)),
+            "beginner" => new SkilledPlayer(new(seed)) { MostFlips = SkilledPlayer.BeginnersFlips },
             "masher" => new Masher(new(seed)),
             _ => new IdlePlayer(),
         };
-        player.TimingError = timingError;
+        player.TimingError = kind == "beginner" ? MathF.Max(timingError, BeginnersTimingError) : timingError;
         // A dice of its own, so that the error leaves the player's other choices as they were.
         player.timing = new(~seed & int.MaxValue);
         return player;

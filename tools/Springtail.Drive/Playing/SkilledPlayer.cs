@@ -20,6 +20,12 @@ public sealed partial class SkilledPlayer(Dice dice) : Player
     bool hasFlipped;
     float misjudgement;
 
+    /// <summary>What a newcomer dares: it opens as soon as it is upright after this many flips.</summary>
+    public const int BeginnersFlips = 1;
+
+    /// <summary>It opens out of the flip that reaches this many, even with time for more.</summary>
+    public int MostFlips { get; init; } = int.MaxValue;
+
     /// <summary>The most, in seconds, by which it opens too early or too late.</summary>
     public float Sloppiness { get; init; } = 0.02f;
 
@@ -55,7 +61,8 @@ public sealed partial class SkilledPlayer(Dice dice) : Player
         var speed = MathF.Max(MathF.Abs(spin), 1);
         // Nothing steadies a body that opens on the way up.
         var isStillRising = jumper.muscleRoot.getAverageVelocity().Y > -PhysicsWorld.Gravity.Y * OpeningSeconds;
-        if (isStillRising || secondsLeft > OpeningSeconds + 360 / speed)
+        var hasDaredEnough = jumper.flipCounter.flips >= MostFlips - 0.5f;
+        if (isStillRising || (secondsLeft > OpeningSeconds + 360 / speed && !hasDaredEnough))
             return false;
         var angleAtRelease = jumper.muscleRoot.Transform.Rotation.AngleZ() + spin * (ReactionSeconds + misjudgement);
         var pastTheMoment = Scalar.Wrap(angleAtRelease * MathF.Sign(spin) + speed * OpenEarlySeconds, 360);

@@ -75,9 +75,12 @@ public partial class GameModeManager
         addStats(tricks, "daily_tricks", "total_tricks");
     }
 
+    /// <summary>What a run's trick score pays on top of the coins picked up on the way.</summary>
+    public static int bonusCoinsFor(int score) => (int)MathF.Floor(score * BONUS_COINS_PER_POINT);
+
     static int payBonusCoins(int score)
     {
-        var bonus = (int)MathF.Floor(score * BONUS_COINS_PER_POINT);
+        var bonus = bonusCoinsFor(score);
         if (bonus <= 0)
             return bonus;
         if (hud.bonusCoinsSourcePosition is { } source)
