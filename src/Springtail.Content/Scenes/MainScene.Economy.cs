@@ -3,8 +3,9 @@ namespace Springtail.Content.Scenes;
 public sealed partial class MainScene
 {
     const int StartingGems = 5;
+    // A run takes one: a full bar and one back a minute keep even a beginner's many short runs going for half an hour.
     const int FullEnergy = 30;
-    const double SecondsPerEnergy = 15;
+    const double SecondsPerEnergy = 60;
     const double Minute = 60;
     const double Hour = 60 * Minute;
 
@@ -28,7 +29,7 @@ public sealed partial class MainScene
             sendEnergyFullNotification = true,
             energyFullNotification = new() { title = "Fully rested", text = "Your energy is back. Time for a bounce!" },
         },
-        "energy", "energy", "energy", "Catch your breath: energy comes back by itself.");
+        "energy", "energy", "energy", "Each run takes one energy, and it comes back by itself.");
 
     public XP Experience { get; } = Currencies.Dress(
         new XP { levelLimits = [50, 150, 300, 550, 900, 1400, 2100, 3000, 4200] }, "XP", "XP", "xp", "Rewards bring experience.");

@@ -20,8 +20,8 @@ public sealed partial class MainScene
     {
         events =
         [
-            new(ItemIds.Tuck, 10, "Tuck"),
-            new("trampoline_switch", 25, "Switch!"),
+            new(ItemIds.Tuck, 100, "Tuck"),
+            new("trampoline_switch", 250, "Switch!"),
             .. TrickPads.Tricks.Select(trick => new ArcadeScore.ScoreEvent(trick.Id, trick.Points, trick.Name)),
             .. MinigameScoring.Events,
             .. LocationScoring.Events,
@@ -62,6 +62,10 @@ public sealed partial class MainScene
     void AddGameManager()
     {
         (Game.softCurrency, Game.hardCurrency, Game.costOfOneGamePlay) = (Coins, Gems, new(Energy, 1));
+        // Every run takes one energy as it starts, with the energy store offered when there is none.
+        Game.autoDecCostOfGameplay = true;
+        // The trick score pays the bonus coins, so free play opens after a good run rather than after a few tucks.
+        Game.modeManagerSinglePlayer.scoreNeededToUnlockFreeplay = 3000;
         (Game.characterCatalog, Game.characterInventory) = (Characters.Catalog, Characters.Inventory);
         (Game.trickCatalog, Game.trickInventory) = (Tricks.Catalog, Tricks.Inventory);
         (Game.locationCatalog, Game.locationInventory) = (Locations.Catalog, Locations.Inventory);

@@ -17,6 +17,7 @@ static class PaceCommand
             Description = "Game minutes after which a seed stops, if it has not reached every step by then.",
         };
         var trace = new Option<bool>("--trace") { Description = "Say on standard error what the pacer does." };
+        var playOn = new Option<bool>("--play-on") { Description = "Play on until the minutes are up, also once every step is reached." };
         var player = new Option<string>("--player")
         {
             DefaultValueFactory = _ => "skilled",
@@ -25,7 +26,7 @@ static class PaceCommand
         var command = new Command("pace",
             "Play a new profile through the menus, buying as soon as it can, and time its progress, with what a run pays and the least energy seen.")
         {
-            seeds, minutes, trace, player,
+            seeds, minutes, trace, player, playOn,
         };
         command.SetAction(given => Report.Of(figures =>
         {
@@ -33,7 +34,7 @@ static class PaceCommand
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
                 var pacer = new Pacer(seed, NewPlayersTimingError, given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null,
-                    given.GetRequiredValue(player));
+                    given.GetRequiredValue(player)) { PlaysOn = given.GetValue(playOn) };
                 pacers.Add(pacer);
                 pacer.Play();
             }

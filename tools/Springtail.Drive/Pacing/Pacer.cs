@@ -42,6 +42,9 @@ public sealed partial class Pacer(int seed, float timingError, double minutes, T
     /// <summary>Ad breaks should spare this many runs, so the pace goes on at least one run past them.</summary>
     const int FirstAdFree = 10;
 
+    /// <summary>Plays on until the minutes are up, also once every step is reached: the way to watch energy over a long sitting.</summary>
+    public bool PlaysOn { get; init; }
+
     public void Play()
     {
         using var driver = Driver.Start(Profile.NewPlayer, new() { Seed = seed, HasConsented = false });
@@ -49,7 +52,7 @@ public sealed partial class Pacer(int seed, float timingError, double minutes, T
         try
         {
             Home(firstStart: true);
-            while (Minutes < minutes && !Done)
+            while (Minutes < minutes && (PlaysOn || !Done))
             {
                 TakeRewards();
                 Shop();

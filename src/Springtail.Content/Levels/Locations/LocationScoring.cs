@@ -10,9 +10,9 @@ public static class LocationScoring
 
     public static readonly ArcadeScore.ScoreEvent[] Events =
     [
-        new(Hoop, 50, "Through the hoop!"),
-        new(Knock, 20, "Knocked over!"),
-        new(Toy, 15, "Splash toy!"),
-        new(Star, 40, "Star catch!"),
+        new(Hoop, 500, "Through the hoop!"),
+        new(Knock, 200, "Knocked over!"),
+        new(Toy, 150, "Splash toy!"),
+        new(Star, 400, "Star catch!"),
     ];
 }

@@ -18,7 +18,7 @@ public static class CrashTest
     const float LaunchSpeed = 12.5f;
 
     /// <summary>What the player's own tricks and smashes make up on the catch bed; the throw before the first press scores nothing.</summary>
-    const int ScoreToReach = 120;
+    const int ScoreToReach = 1200;
     const float SecondsForTheScore = 25;
 
     static readonly Vector2 railFoot = new(-11, 0.9f);

@@ -9,8 +9,8 @@ public static class MinigameScoring
 
     public static readonly ArcadeScore.ScoreEvent[] Events =
     [
-        new(Bullseye, 100, "Bullseye!"),
-        new(Crate, 15, "Smash!"),
-        new(Ball, 10, "Pop!"),
+        new(Bullseye, 1000, "Bullseye!"),
+        new(Crate, 150, "Smash!"),
+        new(Ball, 100, "Pop!"),
     ];
 }

@@ -10,16 +10,16 @@ static class TrickPads
     /// <summary>Every trick but the tuck, with its pose and what it scores.</summary>
     public static readonly (string Id, Tuck Pose, string Name, int Points)[] Tricks =
     [
-        ("trick_pike", Tuck.Pike, "Pike", 15),
-        ("trick_layout", Tuck.Layout, "Layout", 20),
-        ("trick_grab", Tuck.Grab, "Grab", 20),
-        ("trick_graboneleg", Tuck.GrabOneLeg, "One-leg grab", 25),
-        ("trick_airwalk", Tuck.Airwalk, "Airwalk", 30),
-        ("trick_airswim", Tuck.Airswim, "Airswim", 30),
-        ("trick_lazy", Tuck.Lazy, "Lazy", 35),
-        ("trick_spin", Tuck.Spin, "Spin", 40),
-        ("trick_superhero", Tuck.Superhero, "Superhero", 45),
-        ("trick_relax", Tuck.Relax, "Relax", 50),
+        ("trick_pike", Tuck.Pike, "Pike", 150),
+        ("trick_layout", Tuck.Layout, "Layout", 200),
+        ("trick_grab", Tuck.Grab, "Grab", 200),
+        ("trick_graboneleg", Tuck.GrabOneLeg, "One-leg grab", 250),
+        ("trick_airwalk", Tuck.Airwalk, "Airwalk", 300),
+        ("trick_airswim", Tuck.Airswim, "Airswim", 300),
+        ("trick_lazy", Tuck.Lazy, "Lazy", 350),
+        ("trick_spin", Tuck.Spin, "Spin", 400),
+        ("trick_superhero", Tuck.Superhero, "Superhero", 450),
+        ("trick_relax", Tuck.Relax, "Relax", 500),
     ];
 
     public static SceneObject Build(TouchAreas pads)

@@ -15,7 +15,8 @@ public partial class GameManager
             return;
         }
         levelDetails?.stopGameplayActions();
-        if (modeManager.isDead() && costOfOneGamePlay.amount > 0)
+        // Where the start took the cost, a crash is not charged a second time.
+        if (!autoDecCostOfGameplay && modeManager.isDead() && costOfOneGamePlay.amount > 0)
             costOfOneGamePlay.decFromTarget(true);
         // The level's song fades out as the menu's fades in, so the results never fall silent.
         switchMusicTo(MENU_MUSIC);
