@@ -15,5 +15,21 @@ public class PaceTests
         Assert.InRange(pacer.FirstMinigameMinutes ?? double.MaxValue, 0, 30);
         Assert.InRange(pacer.MostBoxes, 0, 1);
         Assert.True(pacer.FirstAdRun is null or > 10, $"An ad break came after run {pacer.FirstAdRun}");
+        Assert.True(pacer.LowestEnergy > 0, $"Energy ran down to {pacer.LowestEnergy}");
+    }
+
+    /// <summary>A newcomer's runs are short and many: each still pays, and half an hour of them never runs out of energy.</summary>
+    [Fact]
+    public void A_beginner_is_paid_for_each_short_run_soon_has_a_second_place_and_plays_half_an_hour_on_its_energy()
+    {
+        var pacer = new Pacer(seed: 2, timingError: 0, minutes: 30, trace: null, player: "beginner") { PlaysOn = true };
+        pacer.Play();
+
+        Assert.Empty(pacer.Errors);
+        var paid = pacer.CoinsPerRun.Order().ToList();
+        Assert.True(paid.Count > 20, $"Only {paid.Count} runs in half an hour");
+        Assert.True(paid[(paid.Count - 1) / 2] >= 15, $"A beginner's runs paid {string.Join(", ", pacer.CoinsPerRun)}");
+        Assert.InRange(pacer.SecondPlaceMinutes ?? double.MaxValue, 0, 15);
+        Assert.True(pacer.LowestEnergy > 0, $"Energy ran down to {pacer.LowestEnergy}");
     }
 }

@@ -20,6 +20,20 @@ public class RoadTests
         Assert.NotEmpty(GameplayRecords.i.getLevelRoot(LevelManager.i.lastLoadedLevelName, create: false)!);
     }
 
+    /// <summary>The start takes the run's one energy, and a crash, which ends a run as surely as a clean one, takes none more.</summary>
+    [Fact]
+    public void A_run_costs_one_energy_as_it_starts_and_a_crash_nothing_more()
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        // Far enough from the next unit that none comes back while the run is on.
+        game.Until(() => Energy.i.rechargeTimer._secsLeft > Energy.i.rechargeTimer._duration - 5);
+        var full = Energy.i.amount;
+        game.Click("Play").Until(() => Jumper.totalJumps == 1);
+        Assert.Equal(full - 1, Energy.i.amount);
+        Crash(game).Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN));
+        Assert.Equal(full - 1, Energy.i.amount);
+    }
+
     [Fact]
     public void The_first_continue_costs_a_watched_video_the_next_a_gem_and_both_keep_the_totals()
     {
