@@ -34,7 +34,8 @@ static class PaceCommand
             for (var seed = 1; seed <= given.GetValue(seeds); seed++)
             {
                 var pacer = new Pacer(seed, NewPlayersTimingError, given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null,
-                    given.GetRequiredValue(player)) { PlaysOn = given.GetValue(playOn) };
+                    given.GetRequiredValue(player))
+                { PlaysOn = given.GetValue(playOn) };
                 pacers.Add(pacer);
                 pacer.Play();
             }
