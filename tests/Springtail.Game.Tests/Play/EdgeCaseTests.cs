@@ -39,7 +39,7 @@ public class EdgeCaseTests
         (ArcadeScore.i.streakMultipliers, Session.gameHud.levelInfos) = ([], []);
         ArcadeScore.i.reportScoreEvent(ItemIds.Tuck, 1, null);
         ArcadeScore.i.reportScoreEvent("trampoline_switch", 1, null);
-        Assert.Equal(35, ArcadeScore.i.currentTotalScore);
+        Assert.Equal(100 + 250, ArcadeScore.i.currentTotalScore);
 
         Session.gameHud.showLevelInfo(3);
         game.Frames();

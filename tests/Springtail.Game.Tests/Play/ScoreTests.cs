@@ -3,10 +3,10 @@ namespace Springtail.Game.Tests;
 public class ScoreTests
 {
     [Theory]
-    [InlineData("tuck pike layout", 10 + 16 + 25, 3)]
-    [InlineData("tuck pike pike", 10 + 16 + 16, 2)]
-    [InlineData("tuck pike pike pike", 10 + 16 + 16 + 15, 1)]
-    [InlineData("tuck unknown", 10, 1)]
+    [InlineData("tuck pike layout", 100 + 168 + 250, 3)]
+    [InlineData("tuck pike pike", 100 + 168 + 168, 2)]
+    [InlineData("tuck pike pike pike", 100 + 168 + 168 + 150, 1)]
+    [InlineData("tuck unknown", 100, 1)]
     public void Different_tricks_build_a_streak_and_a_second_repeat_wears_it_down(string tricks, int points, int streak)
     {
         using var game = Driver.Start(Profile.PastTutorials).Click("Play");
