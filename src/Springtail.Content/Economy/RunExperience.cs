@@ -1,12 +1,12 @@
 namespace Springtail.Content;
 
 /// <summary>
-/// Pays experience for a finished run when its results show: a point for each jump and one for every fifty points of
+/// Pays experience for a finished run when its results show: a point for each jump and one for every five hundred points of
 /// score. Each run pays once, also when its results show again or the game restarts on them.
 /// </summary>
 sealed class RunExperience : SceneComponent
 {
-    const int ScorePerPoint = 50;
+    const int ScorePerPoint = 500;
 
     public XP experience = null!;
 

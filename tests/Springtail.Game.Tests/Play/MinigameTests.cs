@@ -256,7 +256,7 @@ public class MinigameTests
     {
         // Each on its own, so that no streak multiplies it.
         ArcadeScore.i.streakEnded(false);
-        ArcadeScore.i.reportScoreEvent(MinigameScoring.Crate, (points + 0.5f) / 15);
+        ArcadeScore.i.reportScoreEvent(MinigameScoring.Crate, (points + 0.5f) / 150);
     }
 
     /// <summary>
@@ -291,7 +291,7 @@ public class MinigameTests
             game.Until(() => Session.modeManagerMinigame.isDecided, withinSeconds: 2);
         // The stack and the rubble keep falling on the jumper after the end.
         for (var hit = 0; hit < 4; hit++)
-            Score(15);
+            Score(150);
         game.Until("Again", withinSeconds: 20).Wait(1);
 
         var results = Session.gameplayResults;
