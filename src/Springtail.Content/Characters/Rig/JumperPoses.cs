@@ -9,6 +9,12 @@ public sealed record JumperPoses
     const float OutOfTrickSeconds = 0.16f;
     const float BraceSpeed = 6;
     const string Flight = "Flight";
+    const string Flat = "Flat";
+
+    // How far from upright the body counts as lying flat, and as up again; and the rising speed of a full kick.
+    const float FlatBelow = 0.3f;
+    const float UprightAbove = 0.5f;
+    const float KickSpeed = 8;
 
     // These three follow each other through every bounce, by vertical speed, so they decide how steady it is.
     public Stance Rising { get; init; } = new((-3.8f, -2), (-3.8f, -2), (150, 15), (170, 10), 8);
@@ -43,6 +49,13 @@ public sealed record JumperPoses
             .State(Waiting.Swinging("Waiting", Waiting with { Head = Waiting.Head - 6 }, 2.4f))
             .State(Hit.Held("Hit"))
             .State(Spin.Held("Spin"))
+            // A flat back meets the mat all along and leaves it flat again, bounce after bounce. A jumper lying flat
+            // kicks its legs forward as it rises, which turns it back towards its feet; falling, it holds as ever.
+            .Blend(Flat, JumperMotion.SPEED_Y, (-BraceSpeed, Landing.Held("Landing flat")), (-1, Falling.Held("Falling flat")),
+                (KickSpeed / 2, Falling.Held("Rising flat")), (KickSpeed, Pike.Held("Kicking out")))
+            .Link(Flight, Flat, 0.2f, When.Below(JumperMotion.UP_Y, FlatBelow))
+            .Link(Flat, Flight, 0.2f, When.Above(JumperMotion.UP_Y, UprightAbove))
+            .Link(Flat, "Spin", IntoTrickSeconds, When.On(JumperMotion.SPINNING))
             .LinkFromAny("Hit", 0.3f, When.Triggered(JumperMotion.HIT))
             .LinkFromAny("Hit", 0.3f, When.Triggered(JumperMotion.OUT_OF_BOUNDS))
             .LinkFromAny("Waiting", 0.3f, When.Triggered(JumperMotion.WAITING))
