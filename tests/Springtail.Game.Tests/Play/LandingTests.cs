@@ -55,12 +55,15 @@ public class LandingTests
         var jumper = InTheAir.Jumper(game);
         game.Until(() => jumper.jumpPhase == JumpPhase.Down);
         Turn(jumper, 90);
-        var (onItsBack, jumps, flips) = (0, jumper.totalJumps, float.NaN);
+        var (onItsBack, jumps, flips, phase) = (0, jumper.totalJumps, float.NaN, jumper.jumpPhase);
         game.Until(() =>
         {
             if (jumper.totalJumps > jumps && jumper.initialBounceType == BounceType.BackDrop && ++onItsBack == 1)
                 flips = jumper.totalFlips;
-            jumps = jumper.totalJumps;
+            // A jumper left on its back kicks itself up again; laid back flat at the top of each jump, it lies there.
+            if (phase == JumpPhase.Up && jumper.jumpPhase == JumpPhase.Down)
+                Turn(jumper, 90 - Lean(jumper));
+            (jumps, phase) = (jumper.totalJumps, jumper.jumpPhase);
             return onItsBack == 3 && jumper.jumpPhase == JumpPhase.Up;
         }, withinSeconds: 20);
         Assert.Equal(flips, jumper.totalFlips);
