@@ -151,9 +151,14 @@ public class ClearanceTests
     static Driver OnTheFirstResults(Driver game)
     {
         game.Click("Play").Wait(1);
+        return ToTheResults(game);
+    }
+
+    /// <summary>Ends the gameplay under way and waits for its results; a treasure chest there keeps its coins as they are.</summary>
+    static Driver ToTheResults(Driver game)
+    {
         GameManager.scheduleEnd(0);
         game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
-        // The first run's treasure chest keeps its coins as they are.
         if (game.Sees("Treasure chest"))
             game.Tap(Key.Escape).Wait(1);
         return game;
@@ -163,11 +168,7 @@ public class ClearanceTests
     {
         MenuInterface.i.userSelectedMinigame(GameManager.i.minigameCatalog.getItemWithId("minigame_cannonshot")!);
         game.Until(() => Jumper != null, 30).Wait(1);
-        GameManager.scheduleEnd(0);
-        game.Until(() => MenuInterface.i.panelSwitch.isActive(MenuPanels.RESULT_SCREEN)).Wait(2);
-        if (game.Sees("Treasure chest"))
-            game.Tap(Key.Escape).Wait(1);
-        return game;
+        return ToTheResults(game);
     }
 
     /// <summary>The first run's hint as a flip has just been counted, the big count at the right.</summary>

@@ -86,18 +86,25 @@ public class FlyingMarkTests
                         faults.Add($"{purse.Name} {(gain ? "+" : "-")}{amount} flies as {string.Join(" ", marks.Select(mark => mark.text.Text))}");
 
                     var figure = ((AmountDisplay)purse.display!).text!;
-                    var covered = 0;
-                    for (var frame = 0; SceneObject.FindAll<FlyingMark>().Count > 0; frame++)
-                    {
-                        Assert.True(frame < 600, $"the marks of {purse.Name} {amount} never land");
-                        game.Frames();
-                        if (SceneObject.FindAll<FlyingMark>().Any(mark => mark.text.Rect.Opacity > 0.2f && mark.text.WorldBounds.Overlaps(figure.WorldBounds)))
-                            covered++;
-                    }
+                    var covered = FramesCovered(game, figure, $"{purse.Name} {amount}");
                     if (covered * game.FrameSeconds > MarkAnimator.FLYING_TIME + MarkAnimator.FLYING_TIME_VARIATION)
                         faults.Add($"{purse.Name} {(gain ? "+" : "-")}{amount} covers the purse's figure for {covered} frames");
                 }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)));
+    }
+
+    /// <summary>Plays until the marks in flight have landed, counting the frames in which one of them hides the figure.</summary>
+    static int FramesCovered(Driver game, UIText figure, string flight)
+    {
+        var covered = 0;
+        for (var frame = 0; SceneObject.FindAll<FlyingMark>().Count > 0; frame++)
+        {
+            Assert.True(frame < 600, $"the marks of {flight} never land");
+            game.Frames();
+            if (SceneObject.FindAll<FlyingMark>().Any(mark => mark.text.Rect.Opacity > 0.2f && mark.text.WorldBounds.Overlaps(figure.WorldBounds)))
+                covered++;
+        }
+        return covered;
     }
 
     /// <summary>
@@ -122,14 +129,7 @@ public class FlyingMarkTests
                 foreach (var amount in new[] { 2, 7, 13, 100 })
                 {
                     purse.add(amount, triggerDialogs: true);
-                    var covered = 0;
-                    for (var frame = 0; SceneObject.FindAll<FlyingMark>().Count > 0; frame++)
-                    {
-                        Assert.True(frame < 600, $"the marks of {purse.Name} +{amount} never land");
-                        game.Frames();
-                        if (SceneObject.FindAll<FlyingMark>().Any(mark => mark.text.Rect.Opacity > 0.2f && mark.text.WorldBounds.Overlaps(figure.WorldBounds)))
-                            covered++;
-                    }
+                    var covered = FramesCovered(game, figure, $"{purse.Name} +{amount}");
                     if (covered * game.FrameSeconds > MarkAnimator.FLYING_TIME + MarkAnimator.FLYING_TIME_VARIATION)
                         faults.Add($"{purse.Name} +{amount} from {pointer} covers its figure for {covered} frames");
                 }
