@@ -100,7 +100,10 @@ public static partial class DataFiles
 
     /// <summary>What is wrong with a file larger than a read takes.</summary>
     public static string TooLarge(long length, long mostBytes) =>
-        string.Create(CultureInfo.InvariantCulture, $"is too large to be read ({length} bytes, where {mostBytes} are the most)");
+        string.Create(CultureInfo.InvariantCulture, $"{TooLargePrefix} ({length} bytes, where {mostBytes} are the most)");
+
+    /// <summary>How <see cref="TooLarge"/> begins, whatever the sizes.</summary>
+    public const string TooLargePrefix = "is too large to be read";
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 

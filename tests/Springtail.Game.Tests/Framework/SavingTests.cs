@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Springtail.Drive;
 
 namespace Springtail.Game.Tests;
@@ -21,12 +22,14 @@ public sealed class SavingTests
 
     /// <summary>
     /// A save that cannot be used, in each of the ways one can: it holds an amount that the game cannot read, it is a
-    /// folder, or both copies are damaged. Each is set aside whole, the newest copy that can be used is, and the player is
+    /// folder, a pipe or far too large, or both copies are damaged. Each is set aside whole, the newest copy that can be used is, and the player is
     /// told once, in plain words, where the damaged files are.
     /// </summary>
     [Theory]
     [InlineData("an infinite amount", "Your save was damaged", 40)]
     [InlineData("a folder", "Your save was a folder", 40)]
+    [InlineData("a pipe", "Your save was not a file", 40)]
+    [InlineData("a file too large", "Your save was too large", 40)]
     [InlineData("both copies damaged", "Your progress was lost", 5)]
     public void A_save_that_cannot_be_used_is_set_aside_and_the_player_told_where(string damage, string title, int gems)
     {
@@ -47,10 +50,19 @@ public sealed class SavingTests
                 JSONIO.writeToStoredPrefs(wallet, MainScene.WalletStorage, false);
             }
             var damaged = File.ReadAllBytes(store);
-            if (damage == "a folder")
+            if (damage is "a folder" or "a pipe")
             {
                 File.Delete(store);
-                Directory.CreateDirectory(store);
+                if (damage == "a folder")
+                    Directory.CreateDirectory(store);
+                else
+                    Assert.Equal(0, mkfifo(store, Convert.ToInt32("600", 8)));
+            }
+            else if (damage == "a file too large")
+            {
+                // Sparse, so nothing is written: the length alone refuses it.
+                using var file = File.OpenWrite(store);
+                file.SetLength(65L << 20);
             }
             else if (damage == "both copies damaged")
                 File.WriteAllText(previous, "settings 1 0000\nint\tGAME_INITIALIZED\t1\n");
@@ -66,6 +78,10 @@ public sealed class SavingTests
             Assert.Equal(damage == "both copies damaged", told.Contains("settings.previous.damaged-1", StringComparison.Ordinal));
             if (damage == "a folder")
                 Assert.True(Directory.Exists(store + ".damaged-1"));
+            else if (damage == "a pipe")
+                Assert.True(File.Exists(store + ".damaged-1"));
+            else if (damage == "a file too large")
+                Assert.Equal(65L << 20, new FileInfo(store + ".damaged-1").Length);
             else
                 Assert.Equal(damaged, File.ReadAllBytes(store + ".damaged-1"));
             Assert.False(SettingsStore.IsFailing);
@@ -79,6 +95,9 @@ public sealed class SavingTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [Fact]
     public void Signing_in_to_no_cloud_fails_at_once()

@@ -34,23 +34,31 @@ public sealed class SavingNotice : SceneComponent
             return null;
 
         var folder = App.DataFolder;
+        var first = Found(kept[0]);
         var (title, content) = SettingsStore.OpenedOn == StoredCommit.Previous
-            ? IsFolder(kept[0])
-                ? ("Your save was a folder",
-                    $"Where the file of your progress should be, there was a folder. The game put it aside as {kept[0].KeptAs} and went on " +
-                    $"from the save before, so the last moments of play may be missing.\n\nThe folder is in {folder}.")
-                : ("Your save was damaged",
-                    "The game went on from the save before it, so the last moments of play may be missing.\n\n" +
-                    $"The damaged file is kept as {kept[0].KeptAs} in {folder}.")
+            ? (first.Title,
+                $"{first.Said} The game put it aside as {kept[0].KeptAs} and went on from the save before, so the last moments " +
+                $"of play may be missing.\n\nIt is in {folder}.")
             : kept.Count == 1
                 ? ("Your progress was lost",
-                    $"{(IsFolder(kept[0]) ? "Where the file of your progress should be, there was a folder" : "Your save was damaged")}, and there " +
-                    $"was no other copy, so the game starts afresh.\n\nThe {(IsFolder(kept[0]) ? "folder" : "damaged file")} is kept as {kept[0].KeptAs} in {folder}.")
+                    $"{first.Said} There was no other copy, so the game starts afresh.\n\nIt is kept as {kept[0].KeptAs} in {folder}.")
                 : ("Your progress was lost",
-                    "Both copies of your save were damaged, so the game starts afresh.\n\n" +
-                    $"The damaged files are kept as {string.Join(" and ", kept.Select(file => file.KeptAs + (IsFolder(file) ? " (a folder)" : "")))} in {folder}.");
+                    "Neither copy of your save could be used, so the game starts afresh.\n\nThey are kept as " +
+                    $"{string.Join(" and ", kept.Select(file => $"{file.KeptAs} ({Found(file).Kind})"))} in {folder}.");
         return new() { mood = MessageBox.Mood.NEGATIVE, type = MessageBox.Type.OK, title = title, finalContent = content };
     }
 
-    static bool IsFolder(SetAsideFile file) => file.Why == DataFiles.IsAFolder;
+    /// <summary>
+    /// What stood in the place of a save, in the player's words, for each reason the store gives for setting it aside:
+    /// a title, a sentence, and a short name for a list.
+    /// </summary>
+    static (string Title, string Said, string Kind) Found(SetAsideFile file) => file.Why switch
+    {
+        DataFiles.IsAFolder => ("Your save was a folder", "Where the file of your progress should be, there was a folder.", "a folder"),
+        DataFiles.NotAFile => ("Your save was not a file",
+            "Where the file of your progress should be, there was something that is not a file, such as a pipe or a device.", "not a file"),
+        var why when why.StartsWith(DataFiles.TooLargePrefix, StringComparison.Ordinal) =>
+            ("Your save was too large", "The file of your progress was far too large to be a save.", "too large"),
+        _ => ("Your save was damaged", "The file of your progress was damaged.", "damaged"),
+    };
 }
