@@ -88,6 +88,25 @@ public class MinigameTests
         Assert.True(ArcadeScore.i.currentTotalScore >= 100, "A bullseye in a later attempt should score as the first did");
     }
 
+    /// <summary>
+    /// Minigame events score ten times what the rules count: a bullseye alone still earns only the ok praise, as it does at
+    /// the rules' scale, and a crate or a ball on top of it the best.
+    /// </summary>
+    [Theory]
+    [InlineData("minigame_cannonshot")]
+    [InlineData("minigame_windtunnel")]
+    public void The_praise_keeps_its_meaning_at_the_games_score(string minigame)
+    {
+        using var game = Driver.Start(Profile.PastTutorials);
+        var controller = Start<MinigameController>(game, minigame);
+        string praise() => MinigameController.praiseFor(ArcadeScore.i.getAmountOfEventsInStreak(), ArcadeScore.i.currentTotalScore, controller.okPraiseMostScore);
+
+        ArcadeScore.i.reportScoreEvent(MinigameScoring.Bullseye);
+        Assert.Equal("PraiseOk", praise());
+        ArcadeScore.i.reportScoreEvent(MinigameScoring.Ball);
+        Assert.Equal("PraiseBest", praise());
+    }
+
     [Fact]
     public void A_new_attempt_counts_its_jumps_height_and_flips_from_nothing()
     {

@@ -11,6 +11,7 @@ static class MinigameStage
         foreach (var bed in trampoline.Beds)
             TrampolineLook.Dress(bed.Root, bed.Slab.Transform, bed.Plan.Width, bed.Plan.Center.Y);
         ground ??= PlayPlane.Ground(160);
+        controller.okPraiseMostScore = MinigameScoring.OkPraiseMostScore;
         var level = new SceneObject("Level").With(trampoline.Root, ground, scenery);
         level.Add(new LevelDetails
         {

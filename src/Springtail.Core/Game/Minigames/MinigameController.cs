@@ -7,6 +7,12 @@ namespace Springtail.Core.Game;
 /// </summary>
 public abstract partial class MinigameController : SceneComponent
 {
+    /// <summary>
+    /// The most score of a short streak that earns only "PraiseOk". A game whose events score more than the rules count
+    /// them raises it in step, so that its praise means what it means at the rules' scale.
+    /// </summary>
+    public int okPraiseMostScore = 100;
+
     static MinigameController? _activeController;
 
     static MinigameController() => Statics.OnReset(() => _activeController = null);
@@ -112,5 +118,7 @@ public abstract partial class MinigameController : SceneComponent
     protected static void stopSound(string id) => SoundFXManager.i?.stop(id);
 
     /// <summary>"PraiseOk" for a short streak with a small score, else "PraiseBest".</summary>
-    public static string praiseFor(int streakEvents, int score) => streakEvents < 3 && score <= 100 ? "PraiseOk" : "PraiseBest";
+    /// <param name="mostForOk">The most score that is still small: 100 for events scored as the rules count them.</param>
+    public static string praiseFor(int streakEvents, int score, int mostForOk = 100) =>
+        streakEvents < 3 && score <= mostForOk ? "PraiseOk" : "PraiseBest";
 }

@@ -95,7 +95,7 @@ public class MinigameControllerCannonShoot : MinigameController
         game.blockCharacterControls();
         game.touchAreas.hide();
         setPush(false);
-        playSound(praiseFor(ArcadeScore.i.getAmountOfEventsInStreak(), ArcadeScore.i.currentTotalScore));
+        playSound(praiseFor(ArcadeScore.i.getAmountOfEventsInStreak(), ArcadeScore.i.currentTotalScore, okPraiseMostScore));
         ArcadeScore.i.streakEnded(false);
         playSound("MinigameHitGoalScoreItem");
     }

@@ -75,7 +75,7 @@ public partial class MinigameControllerWindTunnel : MinigameController
         }
         windAudioSource?.Stop();
         manager?.hideInfo();
-        playSound(praiseFor(ArcadeScore.i.getAmountOfEventsInStreak(), ArcadeScore.i.currentTotalScore - roundStartScore));
+        playSound(praiseFor(ArcadeScore.i.getAmountOfEventsInStreak(), ArcadeScore.i.currentTotalScore - roundStartScore, okPraiseMostScore));
         ArcadeScore.i.streakEnded(false);
         game.touchAreas.hide();
         game.gameHud.setStreakLevel();
