@@ -108,9 +108,12 @@ static class HudScreen
         return Pile(ready, go.Inactive()).Named("Countdown").With(calls, clears).Inactive();
     }
 
-    /// <summary>The time left along the top; the calls above the bed, clear of the notices from the top and of the players dropping in.</summary>
+    /// <summary>
+    /// The time left along the top; the calls above the bed, clear of the notices from the top and of the players dropping
+    /// in. Both claim their room while they show, so that the players' tags and the notices keep off them.
+    /// </summary>
     static SceneObject TwoPlayerNotes(InGameHud hud) => Element("TwoPlayerNotes").Filling().With(
-        Title("", Theme.HeadingText).Out(out hud.timeLeft).Pinned(0.5f, 1),
+        Title("", Theme.HeadingText).Out(out hud.timeLeft).Pinned(0.5f, 1).Claims(),
         Column(
             hud.localMultiplayerInstructions = Title("Take turns, and mind each other!", Theme.BodyText)
                 .With(new HideAfterActivation { time = 4 }).Inactive(),
@@ -118,7 +121,7 @@ static class HudScreen
             // Nothing else takes the call down, so it clears itself once it has been read.
             hud.timeOverInfo = Title("Time is up!")
                 .With(new DeactivateAfterTimeout { trigger = DeactivateAfterTimeout.StartTrigger.WhenEnabled, delay = 3 }).Inactive())
-            .Pinned(0.5f, 0.38f)).With(new TwoPlayerClock { Hud = hud });
+            .Pinned(0.5f, 0.38f).Claims()).With(new TwoPlayerClock { Hud = hud });
 
     /// <summary>
     /// Two players start with the call to get ready, and watch what is left of their time together; when it runs out

@@ -15,7 +15,8 @@ public partial class CameraController2D : SceneComponent
 
     /// <summary>
     /// Points that must stay inside the picture, such as two jumpers who share the screen: the view widens at once to hold
-    /// them all, whatever the window's shape, and narrows again gently.
+    /// them all, whatever the window's shape, and narrows again gently. Where even the widest view cannot hold them all,
+    /// as in a narrow upright window, it holds the first and leans as far towards the others as that view allows.
     /// </summary>
     public Transform[] keepInView = [];
 
@@ -109,10 +110,12 @@ public partial class CameraController2D : SceneComponent
             return;
         }
         var (aim, fov) = chooseView(follow.Position);
-        var wanted = capToLimits(aim.WithZ(targetCamera.Transform.Position.Z), capResult);
+        var wanted = holdingFirst(capToLimits(aim.WithZ(targetCamera.Transform.Position.Z), capResult));
         fov = MathF.Max(fov, MathF.Max(fovHolding(wanted), fovLookingOut(wanted)) + autoZoomBias);
-        targetCamera.Transform.Position = lastPos = Vector3.Lerp(lastPos, wanted, easing(followSpeed));
-        targetCamera.FieldOfView = MathF.Max(float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, maxFov), easing(followFovSpeed)),
+        // Easing towards the aim may leave the first point behind; the camera keeps it, at once, as it keeps the view wide enough.
+        targetCamera.Transform.Position = lastPos = holdingFirst(Vector3.Lerp(lastPos, wanted, easing(followSpeed)));
+        var widest = keepInView.Length > 0 ? widestHoldingView : maxFov;
+        targetCamera.FieldOfView = MathF.Max(float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, widest), easing(followFovSpeed)),
             fovHolding(lastPos));
         if (lookAtFollow)
             targetCamera.Transform.LookAt(follow.Position);
@@ -153,7 +156,25 @@ public partial class CameraController2D : SceneComponent
             halfHeight = MathF.Max(halfHeight, MathF.Max(MathF.Abs(seen.Y), MathF.Abs(seen.X) / Screen.Aspect) + keepInViewMargin);
             depth = MathF.Min(depth, MathF.Max(seen.Z, keepInViewMargin));
         }
-        return halfHeight == 0 ? 0 : MathF.Min(targetCamera.getFovAngleForHeightAndDistance(2 * halfHeight, depth), MathF.Min(maxFov, WIDEST_HOLDING_VIEW));
+        return halfHeight == 0 ? 0 : MathF.Min(targetCamera.getFovAngleForHeightAndDistance(2 * halfHeight, depth), widestHoldingView);
+    }
+
+    float widestHoldingView => MathF.Min(maxFov, WIDEST_HOLDING_VIEW);
+
+    /// <summary>
+    /// Where the camera goes instead of <paramref name="cameraAt"/> so that the widest view holds the first point of
+    /// <see cref="keepInView"/> with its margin: nowhere else while the widest view from there holds them all.
+    /// </summary>
+    Vector3 holdingFirst(Vector3 cameraAt)
+    {
+        if (keepInView is not [{ IsAlive: true } first, ..] || fovHolding(cameraAt) < widestHoldingView)
+            return cameraAt;
+        var rotation = targetCamera.Transform.Rotation;
+        var seen = Vector3.Transform(first.Position - cameraAt, Quaternion.Inverse(rotation));
+        var reachUp = MathF.Max(MathF.Max(seen.Z, keepInViewMargin) * MathF.Tan(float.DegreesToRadians(widestHoldingView / 2)) - keepInViewMargin, 0);
+        var reach = new Vector2(reachUp * Screen.Aspect, reachUp);
+        var held = Vector2.Clamp(seen.XY(), -reach, reach);
+        return cameraAt + Vector3.Transform((seen.XY() - held).WithZ(), rotation);
     }
 
     /// <summary>The narrowest view from there that holds the followed point and every point to look out for near it; 0 without any.</summary>

@@ -53,8 +53,12 @@ public partial class LevelDetails
         : owns(currentCharacterController2, collider) ? currentCharacterController2
         : null;
 
+    /// <summary>How much nearer the beds the other of two jumpers still up must be to take the lead, in metres.</summary>
+    const float LEAD_TAKEN_BY = 1;
+
     // Two characters share the screen, so the camera looks between them and widens to hold both, however far apart they
-    // are and whatever the window's shape: a player whose jumper is out of the picture cannot play.
+    // are and whatever the window's shape: a player whose jumper is out of the picture cannot play. Where the window is
+    // too narrow for the widest view to hold both, the camera keeps the one that leads, which it is told first.
     protected override void OnPhysicsStep()
     {
         if (currentCharacterController is not { } first || currentCharacterController2 is not { } second)
@@ -62,8 +66,24 @@ public partial class LevelDetails
         var (a, b) = (first.muscleRoot.Transform, second.muscleRoot.Transform);
         cameraTarget!.Transform.Position = (a.Position + b.Position) / 2;
         cameraController.follow = cameraTarget.Transform;
-        if (cameraController.keepInView is not [var held1, var held2] || held1 != a || held2 != b)
-            cameraController.keepInView = [a, b];
+        var (leader, other) = cameraController.keepInView is [var held, _] && held == b ? (second, first) : (first, second);
+        if (leadsOver(other, leader))
+            (leader, other) = (other, leader);
+        var (kept, alsoKept) = (leader.muscleRoot.Transform, other.muscleRoot.Transform);
+        if (cameraController.keepInView is not [var held1, var held2] || held1 != kept || held2 != alsoKept)
+            cameraController.keepInView = [kept, alsoKept];
+    }
+
+    /// <summary>
+    /// Whether the one should be kept rather than the other: one still in play leads one that is down, and of two alike
+    /// the one nearer the beds, where the play is, leads; the one far out is on its way down.
+    /// </summary>
+    bool leadsOver(CharacterController one, CharacterController other)
+    {
+        if (one.failed != other.failed)
+            return !one.failed;
+        var beds = trampoline?.Transform.Position ?? Vector3.Zero;
+        return Vector3.Distance(one.muscleRoot.Transform.Position, beds) + LEAD_TAKEN_BY < Vector3.Distance(other.muscleRoot.Transform.Position, beds);
     }
 
     static bool owns(CharacterController? character, Shape2D collider) =>
