@@ -90,7 +90,7 @@ public sealed partial class MainScene
         var missions = new MissionsDialog { missions = MissionList, showSoundFX = SoundIds.PanelSwish };
         var achievements = new AchievementList();
         Outside.Provide<IAchievementPresenter>(achievements);
-        overlays.With(MissionScreens.MissionList(missions).With(new CoversMainMenu()), achievements.Root.With(new CoversMainMenu()),
+        overlays.With(MissionScreens.MissionList(missions).Covers(), achievements.Root.Covers(),
             MissionScreens.LootBox(new LootboxOpenerDialog()));
 
         var attention = new ActivateIfChallengeActionNeeded { target = Badge().Pinned(1, 1, 0) };

@@ -25,19 +25,13 @@ public sealed partial class MainScene
         scene.Add(new SceneObject("Service screens", new UIRect())
             .With(new UICanvas { Order = ServiceCanvasOrder }, new AdOverlay(), new ConsentSheet()));
         AddAds();
-        Panel(MenuPanels.MAIN).With(MenuBanner = AdPieces.Banner(this));
+        MenuBanner = AdPieces.Banner(this);
+        Panel(MenuPanels.MAIN).With(MenuBanner, new AdPieces.AwayWhileCovered(MenuBanner));
         AddConsent();
         AddServiceProbes();
     }
 
     BannerAdView MenuBanner { get; set; } = null!;
-
-    /// <summary>The stores open over the main menu and fill the screen, so the menu's banner makes way for them.</summary>
-    void AddBannerCovers()
-    {
-        foreach (var store in new Storefront[] { CoinStore, GemStore, EnergyStore, JumperStore })
-            store.Owner.With(new AdPieces.CoversBanner(MenuBanner));
-    }
 
     /// <summary>Invitations, the offer wall and the ad test screen, which only the developer panel reaches.</summary>
     void AddServiceProbes()

@@ -19,7 +19,8 @@ public sealed partial class MainScene
 
     void AddScreens()
     {
-        Panel(MAIN).With(MainMenu.Build(Minigames, Coins));
+        var menu = MainMenu.Build(Minigames, Coins);
+        Panel(MAIN).With(menu);
         Panel(SETTINGS).With(SettingsScreen.Build(Notifications));
         Panel(INFO).With(InfoScreen.Build(Menu));
         Panel(LOCAL_MULTIPLAYER_SETTINGS).With(LocalMultiplayerScreen.Build(MultiplayerAccess));
@@ -31,7 +32,7 @@ public sealed partial class MainScene
 
         scene.Add(DialogCanvas.Owner.With(
         [
-            TutorialBubbles.Build(Tutorial),
+            TutorialBubbles.Build(Tutorial, menu),
             // Under the dialogs, which dim it like the rest of the screen.
             Notices.Toast(Toasts),
             Element("Taking turns").With(new TakingTurns { Toasts = Toasts }),

@@ -40,7 +40,6 @@ public sealed partial class MainScene
         AddScreens();
         AddGateTimers();
         AddStores();
-        AddBannerCovers();
         AddFrameworkLinks();
         AddShowcase();
         AddEconomyScreens();

@@ -89,6 +89,37 @@ public sealed class ToolkitTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_element_is_not_drawn_pressed_or_reached_by_the_keys_and_comes_back_as_it_was()
+    {
+        var under = canvas.AddChild(Button("Under", y: 0));
+        var page = canvas.AddChild(Element("Page").With(Button("Hidden", y: 0), Button("Above", y: 150)));
+        RectOf(page).Hidden = true;
+        stage.Frames();
+        Assert.Equal(0, RectOf(page.Transform.Children[1].Owner).Opacity);
+
+        Click(RectOf(under).WorldRect.Center);
+        foreach (var key in new[] { Key.Enter, Key.Up, Key.Enter })
+        {
+            InputFeed.SetKey(key, true);
+            InputFeed.SetKey(key, false);
+            stage.Frames(2);
+        }
+        RectOf(page).Hidden = false;
+        stage.Frames();
+        Click(RectOf(under).WorldRect.Center);
+        Assert.Equal(["Under", "Under", "Under", "Hidden"], clicks);
+        Assert.Equal(1, RectOf(page.Transform.Children[1].Owner).Opacity);
+    }
+
+    void Click(Vector2 point)
+    {
+        InputFeed.MovePointer(point);
+        InputFeed.SetPointerButton(PointerButton.Primary, true);
+        InputFeed.SetPointerButton(PointerButton.Primary, false);
+        stage.Frames(2);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_to_its_end_without_clicking()
     {
         var content = Element("Content", 200, 1000).With(Button("Row", y: 400));

@@ -10,6 +10,9 @@ public static partial class Kit
     public static SceneObject Floats(this SceneObject layer, params Spot[] spots) =>
         layer.With(new FindsRoom { Spots = spots, Rest = layer.Rect().AnchoredPosition });
 
+    /// <summary>A screen that opens over others: what is drawn beneath it is out of sight while it is open.</summary>
+    public static SceneObject Covers(this SceneObject screen) => screen.With(new CoversBeneath());
+
     /// <summary>A piece that steps out of sight while a floating layer lies over it.</summary>
     public static SceneObject GivesWay(this SceneObject piece) => (piece.Get<UIGroup>() is null ? piece.With(new UIGroup()) : piece).With(new GivesWay());
 }

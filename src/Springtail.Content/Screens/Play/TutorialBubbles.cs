@@ -15,7 +15,8 @@ static class TutorialBubbles
     /// <summary>High on the screen, where the jumper seldom is: beside it in a wide window, above it in an upright one.</summary>
     static readonly Spot besideTheJumper = new(new(0.5f, 0.82f), new(416, -120), HintReach), aboveTheJumper = new(new(0.5f, 0.82f), Reach: HintReach);
 
-    public static SceneObject Build(Tutorials tutorials)
+    /// <param name="menu">The main menu, whose hint goes with it.</param>
+    public static SceneObject Build(Tutorials tutorials, SceneObject menu)
     {
         var groups = Element("Groups").Filling().With(
             Hint("Basic", "trick_tuck", "Hold Space or the mouse in the air to tuck."),
@@ -32,7 +33,7 @@ static class TutorialBubbles
             Hint("CrashTest", "minigames", "Hold on for the launch! Then score on the far bed: smash the crates and do tricks.", seconds: ReadingSeconds),
             Hint("WindTunnel", "minigames", "Ride out three rounds of wind: flip in the air, and land on your feet when it drops.", seconds: ReadingSeconds),
             Hint("MainMenuGetGold", "coin", "Spend the coins of your runs on tricks and training!", seconds: ReadingSeconds,
-                place: OnTheMenu),
+                place: OnTheMenu, over: menu),
             Hint("ResultsGetCoins", "coins", "Your coins are in the purse, top right.", seconds: ReadingSeconds,
                 place: OnTheResults),
             Hint("ResultsButtons", "retry", "Again starts the next run. Escape goes back.",
@@ -55,8 +56,9 @@ static class TutorialBubbles
         .Pinned(0.5f, 0, Theme.Tight).Floats(new Spot(new(0.5f, 0), new(0, Theme.Tight)));
 
     /// <param name="onAGamepad">The words for a player who used a gamepad last, with the buttons that they name in order.</param>
+    /// <param name="over">The screen that the hint explains, if it explains one.</param>
     static SceneObject Hint(string id, string icon, string text, string page = "info", float seconds = 0,
-        Func<SceneObject, SceneObject>? place = null, (string text, GamepadButton[] buttons)? onAGamepad = null)
+        Func<SceneObject, SceneObject>? place = null, (string text, GamepadButton[] buttons)? onAGamepad = null, SceneObject? over = null)
     {
         var group = new TutorialGroup { id = id, soundFxId = SoundIds.TutorialHint };
         var words = onAGamepad is var (padText, buttons) ? ForEachDevice(text, padText, buttons) : Body(text);
@@ -64,8 +66,8 @@ static class TutorialBubbles
             .Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Card)).Inactive();
         if (seconds > 0)
             bubble.Add(new ReadingTime { Group = group, Seconds = seconds });
-        if (place == OnTheMenu)
-            bubble.Add(new OnlyOver { Group = group, Panel = MenuPanels.MAIN });
+        if (over != null)
+            bubble.Add(new GoesWithItsScreen { Group = group, Page = over });
         return Element(id).Filling().With(group).With(bubble);
     }
 
@@ -88,15 +90,15 @@ static class TutorialBubbles
         return Pile(keys, pad).Grow().With(names, glyphs);
     }
 
-    /// <summary>Goes away with the screen that it explains.</summary>
-    sealed class OnlyOver : SceneComponent
+    /// <summary>Goes away with the screen that it explains: when another is switched to, or one opens over it.</summary>
+    sealed class GoesWithItsScreen : SceneComponent
     {
         public TutorialGroup Group { get; init; } = null!;
-        public string Panel { get; init; } = "";
+        public SceneObject Page { get; init; } = null!;
 
         protected override void OnLateFrame()
         {
-            if (!MenuInterface.i.panelSwitch.isActive(Panel))
+            if (!Page.IsActive || CoversBeneath.Hides(Page.Transform))
                 Group.deactivateAll();
         }
     }

@@ -48,16 +48,27 @@ public static class AdPieces
         frequency = new() { frequency = new(main.RemoteTuning, "runsBetweenAdBreaks", RunsBetweenBreaks), oncePerGamePlay = onOpening },
     };
 
-    /// <summary>A page over the whole screen hides the banner while it is open, and gives it back to the screen beneath.</summary>
-    public sealed class CoversBanner(BannerAdView banner) : SceneComponent
+    /// <summary>
+    /// Takes the banner of a screen away while another screen covers that one, such as a store or the list of missions,
+    /// and gives it back when the screen is in sight again.
+    /// </summary>
+    public sealed class AwayWhileCovered(BannerAdView banner) : SceneComponent
     {
-        protected override void OnEnable() => banner.hideBanner();
+        bool covered;
 
-        protected override void OnDisable()
+        protected override void OnLateFrame()
         {
-            if (banner.Owner.IsActive && banner.showOnEnable && !banner.Disable)
+            if (CoversBeneath.Hides(Transform) == covered)
+                return;
+            covered = !covered;
+            if (covered)
+                banner.hideBanner();
+            else if (banner.showOnEnable && !banner.Disable)
                 banner.showBanner();
         }
+
+        // The banner goes with its screen by itself, and comes with it.
+        protected override void OnDisable() => covered = false;
     }
 
     /// <summary>Shows a banner while its screen is open.</summary>

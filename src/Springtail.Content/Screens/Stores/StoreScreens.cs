@@ -20,7 +20,7 @@ static class StoreScreens
         var body = Column([.. extras.Select(extra => extra.Wide(Theme.WidestBand)), Scrolling(grid).Tall(), notice])
             .Spaced(Theme.Tight).Padded(new(Theme.Margin, Theme.Gap)).On(Skins.Flat(Theme.Ink.WithAlpha(0.8f), 28));
         return Element($"{store.GetType().Name} page").Filling()
-            .With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(0.85f), BlocksPointer = true }, new UIModal(), new CoversThePanels())
+            .With(new UIImage { Solid = true, Color = Theme.Ink.WithAlpha(0.85f), BlocksPointer = true }, new UIModal()).Covers()
             .With(header, body.Filling(new(Theme.Margin, Theme.HeaderHeight, Theme.Margin, Theme.Margin)).With(new UIGroup(), new Entrance()))
             .With(store)
             .Inactive();

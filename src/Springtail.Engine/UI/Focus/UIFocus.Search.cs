@@ -21,7 +21,7 @@ public static partial class UIFocus
         {
             foreach (var element in canvas.Elements)
             {
-                if (!element.Owner.IsActive)
+                if (!element.Owner.IsActive || element.InHiding)
                     continue;
                 if (element.IsModal)
                 {

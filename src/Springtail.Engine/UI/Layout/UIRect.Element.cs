@@ -12,6 +12,15 @@ public sealed partial class UIRect
     [NotCloned] UIGroup? group;
     [NotCloned] bool masks;
 
+    /// <summary>
+    /// Puts it and everything below it out of sight, whatever their groups say: nothing is drawn, pressed or reached by
+    /// the focus, while they go on running and laying out as before.
+    /// </summary>
+    [field: NotCloned] public bool Hidden { get; set; }
+
+    /// <summary>It or an element around it is <see cref="Hidden"/>, as of the last frame.</summary>
+    [field: NotCloned] internal bool InHiding { get; private set; }
+
     /// <summary>The product of the alphas of the groups around it, as of the last frame.</summary>
     [field: NotCloned] public float Opacity { get; private set; }
 
@@ -74,8 +83,9 @@ public sealed partial class UIRect
 
     internal void Inherit(UIRect? outer)
     {
-        Opacity = (outer?.Opacity ?? 1) * (group?.Alpha ?? 1);
-        LetsPointerThrough = outer is { LetsPointerThrough: true } || group is { BlocksPointer: false };
+        InHiding = Hidden || outer is { InHiding: true };
+        Opacity = InHiding ? 0 : (outer?.Opacity ?? 1) * (group?.Alpha ?? 1);
+        LetsPointerThrough = InHiding || outer is { LetsPointerThrough: true } || group is { BlocksPointer: false };
         Clip = outer == null ? Screen.SafeArea : outer.masks ? outer.Clip.Intersection(outer.WorldRect) : outer.Clip;
     }
 
