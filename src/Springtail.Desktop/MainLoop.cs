@@ -19,6 +19,7 @@ static class MainLoop
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var (services, events) = (new WindowServices(window), new WindowEvents(window, host));
+        var controls = ControlsInSight.FromEnvironment();
         Outside.Provide<IAppWindow>(services);
         Outside.Provide<IMonitor>(services);
         window.ProvideGraphics();
@@ -30,6 +31,7 @@ static class MainLoop
             var start = Stopwatch.GetTimestamp();
             events.Deliver();
             host.Frame(Stopwatch.GetElapsedTime(last, start).TotalSeconds);
+            controls?.Update(window.Density);
             window.Present();
             Rest(start, window.IsSynced);
             last = start;

@@ -58,6 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle => window;
 
+    /// <summary>Pixels to a window unit.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(window);
+
     /// <summary>Lets the running game draw with this window, and take pictures.</summary>
     public void ProvideGraphics() => Outside.Provide<IGraphicsDevice>(device);
 

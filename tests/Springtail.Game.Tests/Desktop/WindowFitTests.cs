@@ -1,5 +1,3 @@
-using Springtail.Desktop;
-
 namespace Springtail.Game.Tests;
 
 public class WindowFitTests

@@ -1,5 +1,3 @@
-using Springtail.Desktop;
-
 namespace Springtail.Game.Tests;
 
 /// <summary>An option that names nothing, or names it wrongly, stops the game before it opens anything, in one line.</summary>

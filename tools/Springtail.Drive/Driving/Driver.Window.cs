@@ -1,5 +1,3 @@
-using Springtail.Desktop;
-
 namespace Springtail.Drive;
 
 public sealed partial class Driver

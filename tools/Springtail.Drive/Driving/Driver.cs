@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Springtail.Desktop;
 
 namespace Springtail.Drive;
 

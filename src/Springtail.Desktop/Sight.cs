@@ -1,4 +1,4 @@
-namespace Springtail.Drive;
+namespace Springtail.Desktop;
 
 /// <summary>What a player would make out on the screen.</summary>
 public static class Sight
@@ -35,9 +35,23 @@ public static class Sight
         .ThenByDescending(IsInView)
         .FirstOrDefault();
 
+    /// <summary>
+    /// The controls a player could press now, bottom first: in view, and a press in the middle of the shown part reaches
+    /// the control's own click, not a control beside it nor the world behind.
+    /// </summary>
+    public static IEnumerable<UIRect> Pressable() => Elements().Where(element =>
+        element.GetInParents<IClickHandler>() is { } click && IsInView(element)
+        && UIPointer.HitAt(Spot(element))?.GetInParents<IClickHandler>() == click);
+
+    /// <summary>What a player would call it: its label, on one line, or else its object's name.</summary>
+    public static string Called(UIRect element) => LabelOf(element)?.Text.Replace('\n', ' ') ?? element.Name;
+
+    /// <summary>The part that is not scrolled away, in screen pixels counted from the bottom left.</summary>
+    public static Rect Shown(UIRect element) =>
+        Area(element).Intersection(element.Clip) is { IsEmpty: false } shown ? shown : element.WorldRect;
+
     /// <summary>The middle of the part that is not scrolled away.</summary>
-    public static Vector2 Spot(UIRect element) =>
-        Area(element).Intersection(element.Clip) is { IsEmpty: false } shown ? shown.Center : element.WorldRect.Center;
+    public static Vector2 Spot(UIRect element) => Shown(element).Center;
 
     public static UIScrollView? ListOf(UIRect element) =>
         element.GetInParents<UIScrollView>() is { } list && element.IsWithin(list.Content) ? list : null;
