@@ -16,8 +16,9 @@ public class TwoPlayerFramingTests
     /// <summary>Rounding in the layout leaves this much, in pixels.</summary>
     const float Slack = 1.5f;
 
+    /// <summary>From the smallest the window allows, and as narrow as it goes on a tall screen, to a very wide one.</summary>
     static readonly (int Width, int Height)[] Sizes =
-        [(360, 360), (360, 640), (540, 960), (720, 1280), (800, 790), (960, 540), (1280, 720), (1920, 1080), (2560, 1080)];
+        [(360, 360), (360, 1000), (360, 640), (540, 960), (720, 1280), (800, 790), (960, 540), (1280, 720), (1920, 1080), (2560, 1080)];
 
     /// <summary>Where each body is put, its pelvis in metres, and who is knocked out; the leader is the one still up, or nearer the beds.</summary>
     sealed record Placing(string Name, Vector2 First, Vector2 Second, int? Down = null, int Leader = 0);
@@ -121,10 +122,10 @@ public class TwoPlayerFramingTests
             if (i == 1 && tags[0] is { } first && Over(tag, first))
                 yield return $"the tags {first} and {tag} lie over each other";
             // Near its own head, or the edge of the window nearest to it.
-            var head = Vector2.Clamp(heads[i].Center, area.Min, area.Max);
-            var near = Vector2.Distance(Vector2.Clamp(head, tag.Min, tag.Max), head);
+            var head = Rect.Between(Vector2.Clamp(heads[i].Min, area.Min, area.Max), Vector2.Clamp(heads[i].Max, area.Min, area.Max));
+            var near = Vector2.Max(Vector2.Zero, Vector2.Max(tag.Min - head.Max, head.Min - tag.Max)).Length();
             if (near > NearInTagHeights * tag.Height)
-                yield return $"player {i + 1}'s tag {tag} is {near:0} px from its head at {heads[i].Center}";
+                yield return $"player {i + 1}'s tag {tag} is {near:0} px from its head {heads[i]}";
         }
     }
 
