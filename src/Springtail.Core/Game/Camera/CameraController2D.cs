@@ -114,8 +114,7 @@ public partial class CameraController2D : SceneComponent
         fov = MathF.Max(fov, MathF.Max(fovHolding(wanted), fovLookingOut(wanted)) + autoZoomBias);
         // Easing towards the aim may leave the first point behind; the camera keeps it, at once, as it keeps the view wide enough.
         targetCamera.Transform.Position = lastPos = holdingFirst(Vector3.Lerp(lastPos, wanted, easing(followSpeed)));
-        var widest = keepInView.Length > 0 ? widestHoldingView : maxFov;
-        targetCamera.FieldOfView = MathF.Max(float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, widest), easing(followFovSpeed)),
+        targetCamera.FieldOfView = MathF.Max(float.Lerp(targetCamera.FieldOfView, MathExt.Between(fov, minFov, maxFov), easing(followFovSpeed)),
             fovHolding(lastPos));
         if (lookAtFollow)
             targetCamera.Transform.LookAt(follow.Position);
