@@ -43,10 +43,17 @@ public static class LayoutCheck
         ];
     }
 
-    /// <summary>A floating layer over the room that a fixed piece claims, or one that found no room: the rule of room fell short.</summary>
-    public static IEnumerable<string> Crowding() => Room.Crowding().Select(crowded => crowded.Piece is { } piece
-        ? $"{Describe(crowded.Layer.Rect)} lies over the room of {Describe(piece.Rect)}"
-        : $"{Describe(crowded.Layer.Rect)} found no room");
+    /// <summary>
+    /// A floating layer over the room that a fixed piece claims, one that found no room, or two fixed pieces whose room
+    /// overlaps: the rule of room fell short.
+    /// </summary>
+    public static IEnumerable<string> Crowding() =>
+    [
+        .. Room.Crowding().Select(crowded => crowded.Piece is { } piece
+            ? $"{Describe(crowded.Layer.Rect)} lies over the room of {Describe(piece.Rect)}"
+            : $"{Describe(crowded.Layer.Rect)} found no room"),
+        .. Room.Clashes().Select(clash => $"{Describe(clash.Piece.Rect)} {clash.Piece.Box} and {Describe(clash.Other.Rect)} {clash.Other.Box} claim the same room"),
+    ];
 
     static IEnumerable<string> Faults(UIText text, bool still)
     {

@@ -54,6 +54,51 @@ public static class Room
     }
 
     /// <summary>
+    /// Each two fixed pieces in sight whose claimed boxes overlap: two pieces that both stand where they are can only
+    /// crowd each other by a layout that did not look at the room. A piece inside the other's element is part of it; a
+    /// piece beneath a dialog is out of play while the dialog dims it, whatever stands over it then; a layer that claims
+    /// room too is judged by <see cref="Crowding"/> with the claims it keeps clear of.
+    /// </summary>
+    public static IEnumerable<(ClaimsRoom Piece, ClaimsRoom Other)> Clashes()
+    {
+        var standing = claims.Where(claim => claim.Layer is null && claim.Box is not null && !UnderADialog(claim.Rect)).ToArray();
+        for (var i = 0; i < standing.Length; i++)
+        {
+            for (var j = i + 1; j < standing.Length; j++)
+            {
+                var (piece, other) = (standing[i], standing[j]);
+                if (!piece.Rect.IsWithin(other.Rect) && !other.Rect.IsWithin(piece.Rect) && piece.Box!.Value.Grown(-Slack).Overlaps(other.Box!.Value))
+                    yield return (piece, other);
+            }
+        }
+    }
+
+    /// <summary>Whether a dialog in sight is drawn over the element, dimming all that lies beneath it.</summary>
+    static bool UnderADialog(UIRect element)
+    {
+        var depth = Depth(element);
+        foreach (var canvas in UICanvas.Shown)
+        {
+            foreach (var shown in canvas.Elements)
+            {
+                if (shown.Get<UIModal>() is { IsRunning: true } && !element.IsWithin(shown) && Depth(shown).CompareTo(depth) > 0)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Where an element comes in the drawing: its canvas's place from the bottom, then its own on the canvas.</summary>
+    static (int Canvas, int Element) Depth(UIRect element)
+    {
+        if (element.GetInParents<UICanvas>() is not { } canvas)
+            return (-1, -1);
+        var elements = canvas.Elements;
+        var onCanvas = elements.IndexOf(element);
+        return (UICanvas.Shown.IndexOf(canvas), onCanvas);
+    }
+
+    /// <summary>
     /// Whether a passing layer that shows, such as a toast or a hint, lies over this box: one that claims room of its own,
     /// such as the chest's card, stands beside the piece as a fixed piece would.
     /// </summary>
@@ -70,16 +115,20 @@ public static class Room
     /// <summary>
     /// How wide a piece may be from its left edge, on the band of the screen that it takes, before it comes within
     /// <paramref name="gap"/> of what stays in sight over the screens, such as the currency bars, or reaches the safe
-    /// area's edge; in screen pixels.
+    /// area's edge; in screen pixels. Bars that a dialog dims beneath the piece do not count.
     /// </summary>
     public static float WidthFrom(UIRect piece, float gap)
     {
-        // A claim that only grazes the band, within the gap, leaves the piece its width.
-        var band = piece.WorldRect.Grown(-gap);
+        // A claim that reaches into the band at all narrows it: one that only grazes it would still share room with it.
+        var band = piece.WorldRect.Grown(-Slack);
         var end = Screen.SafeArea.Max.X;
+        var raised = !UnderADialog(piece);
         foreach (var claim in claims)
         {
             if (!claim.OverDialogs || claim.Rect.IsWithin(piece) || piece.IsWithin(claim.Rect) || claim.Box is not { } box)
+                continue;
+            // What a dialog dims beneath the piece is no neighbour of it.
+            if (raised && UnderADialog(claim.Rect))
                 continue;
             if (box.Y < band.Max.Y && box.Max.Y > band.Y && box.X >= piece.WorldRect.X)
                 end = MathF.Min(end, box.X - gap);
