@@ -48,7 +48,7 @@ public sealed partial class MainScene
             Column(goals).Named("Goals").Pinned(0, 0.5f).Claims(),
             Row(AddCrashReports(), IconButton("Contact", "chat", () => MenuInterface.i.openFeedbackForm()).WithCaption("Contact", above: true),
                 AddRating(overlays), AddNews())
-                .Named("Notices").Pinned(1, 0).AbovePlayWhenUpright().Claims());
+                .Named("Notices").InCorner(new Corner { At = new(1, 0) }, 0).Claims());
         AddInvitationDialog();
     }
 

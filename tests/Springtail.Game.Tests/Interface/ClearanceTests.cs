@@ -1,3 +1,4 @@
+using Springtail.Desktop;
 using static Springtail.Core.Game.CharacterController;
 
 namespace Springtail.Game.Tests;
@@ -86,6 +87,53 @@ public class ClearanceTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Empty(LayoutCheck.Crowding());
     }
+
+    /// <summary>
+    /// From the smallest window to a large one, with the shapes between the usual ones: near-square, wide but short and
+    /// tall but narrow, so that no placement holds only at the sizes that it was tuned for.
+    /// </summary>
+    static readonly (int Width, int Height)[] Sweep =
+    [
+        (WindowFit.SmallestSide, WindowFit.SmallestSide), (640, WindowFit.SmallestSide), (WindowFit.SmallestSide, 640),
+        (600, 800), (800, 790), (960, 540), (540, 960), (1024, 1000), (1000, 1024), (1080, 1200), (1280, 720), (720, 1280),
+        (1366, 768), (1600, 900), (1920, 1080), (1080, 1920), (2560, 1080), (2560, 1440),
+    ];
+
+    /// <summary>
+    /// The main menu and a page under the bars, with its header, at every size of the sweep, in one game resized from one
+    /// to the next: nothing crowds or claims another's room, every claimed box lies inside the window, the layout check
+    /// finds nothing amiss, and every button in sight, not scrolled away, takes the pointer at its middle.
+    /// </summary>
+    [Fact]
+    public void Every_window_size_leaves_each_piece_its_room()
+    {
+        using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
+        var faults = new List<string>();
+        foreach (var (width, height) in Sweep)
+        {
+            game.Resize(width, height).Wait(0.5);
+            faults.AddRange(Roomy(game).Select(fault => $"{width}x{height}, main menu: {fault}"));
+            game.Click("Tricks").Until("Back").Wait(1);
+            faults.AddRange(Roomy(game).Select(fault => $"{width}x{height}, tricks: {fault}"));
+            game.Tap(Key.Escape).Until("Play").Wait(1);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static IEnumerable<string> Roomy(Driver game) =>
+    [
+        .. game.LayoutFaults(),
+        .. LayoutCheck.Crowding(),
+        .. Room.Pieces.Where(piece => piece.Box is { } box && box.Intersection(Screen.SafeArea.Grown(Slack)) != box)
+            .Select(piece => $"{piece.Owner.Path} {piece.Box} leaves the window"),
+        // A corner's pieces wrap near it, rather than wandering past whatever stands in the way to the far side.
+        .. SceneObject.FindAll<StandsInCorner>().Where(piece => piece.Owner.IsActive
+                && Math.Abs(piece.Rect.WorldRect.Center.Y / Screen.Height - piece.Corner.At.Y) > 0.5f)
+            .Select(piece => $"{piece.Owner.Path} {piece.Rect.WorldRect} has left its corner's half of the window"),
+        .. Sight.Elements().Where(element => element.Get<UIButton>() is { IsRunning: true, Navigable: true } && element.Clip.Contains(element.WorldRect.Center))
+            .Where(button => UIPointer.HitAt(button.WorldRect.Center)?.Transform is not UIRect hit || !hit.IsWithin(button))
+            .Select(button => $"{button.Owner.Path} {button.WorldRect} does not take the pointer at its middle"),
+    ];
 
     const string FlipHint = "Hold Space or the mouse in the air to tuck.";
     const string TipText = "Spend the coins of your runs on tricks and training!";

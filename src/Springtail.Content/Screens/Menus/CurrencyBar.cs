@@ -3,42 +3,49 @@ namespace Springtail.Content.Screens;
 /// <summary>What the player has of a currency, at the top right.</summary>
 static class CurrencyBar
 {
-    const float Width = 152, Height = 52, RowGap = 4, LevelWidth = Width + 48;
+    const float Width = 152, Height = 52, LevelWidth = Width + 48;
 
-    /// <summary>How far down from the top the bars reach in a wide window: two rows of them, the level under the gems.</summary>
-    public const float WideBottom = Theme.Margin + Theme.Tight + 2 * Height + RowGap;
+    /// <summary>
+    /// The bars line up from the top right, in rows of three where there is room, and wrap below where there is not; the
+    /// level and the watched ads come after the purse. They stay in sight over everything, so the rest keep clear of
+    /// them, ranked above the other corners, and they leave the other corner of the top edge two fifths of it.
+    /// </summary>
+    static readonly Corner Purse = new()
+    {
+        At = Vector2.One,
+        Inset = new(Theme.Margin, Theme.Margin + Theme.Tight),
+        Spacing = Theme.Tight,
+        LineGap = 4,
+        MostAcross = 3,
+        Share = 0.6f,
+        Heeds = false,
+        Rank = 2,
+    };
 
-    /// <summary>How much of the top edge the bars take, from the right: three columns of them, or two in an upright window.</summary>
-    public static float Room(bool upright) => Theme.Margin + (upright ? 2 : 3) * (Width + Theme.Tight) - Theme.Tight;
+    static CurrencyBar() => Statics.OnReset(Purse.Clear);
 
-    /// <summary>Places count from the right.</summary>
+    /// <summary>Places count from the right: the coins, then the gems.</summary>
     public static SceneObject Build(Currency currency, int place)
     {
-        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).Pinned(1, 1);
+        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).InCorner(Purse, place);
         amount.Owner.Grow();
-        bar.Rect().AnchoredPosition -= new Vector2(place * (Width + Theme.Tight), Theme.Tight);
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.6f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         var display = new CurrencyDisplay { currency = currency, countingText = counter, text = amount, iconImage = icon };
         return OpensStore(bar, currency, display.openStoreButtonPress).With(counter, display).Claims(overDialogs: true);
     }
 
-    /// <summary>Third from the right, or under the first where an upright window has no room for three.</summary>
+    /// <summary>After the coins and the gems.</summary>
     public static SceneObject Build(Energy energy)
     {
-        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).Pinned(1, 1);
+        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).InCorner(Purse, 2);
         amount.Owner.Grow();
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
-        var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
         var display = new EnergyDisplay { energy = energy, text = amount, iconImage = icon };
-        return OpensStore(bar, energy, display.openStoreButtonPress).With(
-            display,
-            new TimedCommodityDisplay(),
-            new PlaceByShape { Wide = corner - new Vector2(2 * (Width + Theme.Tight), 0), Upright = corner - new Vector2(0, Height + RowGap) })
-            .Claims(overDialogs: true);
+        return OpensStore(bar, energy, display.openStoreButtonPress).With(display, new TimedCommodityDisplay()).Claims(overDialogs: true);
     }
 
-    /// <summary>The level and the way to the next, under the gems and wider to the left. A press tells what the next level brings.</summary>
+    /// <summary>The level and the way to the next, wider than a bar, last. A press tells what the next level brings.</summary>
     public static SceneObject Build(XP xp)
     {
         var display = new XPDisplay { xp = xp, template = "Level ${value}" };
@@ -48,17 +55,17 @@ static class CurrencyBar
                 Element("Track").On(Skins.Flat(Theme.Cream.WithAlpha(0.3f), 10)).Sized(72, 10)
                     .With(ProgressBar(Theme.Coin).Filling()).Out(out UISlider toNext))
             .Spaced(Theme.Tight).Padded(new(Theme.Tight, 4, Theme.Gap, 4)))
-            .Sized(LevelWidth, Height).Pinned(1, 1);
+            .Sized(LevelWidth, Height).InCorner(Purse, 4);
         (display.text, display.iconImage, display.amountSlider) = (level, icon, toNext);
-        return bar.With(display, InRow(bar, wide: (1, 1), upright: (1, 1))).Claims(overDialogs: true);
+        return bar.With(display).Claims(overDialogs: true);
     }
 
-    /// <summary>Watched ads on their way to a price, under the coins. Hidden while there are none.</summary>
+    /// <summary>Watched ads on their way to a price, after the purse. Hidden while there are none.</summary>
     public static SceneObject Build(AdCurrency tickets)
     {
-        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).Pinned(1, 1);
+        var bar = PriceTag(null).Sized(Width, Height).Out(out UIText amount).InCorner(Purse, 3);
         amount.Owner.Grow();
-        bar.With(InRow(bar, wide: (0, 1), upright: (0, 2))).Claims(overDialogs: true);
+        bar.Claims(overDialogs: true);
         var counter = new CountingUnitText { text = amount, animationDefaultTime = 0.3f, animationDefaultStepTime = 0.05f };
         var icon = bar.Transform.Find("Icon")!.Get<UIImage>();
         return Element("Tickets").Filling().With(bar).With(counter,
@@ -73,14 +80,6 @@ static class CurrencyBar
         button.Clicked.Wire(open);
         bar.Get<UIImage>()!.BlocksPointer = true;
         return bar.Named($"{commodity.unit.namePlural} bar").With(Icon("plus", 28)).With(button);
-    }
-
-    /// <summary>A place counted from the right and a row counted from the top, for wide and for upright windows.</summary>
-    static PlaceByShape InRow(SceneObject bar, (int Place, int Row) wide, (int Place, int Row) upright)
-    {
-        var corner = bar.Rect().AnchoredPosition - new Vector2(0, Theme.Tight);
-        Vector2 at((int Place, int Row) slot) => corner - new Vector2(slot.Place * (Width + Theme.Tight), slot.Row * (Height + RowGap));
-        return new PlaceByShape { Wide = at(wide), Upright = at(upright) };
     }
 }
 
