@@ -102,20 +102,28 @@ public class ClearanceTests
     /// <summary>
     /// The main menu and a page under the bars, with its header, at every size of the sweep, in one game resized from one
     /// to the next: nothing crowds or claims another's room, every claimed box lies inside the window, the layout check
-    /// finds nothing amiss, and every button in sight, not scrolled away, takes the pointer at its middle.
+    /// finds nothing amiss, and every button in sight, not scrolled away, takes the pointer at its middle. Once with the
+    /// usual bars, and once more with the bar of watched ads among them, which takes a place of its own.
     /// </summary>
     [Fact]
     public void Every_window_size_leaves_each_piece_its_room()
     {
         using var game = Driver.Start(Profile.PastTutorials).Until("Play").Wait(1);
         var faults = new List<string>();
-        foreach (var (width, height) in Sweep)
+        foreach (var bars in new[] { "the usual bars", "the watched ads' bar too" })
         {
-            game.Resize(width, height).Wait(0.5);
-            faults.AddRange(Roomy(game).Select(fault => $"{width}x{height}, main menu: {fault}"));
-            game.Click("Tricks").Until("Back").Wait(1);
-            faults.AddRange(Roomy(game).Select(fault => $"{width}x{height}, tricks: {fault}"));
-            game.Tap(Key.Escape).Until("Play").Wait(1);
+            if (bars != "the usual bars")
+                SceneObject.FindAll<AdCurrency>().Single().add(1, false);
+            foreach (var (width, height) in Sweep)
+            {
+                game.Resize(width, height).Wait(0.5);
+                faults.AddRange(Roomy(game).Select(fault => $"{width}x{height}, main menu, {bars}: {fault}"));
+                game.Click("Tricks").Until("Back").Wait(1);
+                faults.AddRange(Roomy(game).Select(fault => $"{width}x{height}, tricks, {bars}: {fault}"));
+                game.Tap(Key.Escape).Until("Play").Wait(1);
+            }
+            // The coins, the gems, the energy and the level, and the watched ads when there are some.
+            Assert.Equal(bars == "the usual bars" ? 4 : 5, Room.Pieces.Count(piece => piece.OverDialogs && piece.Box != null));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
