@@ -11,6 +11,9 @@ public static class PrizeMachineArt
     public const float BallRadius = 0.13f;
     const float GlobeRadius = 0.62f, GlobeHeight = 1.68f;
 
+    /// <summary>How far the stand, the widest part, reaches from the machine's axis.</summary>
+    public const float Reach = 0.95f;
+
     static readonly Color cabinet = Color.Hex(0xFF5A5F), trim = Color.Hex(0xFFC233), dark = Color.Hex(0x22264B);
     static readonly Material glass = new() { IsTransparent = true, Color = Color.White.WithAlpha(0.28f) };
 
@@ -47,7 +50,7 @@ public static class PrizeMachineArt
     {
         var b = new MeshBuilder().Detail(20);
         // A round stand with a gold rim and a ring of lights, so that the machine stands on something of its own.
-        b.Detail(32).Paint(Color.Hex(0x3FA9F5).Shade(0.3f), Color.Hex(0x3FA9F5)).Cylinder(new(0, -0.34f, 0), new(0, -0.02f, 0), 0.95f, 0.88f);
+        b.Detail(32).Paint(Color.Hex(0x3FA9F5).Shade(0.3f), Color.Hex(0x3FA9F5)).Cylinder(new(0, -0.34f, 0), new(0, -0.02f, 0), Reach, 0.88f);
         b.Paint(trim).Torus(new(0, -0.02f, 0), 0.88f, 0.04f);
         for (var light = 0; light < 14; light++)
         {

@@ -24,6 +24,9 @@ public static partial class Kit
         return piece.With(new StandsInCorner { Corner = corner, Order = place, Group = group ?? -1 - place, Rest = piece.Rect().AnchoredPosition });
     }
 
+    /// <summary>A piece laid out in the first of these ways that fits the room it is given, the most wanted first.</summary>
+    public static SceneObject Arranged(this SceneObject piece, params Action[] ways) => piece.With(new Arrangements { Ways = ways });
+
     /// <summary>A piece that steps out of sight while a floating layer lies over it.</summary>
     public static SceneObject GivesWay(this SceneObject piece) => (piece.Get<UIGroup>() is null ? piece.With(new UIGroup()) : piece).With(new GivesWay());
 }

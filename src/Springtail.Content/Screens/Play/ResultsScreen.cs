@@ -11,6 +11,9 @@ static class ResultsScreen
     /// <summary>Above the card, room for a toast of two lines, which comes down below the header as a challenge is done.</summary>
     const float ToastRoom = Theme.Margin;
 
+    /// <summary>Below the buttons of a page that stands low, room for a hint of two lines at the foot of the window.</summary>
+    const float HintRoom = 114;
+
     /// <summary>Four tiles with gaps between them fill the card inside its margins.</summary>
     const float TileWidth = (CardWidth - 2 * Theme.Margin - 3 * Theme.Gap) / 4;
 
@@ -46,27 +49,20 @@ static class ResultsScreen
         var buttons = Row(ShareButton.Build(main.HighlightShare, main.Coins), AdPieces.WatchForCoins(main.Coins), replay,
             MainButton("Again", () => MenuInterface.i.play(), "retry")).Wide(CardWidth).Named("Buttons").Claims();
         buttons.Get<UIStack>()!.Alignment = new(1, 0.5f);
-        return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(),
-                Scrolling(Column(Row(card), buttons)
-                    .Spaced(Theme.Margin).Padded(new(Theme.Margin, ToastRoom, Theme.Margin, Theme.Margin)).With(new LowerWhenUpright())))
+        // Where the window is tall enough, the page stands low, with the room for the hints below it and the sky above;
+        // where it is not, it keeps to the top, and the hints find their room below it all the same.
+        var page = Column(Row(card), buttons).Spaced(Theme.Margin);
+        var stack = page.Get<UIStack>()!;
+        page.Arranged(
+            () => (stack.Alignment, stack.Padding) = (new(0.5f, 1), new(Theme.Margin, ToastRoom, Theme.Margin, Theme.Margin + HintRoom)),
+            () => (stack.Alignment, stack.Padding) = (new(0.5f, 0.05f), new(Theme.Margin, ToastRoom, Theme.Margin, Theme.Margin)));
+        return FreePage("Results", onBack: () => MenuInterface.i.goToMainMenu(), Scrolling(page))
             .With(screen, AdPieces.AdBreak(main))
             // Checked each time the screen opens. Where a run can be watched again its video stands in for the snapshot,
             // and a mark shows until it is watched. This edition films nothing, so the snapshot shows.
             .With(new ActivateIfRecordingAvailable { target = replay },
                 new ActivateIfNewRecordingAvailable { target = newMark },
                 new ActivateIfRecordingNotSupportedOrNotAvailable { target = snapshot });
-    }
-
-    /// <summary>
-    /// In a wide window the page keeps to the top, so that the hints at the bottom cover none of its buttons. An upright
-    /// window has the promotion tile at the right, at mid height, and room to spare below it: there the card keeps all of
-    /// its values in view.
-    /// </summary>
-    sealed class LowerWhenUpright : UIComponent
-    {
-        static readonly Vector2 High = new(0.5f, 0.05f), Low = new(0.5f, 0.85f);
-
-        protected override void OnLateFrame() => Owner.Get<UIStack>()!.Alignment = Canvas is { IsUpright: true } ? Low : High;
     }
 
     /// <summary>The score with its star: the first thing the eye finds.</summary>

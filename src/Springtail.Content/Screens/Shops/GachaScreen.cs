@@ -7,6 +7,9 @@ static class GachaScreen
 {
     const float MachineScale = 170;
 
+    /// <summary>The width that the machine takes on its stage, with a little air on either side, in canvas units.</summary>
+    const float MachineRoom = 2 * PrizeMachineArt.Reach * MachineScale + 2 * Theme.Gap;
+
     /// <param name="Kinds">For each kind of capsule, the items that it can hold; null for coins and gems.</param>
     public sealed record Machine(GachaDisplay Paid, DailyGachaDisplay Daily, GachaMachineAnimation Animation, TimedAccess FreeSpinAccess, ItemShelf?[] Kinds);
 
@@ -28,8 +31,10 @@ static class GachaScreen
             free, spin, Row(SmallPrint("or spin for"), ValueTag(out paid.alternativePriceDisplay)).Named("Or gems").Spaced(Theme.Tight),
             wait.With(machine.FreeSpinAccess.timerDisplay)).Wide(440)
             .With(new StillWhileSpinning { Paid = paid, Daily = daily, Free = free, Spin = spin, Wait = wait });
-        var body = Row(Stage(animation, machine.Kinds), controls).Padded(new(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin))
-            .With(new StacksWhenUpright());
+        // The machine beside its card where the width holds both, and above it where it does not.
+        var body = Row(Stage(animation, machine.Kinds), controls);
+        var (stack, beside) = (body.Get<UIStack>()!, new Insets(Theme.Margin, Theme.Margin, Theme.Margin + 200, Theme.Margin));
+        body.Arranged(() => (stack.Vertical, stack.Padding) = (false, beside), () => (stack.Vertical, stack.Padding) = (true, Theme.Margin));
         var parts = new[]
         {
             new SceneObject("PrizeMachine").With([.. paid.modifiers, paid]),
@@ -39,7 +44,7 @@ static class GachaScreen
         return FreePage("Prizes", Leave, body).With(parts);
     }
 
-    /// <summary>The machine stands on the floor of the left half, or of the top half in an upright window, and the capsules drop into its chute.</summary>
+    /// <summary>The machine stands on the floor of the left part, or of the top part above its card, and the capsules drop into its chute.</summary>
     static SceneObject Stage(GachaMachineAnimation animation, ItemShelf?[] kinds)
     {
         var parts = PrizeMachineArt.Build();
@@ -55,7 +60,9 @@ static class GachaScreen
             catalog = kinds[kind]?.Catalog,
             inventory = kinds[kind]?.Inventory,
         })];
-        return Element("Machine stage").Grow().Tall().With(parts.Root);
+        var stage = Element("Machine stage").Grow().Tall().With(parts.Root);
+        stage.Item().MinWidth = stage.Item().PreferredWidth = MachineRoom;
+        return stage;
     }
 
     /// <summary>"Spin" beside the price of the next spin.</summary>

@@ -12,7 +12,7 @@ static class ShopCards
     public static SceneObject CarouselPage(
         string title, ItemShelf shelf, Action onBack, out ItemSelectionScreen screen, out ScrollSnapper snapper)
     {
-        var carousel = Carousel(ShowcaseWidth, out snapper).Out(out UIScrollView view).ArrowsOverTheStagesWhenUpright();
+        var carousel = Carousel(ShowcaseWidth, out snapper).Out(out UIScrollView view).ArrowsClearOfTheWords();
         screen = new ItemSelectionScreen
         {
             itemGrid = view.Content,
@@ -26,20 +26,44 @@ static class ShopCards
     }
 
     /// <summary>
-    /// An upright window shows only a strip of the cards beside the middle one, where the arrows would lie over their
-    /// names: there they stand level with the stages instead.
+    /// The arrows stand at the middle of the row while they lie over no word or control of the cards beside the middle
+    /// one; where a window shows only a strip of those cards, the arrows would cover their names, and stand level with
+    /// the stages instead, measured from the cards as they are laid out.
     /// </summary>
-    static SceneObject ArrowsOverTheStagesWhenUpright(this SceneObject carousel)
+    static SceneObject ArrowsClearOfTheWords(this SceneObject carousel)
     {
-        const float Lift = ShowcaseHeight / 2 - Theme.Margin - StageHeight / 2;
-        foreach (var arrow in carousel.Transform.Find("Carousel row")!.Children)
+        var row = (UIRect)carousel.Transform.Find("Carousel row")!;
+        foreach (var arrow in row.Children)
         {
             if (arrow.Name is not ("Previous" or "Next"))
                 continue;
-            var wide = arrow.Owner.Rect().AnchoredPosition;
-            arrow.Owner.Add(new PlaceByShape { Wide = wide, Upright = wide + new Vector2(0, Lift) });
+            var rect = arrow.Owner.Rect();
+            var rest = rect.AnchoredPosition;
+            arrow.Owner.Arranged(() => rect.AnchoredPosition = rest, () => rect.AnchoredPosition = rest + new Vector2(0, StageLevel(row)));
         }
         return carousel;
+    }
+
+    /// <summary>How far above the middle of the row the stages' middle lies, in canvas units; none while no card shows.</summary>
+    static float StageLevel(UIRect row)
+    {
+        if (row.Size.Y <= 0 || FirstStage(row) is not { } stage)
+            return 0;
+        return (stage.WorldRect.Center.Y - row.WorldRect.Center.Y) * row.Size.Y / row.WorldRect.Height;
+    }
+
+    static UIRect? FirstStage(Transform node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.Owner.ActiveSelf)
+                continue;
+            if (child is UIRect { Name: "Stage" } stage)
+                return stage;
+            if (FirstStage(child) is { } found)
+                return found;
+        }
+        return null;
     }
 
     public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)

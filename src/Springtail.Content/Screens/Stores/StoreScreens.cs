@@ -11,10 +11,10 @@ static class StoreScreens
         var grid = Grid(StoreProducts.TileWidth, 0).Padded(new(Theme.Gap, Theme.Margin - StoreProducts.RibbonRoom, Theme.Gap, Theme.Tight));
         grid.Get<UILayout>()!.Alignment = new(0.5f, 0);
         store.productGrid = grid.Transform;
-        // Beside the bars of an upright window, a long title such as the energy store's needs the icon's room.
+        // Short of the bars, a long title such as the energy store's takes the picture's room before it shrinks.
         var picture = Icon(icon, Theme.MediumIcon);
         var header = Row(IconButton("Back", "back", store.close).AnswersBack(), picture, Title().Out(out store.titleText))
-            .Pinned(0, 1).With(new StopsShort(), new HidesWhenUpright { Part = picture }).Claims();
+            .Pinned(0, 1).With(new StopsShort()).Arranged(() => picture.SetActive(true), () => picture.SetActive(false)).Claims();
         var notice = Row([SmallPrint(NoMoneyNotice).Colored(Theme.Cream).Aligned(TextAlign.Start).Grow(), .. footer is null ? Array.Empty<SceneObject>() : [footer]])
             .Spaced(Theme.Gap);
         var body = Column([.. extras.Select(extra => extra.Wide(Theme.WidestBand)), Scrolling(grid).Tall(), notice])
