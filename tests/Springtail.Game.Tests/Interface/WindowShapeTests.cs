@@ -62,7 +62,7 @@ public class WindowShapeTests
         where !Sight.IsInView(element) || !Holds(Screen.SafeArea, element.WorldRect.Intersection(element.Clip))
         select $"{element.Owner.Path} cannot be pressed";
 
-    /// <summary>Each arrow lies over no word and no control of the cards, wherever the window leaves them.</summary>
+    /// <summary>The arrows stand level with each other, and over no word and no control of the cards, wherever the window leaves them.</summary>
     static IEnumerable<string> ArrowsClearOfTheCards()
     {
         var items = Sight.Elements().First(element => element.Name == "Items");
@@ -70,7 +70,10 @@ public class WindowShapeTests
             .Select(element => (element.Owner.Path, Box: (element.Get<UIText>() is { } text ? text.WorldBounds : element.WorldRect).Intersection(element.Clip)))
             .Where(piece => !piece.Box.IsEmpty)
             .ToList();
-        foreach (var arrow in new[] { "Previous", "Next" }.Select(name => Sight.Named(name).Single()))
+        var arrows = new[] { "Previous", "Next" }.Select(name => Sight.Named(name).Single()).ToArray();
+        if (MathF.Abs(arrows[0].WorldRect.Center.Y - arrows[1].WorldRect.Center.Y) > Slack)
+            yield return $"the arrows stand at different heights, {arrows[0].WorldRect} and {arrows[1].WorldRect}";
+        foreach (var arrow in arrows)
         {
             foreach (var (path, box) in under.Where(piece => arrow.WorldRect.Grown(-Slack).Overlaps(piece.Box)))
                 yield return $"the arrow {arrow.Name} {arrow.WorldRect} lies over {path} {box}";

@@ -4,7 +4,7 @@ namespace Springtail.Content.Screens;
 /// A piece that can lay itself out in more than one way, in order of preference, such as a row that may become a column
 /// or a header that may leave out its picture: it takes the first way that fits the room it is given, and the last when
 /// none does. A way fits when everything inside it shows whole, within its layout and the safe area, none of its words
-/// and controls lies over the words and controls beside it or over room that a fixed piece claims, and no other way
+/// and controls comes near the words and controls beside it or the room that a fixed piece claims, and no other way
 /// shrinks its texts less for want of width. The ways are tried again, laid out on the spot, whenever the room changes
 /// and has come to rest: a new window size, a new text, or the things beside it moved, as the cards of a carousel do
 /// under its arrows.
@@ -14,11 +14,20 @@ public sealed class Arrangements : UIComponent
     /// <summary>What layout rounding leaves, in pixels.</summary>
     const float Slack = 1.5f;
 
+    /// <summary>What its words and controls keep from those beside them, in canvas units.</summary>
+    const float Gap = Theme.Tight / 2;
+
     /// <summary>Less shrinking than this, in font units, is no reason to prefer one way to another.</summary>
     const float Shrinking = 0.1f;
 
     /// <summary>Each puts the piece in one of its ways, the most wanted first.</summary>
     public Action[] Ways { get; init; } = [];
+
+    /// <summary>
+    /// The parts that the ways move and that must show whole and keep clear, such as a carousel's two arrows, which move
+    /// together; by default the piece itself. All else under the piece's parent is what lies beside them.
+    /// </summary>
+    public UIRect[]? Parts { get; init; }
 
     /// <summary>The way taken, by its place in <see cref="Ways"/>.</summary>
     public int Chosen { get; private set; }
@@ -94,7 +103,7 @@ public sealed class Arrangements : UIComponent
             return 0;
         Gather(parent);
         var area = Screen.SafeArea;
-        if (!Holds(area, Rect.WorldRect))
+        if (Parts is null && !Holds(area, Rect.WorldRect))
             return null;
         var squeeze = 0f;
         foreach (var element in own)
@@ -134,13 +143,13 @@ public sealed class Arrangements : UIComponent
     /// is no fault.
     /// </summary>
     bool SticksOut(UIRect element) =>
-        element != Rect && (element.Get<UIText>() != null || element.Get<UIControl>() != null) && element.Parent is UIRect holder && holder.Get<UILayout>() != null && element.Get<UILayoutItem>() is not { Ignored: true }
+        !IsPart(element) && (element.Get<UIText>() != null || element.Get<UIControl>() != null) && element.Parent is UIRect holder && holder.Get<UILayout>() != null && element.Get<UILayoutItem>() is not { Ignored: true }
         && !Holds(holder.Rect, element.Rect with { X = element.Rect.X + element.LocalPosition.X, Y = element.Rect.Y + element.LocalPosition.Y });
 
-    /// <summary>Whether a word or control of its own lies over one beside it, or over room that a fixed piece claims.</summary>
+    /// <summary>Whether a word or control of its own comes within the gap of one beside it, or of room that a fixed piece claims.</summary>
     bool Crowds(Rect box)
     {
-        var inner = box.Grown(-Slack);
+        var inner = box.Grown(Gap * Canvas!.ScaleFactor);
         foreach (var other in beside)
         {
             if (Marks(other, out var theirs) && inner.Overlaps(theirs))
@@ -166,7 +175,7 @@ public sealed class Arrangements : UIComponent
     {
         if (!element.Owner.IsActive || element.Get<FindsRoom>() != null)
             return;
-        within |= element == Rect;
+        within |= IsPart(element);
         (within ? own : beside).Add(element);
         foreach (var child in element.Children)
         {
@@ -174,6 +183,8 @@ public sealed class Arrangements : UIComponent
                 Gather(inner, within);
         }
     }
+
+    bool IsPart(UIRect element) => Parts is null ? element == Rect : Array.IndexOf(Parts, element) >= 0;
 
     /// <summary>A word or a control in sight, and the part of it that shows.</summary>
     static bool Marks(UIRect element, out Rect box)

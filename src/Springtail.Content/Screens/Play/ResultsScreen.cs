@@ -12,7 +12,7 @@ static class ResultsScreen
     const float ToastRoom = Theme.Margin;
 
     /// <summary>Below the buttons of a page that stands low, room for a hint of two lines at the foot of the window.</summary>
-    const float HintRoom = 114;
+    const float HintRoom = 95;
 
     /// <summary>Four tiles with gaps between them fill the card inside its margins.</summary>
     const float TileWidth = (CardWidth - 2 * Theme.Margin - 3 * Theme.Gap) / 4;

@@ -33,14 +33,14 @@ static class ShopCards
     static SceneObject ArrowsClearOfTheWords(this SceneObject carousel)
     {
         var row = (UIRect)carousel.Transform.Find("Carousel row")!;
-        foreach (var arrow in row.Children)
+        var arrows = new[] { "Previous", "Next" }.Select(name => (UIRect)row.Find(name)!).ToArray();
+        var rest = arrows.Select(arrow => arrow.AnchoredPosition).ToArray();
+        void Lift(float by)
         {
-            if (arrow.Name is not ("Previous" or "Next"))
-                continue;
-            var rect = arrow.Owner.Rect();
-            var rest = rect.AnchoredPosition;
-            arrow.Owner.Arranged(() => rect.AnchoredPosition = rest, () => rect.AnchoredPosition = rest + new Vector2(0, StageLevel(row)));
+            for (var i = 0; i < arrows.Length; i++)
+                arrows[i].AnchoredPosition = rest[i] + new Vector2(0, by);
         }
+        row.Owner.Add(new Arrangements { Parts = arrows, Ways = [() => Lift(0), () => Lift(StageLevel(row))] });
         return carousel;
     }
 
