@@ -27,7 +27,7 @@ static class ShopCards
 
     /// <summary>
     /// The arrows stand at the middle of the row while they lie over no word or control of the cards beside the middle
-    /// one; where a window shows only a strip of those cards, the arrows would cover their names, and stand level with
+    /// one; where a window shows only a strip of those cards, the arrows would cover their names, and stand at the top of
     /// the stages instead, measured from the cards as they are laid out.
     /// </summary>
     static SceneObject ArrowsClearOfTheWords(this SceneObject carousel)
@@ -40,30 +40,39 @@ static class ShopCards
             for (var i = 0; i < arrows.Length; i++)
                 arrows[i].AnchoredPosition = rest[i] + new Vector2(0, by);
         }
-        row.Owner.Add(new Arrangements { Parts = arrows, Ways = [() => Lift(0), () => Lift(StageLevel(row))] });
+        row.Owner.Add(new Arrangements { Parts = arrows, Ways = [() => Lift(0), () => Lift(StageLevel(row, arrows))] });
         return carousel;
     }
 
-    /// <summary>How far above the middle of the row the stages' middle lies, in canvas units; none while no card shows.</summary>
-    static float StageLevel(UIRect row)
+    /// <summary>
+    /// How far above the middle of the row the arrows go to stand at the top of the stages that they lie over, a tight gap
+    /// below their upper edge, over the sky of the stage rather than the model; in canvas units, and none while no card
+    /// shows. The middle card stands out from the others, so the stage measured is one beneath an arrow where there is one.
+    /// </summary>
+    static float StageLevel(UIRect row, UIRect[] arrows)
     {
-        if (row.Size.Y <= 0 || FirstStage(row) is not { } stage)
+        var stages = new List<UIRect>();
+        Stages(row, stages);
+        if (row.Size.Y <= 0 || stages.Count == 0)
             return 0;
-        return (stage.WorldRect.Center.Y - row.WorldRect.Center.Y) * row.Size.Y / row.WorldRect.Height;
+        var stage = stages.FirstOrDefault(stage => arrows.Any(arrow => stage.WorldRect.X <= arrow.WorldRect.Center.X && arrow.WorldRect.Center.X <= stage.WorldRect.Max.X))
+            ?? stages[0];
+        var perUnit = row.WorldRect.Height / row.Size.Y;
+        var middle = stage.WorldRect.Max.Y - (Theme.Tight + arrows[0].Size.Y / 2) * perUnit;
+        return (middle - row.WorldRect.Center.Y) / perUnit;
     }
 
-    static UIRect? FirstStage(Transform node)
+    static void Stages(Transform node, List<UIRect> found)
     {
         foreach (var child in node.Children)
         {
             if (!child.Owner.ActiveSelf)
                 continue;
             if (child is UIRect { Name: "Stage" } stage)
-                return stage;
-            if (FirstStage(child) is { } found)
-                return found;
+                found.Add(stage);
+            else
+                Stages(child, found);
         }
-        return null;
     }
 
     public static SceneObject Showcase(InventoryItemListing row, float width, params SceneObject[] controls)
