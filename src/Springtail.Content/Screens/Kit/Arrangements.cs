@@ -157,10 +157,22 @@ public sealed class Arrangements : UIComponent
         }
         foreach (var claim in Room.Pieces)
         {
-            if (claim.Layer is null && !claim.Rect.IsWithin(Rect) && !Rect.IsWithin(claim.Rect) && claim.Box is { } claimed && inner.Overlaps(claimed))
+            if (claim.Layer is null && !claim.Rect.IsWithin(Rect) && !Rect.IsWithin(claim.Rect) && claim.Box is { } claimed && inner.Overlaps(claimed)
+                && !DimmedByOwnDialog(claim.Rect))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>A piece that the dialog which holds this one is drawn over, and dims: no neighbour while the dialog is open.</summary>
+    bool DimmedByOwnDialog(UIRect piece)
+    {
+        if (Rect.GetInParents<UIModal>() is not { IsRunning: true } dialog || piece.IsWithin(dialog.Rect) || Canvas is not { } canvas
+            || piece.GetInParents<UICanvas>() is not { } theirs)
+            return false;
+        var shown = UICanvas.Shown;
+        var (ours, below) = (shown.IndexOf(canvas), shown.IndexOf(theirs));
+        return ours != below ? ours > below : canvas.Elements.IndexOf(dialog.Rect) > canvas.Elements.IndexOf(piece);
     }
 
     /// <summary>Its own pieces apart from those beside it under the same parent; floating layers, which find their own room, are neither.</summary>
