@@ -127,7 +127,12 @@ sealed partial class Tour
                 settleSeconds: 0);
             // Two can play only where there is room for two.
             if (location.data.getBool("localMultiplayerAllowed", false))
+            {
                 Stop(game, "local-multiplayer", () => Open(game, "Two players"), () => Leave(game));
+                // Both jumpers dropping in with their tags, which keep off the heads, the clock and the calls.
+                Stop(game, "local-multiplayer-play", () => Open(game, "Two players").Click("Play together")
+                    .Until(() => Session.levelDetails?.currentCharacterController2 != null).Wait(1.5), () => BackToMainMenu(game), settleSeconds: 0);
+            }
         }
     }
 
