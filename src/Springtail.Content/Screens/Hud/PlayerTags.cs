@@ -60,8 +60,13 @@ sealed class PlayerTags : SceneComponent
         if (GameManager.i.levelDetails?.cameraController?.targetCamera is not { } camera || GetInParents<UICanvas>() is not { } canvas)
             return;
         var gap = Theme.Tight * canvas.ScaleFactor;
+        // A body without a head of its own is tagged over its centre.
         for (var i = 0; i < labels.Length && i < heads.Length; i++)
-            headBoxes[i] = labels[i].attachedTo is { IsAlive: true } && heads[i] is { IsAlive: true } head ? HeadBox(head, camera) : null;
+        {
+            headBoxes[i] = labels[i].attachedTo is not { IsAlive: true } body ? null
+                : heads[i] is { IsAlive: true } head ? HeadBox(head, camera)
+                : new Rect(camera.WorldToScreen(body.Transform.Position).XY(), Vector2.Zero);
+        }
         taken.Clear();
         // By index, for an interface's enumerator would be made anew at every frame.
         var (pieces, layers) = (Room.Pieces, Room.Layers);
