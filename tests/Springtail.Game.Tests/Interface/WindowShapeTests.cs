@@ -118,8 +118,8 @@ public class WindowShapeTests
     }
 
     /// <summary>
-    /// Every value of the card and every button below it is in view, not scrolled away in part, and the hint is in sight
-    /// beside them: the layout check finds it if it lies over the card or the buttons.
+    /// Every value of the card and every button below it is in view, the page stands still in its list rather than
+    /// scrolling, and the hint is in sight beside them: the layout check finds it if it lies over the card or the buttons.
     /// </summary>
     static IEnumerable<string> CardWhole(Driver game)
     {
@@ -129,13 +129,19 @@ public class WindowShapeTests
         hint.showPage("info");
         game.Wait(1);
         var score = Sight.Elements().First(element => element.Name == "Score");
-        var page = Sight.ListOf(score)!.Content;
+        var list = Sight.ListOf(score)!;
+        var page = list.Content;
         var cut = from element in Sight.Elements()
                   where element.IsWithin(page) && element.Get<UIText>() is { Text.Length: > 0 }
                   let bounds = element.Get<UIText>()!.WorldBounds
                   where bounds.Intersection(element.Clip).Height < bounds.Height - Slack
                   select $"\"{element.Get<UIText>()!.Text}\" ({element.Owner.Path}) is scrolled out of view";
-        return ButtonsHint() ? [.. cut] : [.. cut, "the hint is out of sight"];
+        var faults = cut.ToList();
+        if (list.VisibleShare < 1)
+            faults.Add($"the page scrolls, {list.VisibleShare:P0} of it in view");
+        if (!ButtonsHint())
+            faults.Add("the hint is out of sight");
+        return faults;
     }
 
     static bool ButtonsHint() => Sight.Texts().Any(text => text.Transform.GetInParents<TutorialGroup>() == Tutorials.i.getGroup("ResultsButtons"));
