@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Springtail.Content.Screens;
 
 /// <summary>
@@ -14,9 +16,12 @@ public sealed class Corner
     /// <summary>How many times a line goes past what stands in its way before it is left where it is.</summary>
     const int Passes = 8;
 
-    readonly List<StandsInCorner> pieces = [];
+    readonly List<StandsInCorner> pieces = [], shown = [];
     readonly List<Rect> blockers = [];
     int laidOutAt = -1;
+    int? laidOutFor;
+
+    static readonly Comparison<StandsInCorner> ByOrder = (one, other) => one.Order.CompareTo(other.Order);
 
     /// <summary>The corner, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 At { get; init; }
@@ -59,14 +64,32 @@ public sealed class Corner
         if (laidOutAt == GameTime.FrameCount)
             return;
         laidOutAt = GameTime.FrameCount;
-        var shown = pieces.Where(piece => piece.Owner.IsActive && piece.Rect.Parent is UIRect { Size.X: > 0 }).OrderBy(piece => piece.Order).ToList();
+        shown.Clear();
+        foreach (var piece in pieces)
+        {
+            if (piece.Owner.IsActive && piece.Rect.Parent is UIRect { Size.X: > 0 })
+                shown.Add(piece);
+        }
         if (shown.Count == 0)
             return;
+        shown.Sort(ByOrder);
         var area = ((UIRect)shown[0].Rect.Parent!).WorldRect.Intersection(Screen.SafeArea);
         var scale = area.Width > 0 ? ((UIRect)shown[0].Rect.Parent!).WorldRect.Width / ((UIRect)shown[0].Rect.Parent!).Size.X : 0;
         if (scale <= 0)
             return;
         Gather(shown, scale);
+        // Where nothing that the places follow from has changed, the pieces stand where they were put: so a corner that
+        // stays as it is, as in play, costs a frame no more than a look.
+        var room = RoomNow(shown, area, scale);
+        if (room == laidOutFor)
+            return;
+        laidOutFor = room;
+        Place(shown, area, scale);
+    }
+
+    /// <summary>Lines up the pieces in sight, in order, from the corner.</summary>
+    void Place(List<StandsInCorner> shown, Rect area, float scale)
+    {
         var flow = new Flow(this, area, scale, Share * (area.Width / scale - 2 * Inset.X));
         for (var first = 0; first < shown.Count;)
         {
@@ -164,15 +187,41 @@ public sealed class Corner
     /// <summary>Where each piece of a group goes, across and from the corner's edge to its own, and where that leaves the corner.</summary>
     readonly record struct Placing(List<(StandsInCorner Piece, float Start, float Edge)> Places, Flow After);
 
+    /// <summary>
+    /// What the places follow from: the area and its scale, each piece in sight with its size, what hangs over its edges
+    /// and the parent that it is placed in, and what the pieces keep clear of.
+    /// </summary>
+    int RoomNow(List<StandsInCorner> shown, Rect area, float scale)
+    {
+        var room = new HashCode();
+        room.Add(area);
+        room.Add(scale);
+        foreach (var piece in shown)
+        {
+            room.Add(RuntimeHelpers.GetHashCode(piece));
+            room.Add(piece.Rect.Size);
+            room.Add(Extent(piece, scale));
+            var parent = (UIRect)piece.Rect.Parent!;
+            room.Add(parent.WorldRect);
+            room.Add(parent.Size);
+        }
+        foreach (var blocker in blockers)
+            room.Add(blocker);
+        return room.ToHashCode();
+    }
+
     /// <summary>The room that the pieces keep clear of: other pieces' claims on the same plane, and corners ranked above.</summary>
     void Gather(List<StandsInCorner> shown, float scale)
     {
         blockers.Clear();
         if (!Heeds)
             return;
-        foreach (var claim in Room.Pieces)
+        // By index, for an interface's enumerator would be made anew at every call.
+        var claims = Room.Pieces;
+        for (var i = 0; i < claims.Count; i++)
         {
-            if (claim.Box is not { } box || claim.Layer != null || shown.Any(piece => claim.Rect.IsWithin(piece.Rect) || piece.Rect.IsWithin(claim.Rect)))
+            var claim = claims[i];
+            if (claim.Box is not { } box || claim.Layer != null || Shares(shown, claim))
                 continue;
             if (claim.Get<StandsInCorner>() is { } other && (other.Corner == this || other.Corner.Rank <= Rank))
                 continue;
@@ -181,6 +230,17 @@ public sealed class Corner
                 continue;
             blockers.Add(box.Grown(Gap * scale));
         }
+    }
+
+    /// <summary>Whether the claim is one of the pieces, or a part of one, or holds one.</summary>
+    static bool Shares(List<StandsInCorner> shown, ClaimsRoom claim)
+    {
+        foreach (var piece in shown)
+        {
+            if (claim.Rect.IsWithin(piece.Rect) || piece.Rect.IsWithin(claim.Rect))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
