@@ -25,8 +25,6 @@ public sealed partial class UICanvas : UIComponent
     /// <summary>Pixels for each canvas unit.</summary>
     public float ScaleFactor => Transform.LocalScale.X;
 
-    public bool IsUpright => Rect.Size.Y > Rect.Size.X;
-
     /// <summary>The elements that were active at the last layout, in drawing order.</summary>
     public ReadOnlySpan<UIRect> Elements => CollectionsMarshal.AsSpan(elements);
 

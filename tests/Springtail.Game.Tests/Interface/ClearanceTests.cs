@@ -63,6 +63,9 @@ public class ClearanceTests
             _ => Apart("the hint", Enclosing(Shown("Hold Space or the mouse to flip. Let go to land."), "Row").WorldRect, [("the landing", Landing())])),
         new("first results", "the hints there", "the results' buttons",
             OnTheFirstResults, ResultsHintsOverButtons),
+        new("play", "the buttons under the pause button", "the pause button, by a gap, and the window's edges",
+            game => game.Click("Play").Wait(2), _ => Apart("the buttons", Room.Bounds(Enclosing(Hud().tutorialButton.Rect(), "Column"))!.Value,
+                [Named("Pause"), .. OutsideTheWindow()], Pixels(Theme.Gap))),
     ];
 
     public static TheoryData<string, int, int> Cases()

@@ -5,20 +5,24 @@ namespace Springtail.Content.Screens;
 /// <summary>What lies over a run: its figures at the left, the score on top, notes in the middle and the trick pads below.</summary>
 static class HudScreen
 {
-    public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score, TimeManager slowMotion) => Element("Hud").Filling().With(hud).With(
-        Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
-            Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud)),
-            Element("LocalMultiPlayer").Filling().With(TwoPlayerNotes(hud), PlayerTags.Build(hud)),
-            game.exitButton = PauseButton(game)),
-        hud.jumpRoot = Element("Jumping").Filling().With(TrickPads.Build(game.touchAreas), Hints(hud)),
-        Notes(hud),
-        RoundPanel(hud),
-        Title().Out(out hud.minigameInfo).Pinned(0.5f, 0.72f).Inactive(),
-        slowMotion.slowdownMarker = Title("Slow motion", Theme.HeadingText).Pinned(0.5f, 0.8f)
-            .With(new ActivationSoundFX { onActivationSoundFX = SoundIds.SlowMotion })
-            // The words swell once as time comes back.
-            .With(slowMotion.slowDownEndingAnimation = new UIAnimationPulse { autoStart = false, repeated = false, scale = 0.3f, speed = 0.2f }).Inactive(),
-        Element("LostCoins").Sized(200, 20).Pinned(0.5f, 0, 0).Out(out game.commodityThrowAwayArea));
+    public static SceneObject Build(GameManager game, InGameHud hud, ArcadeScore score, TimeManager slowMotion)
+    {
+        var buttons = new Corner { At = new(0, 1), MostAcross = 1, LineGap = Theme.Gap };
+        return Element("Hud").Filling().With(hud).With(
+            Element("Modes").Filling().With(hud.gameModeSwitch = new()).With(
+                Element("SinglePlayer").Filling().With(Figures(hud), ScoreBoard.Build(score, hud), PlayButtons(game, hud, buttons)),
+                Element("LocalMultiPlayer").Filling().With(TwoPlayerNotes(hud), PlayerTags.Build(hud)),
+                game.exitButton = PauseButton(game, buttons)),
+            hud.jumpRoot = Element("Jumping").Filling().With(TrickPads.Build(game.touchAreas), Hints(hud)),
+            Notes(hud),
+            RoundPanel(hud),
+            Title().Out(out hud.minigameInfo).Pinned(0.5f, 0.72f).Inactive(),
+            slowMotion.slowdownMarker = Title("Slow motion", Theme.HeadingText).Pinned(0.5f, 0.8f)
+                .With(new ActivationSoundFX { onActivationSoundFX = SoundIds.SlowMotion })
+                // The words swell once as time comes back.
+                .With(slowMotion.slowDownEndingAnimation = new UIAnimationPulse { autoStart = false, repeated = false, scale = 0.3f, speed = 0.2f }).Inactive(),
+            Element("LostCoins").Sized(200, 20).Pinned(0.5f, 0, 0).Out(out game.commodityThrowAwayArea));
+    }
 
     // Off the focus, or the jump key would press whichever button has it.
     static SceneObject ForPointer(this SceneObject button)
@@ -27,25 +31,24 @@ static class HudScreen
         return button;
     }
 
-    /// <summary>Escape or P pauses; P only while the button shows, as Escape does.</summary>
-    static SceneObject PauseButton(GameManager game) => Element("ButtonExit").Filling()
-        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().With(new KeyForButton { key = Key.P }).Pinned(0, 1).Claims());
+    /// <summary>Escape or P pauses; P only while the button shows, as Escape does. It heads the corner of buttons.</summary>
+    static SceneObject PauseButton(GameManager game, Corner buttons) => Element("ButtonExit").Filling()
+        .With(IconButton("Pause", "pause", game.startCancelGameplay).AnswersBack().ForPointer().With(new KeyForButton { key = Key.P })
+            .InCorner(buttons, 0).Claims());
 
     static SceneObject Figures(InGameHud hud) => hud.preJumpRoot = Column(
         PriceTag("jumps").Out(out hud.jumpNumText),
         PriceTag("height").Out(out hud.heightText),
         PriceTag("flip").Out(out hud.totalFlipsText)).Spaced(Theme.Tight).Pinned(1, 1).Claims();
 
-    static SceneObject PlayButtons(GameManager game, InGameHud hud)
+    /// <summary>Under the pause button, so that the corner reads as one group of buttons, however tall the button is.</summary>
+    static SceneObject PlayButtons(GameManager game, InGameHud hud, Corner corner)
     {
         hud.freeplayOnRoots = [Title("Free play", Theme.BodyText)];
-        var buttons = Column(
+        return Column(
             Row(hud.tutorialButton = IconButton("Help", "help", game.tutorialButtonPressed).ForPointer(), SlowMotionButton(game)),
             Button("Free play", game.StartFreeplay).ForPointer().Out(out hud.freeplayToggle),
-            hud.freeplayOnRoots[0]).Pinned(0, 1).Claims();
-        // Under the pause button, so that the corner reads as one group of buttons.
-        buttons.Rect().AnchoredPosition -= new Vector2(0, Theme.ButtonHeight + Skins.Lip + Theme.Gap);
-        return buttons;
+            hud.freeplayOnRoots[0]).InCorner(corner, 1).Claims();
     }
 
     static SceneObject SlowMotionButton(GameManager game)
