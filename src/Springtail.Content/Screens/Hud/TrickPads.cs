@@ -27,7 +27,7 @@ static class TrickPads
         pads.tuckTouchAreas = [.. Tricks.Select(trick => new TouchArea { area = Pad(trick.Id), tuck = trick.Pose, openWithTrickId = trick.Id })];
         var grid = Grid(PadSize, PadSize, [.. pads.tuckTouchAreas.Select(pad => pad.area.Owner)]).Named("TrickPads");
         grid.Get<UIGrid>()!.Spacing = new(Theme.Tight);
-        return grid.With(new EvenRows()).Pinned(0.5f, 0).With(pads).Inactive();
+        return grid.With(new EvenRows()).Pinned(0.5f, 0).With(pads).Claims().Inactive();
     }
 
     /// <summary>One row where the window is wide enough, or else rows of nearly the same length, never a lone pad below.</summary>
