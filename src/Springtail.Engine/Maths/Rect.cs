@@ -17,6 +17,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => !Intersection(other).IsEmpty;
 
+    /// <summary>Whether the other lies wholly inside this one, edges included.</summary>
+    public bool Encloses(Rect inner) => inner.X >= X && inner.Y >= Y && inner.Max.X <= Max.X && inner.Max.Y <= Max.Y;
+
     public Rect Intersection(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

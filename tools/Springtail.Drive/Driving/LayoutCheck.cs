@@ -165,8 +165,8 @@ public static class LayoutCheck
     static Rect InParent(UIRect element, Rect local) =>
         local with { X = local.X + element.LocalPosition.X, Y = local.Y + element.LocalPosition.Y };
 
-    static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+    /// <summary>Whether the inner box lies inside the outer, but for what layout rounding leaves.</summary>
+    static bool Holds(Rect outer, Rect inner) => outer.Grown(Slack).Encloses(inner);
 
     static bool Has<T>(this UIRect element) where T : SceneComponent => element.Get<T>() is { IsRunning: true };
 

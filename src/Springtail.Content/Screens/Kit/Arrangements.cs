@@ -208,6 +208,6 @@ public sealed class Arrangements : UIComponent
         return !box.IsEmpty;
     }
 
-    static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+    /// <summary>Whether the inner box lies inside the outer, but for what layout rounding leaves.</summary>
+    static bool Holds(Rect outer, Rect inner) => outer.Grown(Slack).Encloses(inner);
 }

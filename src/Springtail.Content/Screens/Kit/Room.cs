@@ -261,7 +261,7 @@ public static class Room
 
     static bool Fits(Rect box, Rect area, IReadOnlyList<Rect> taken)
     {
-        if (box.X < area.X - Slack || box.Y < area.Y - Slack || box.Max.X > area.Max.X + Slack || box.Max.Y > area.Max.Y + Slack)
+        if (!area.Grown(Slack).Encloses(box))
             return false;
         var inner = box.Grown(-Slack);
         // By index, for an interface's enumerator would be made anew at every call.
