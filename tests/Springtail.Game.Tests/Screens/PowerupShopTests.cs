@@ -30,6 +30,28 @@ public class PowerupShopTests
         Assert.Equal((boxes, powerups), (Bag.getAmountOfItemsWithId(Box), Bag.all.Count(item => item.id != Box)));
     }
 
+    /// <summary>
+    /// The bag and the combining list show a row for every copy held, and build their rows anew each time they are shown:
+    /// once left, they keep none, so that what a player's game holds does not grow with what the player has bought.
+    /// </summary>
+    [Fact]
+    public void The_lists_of_held_copies_keep_no_rows_once_left()
+    {
+        Assert.Equal(PiecesAfterTheLists(copies: 2), PiecesAfterTheLists(copies: 40));
+    }
+
+    static int PiecesAfterTheLists(int copies)
+    {
+        var profile = Profile.PastTutorials;
+        for (var i = 0; i < copies; i++)
+            profile = profile.Owning("powerup_superjump");
+        using var game = Driver.Start(profile);
+        game.Click("Powerups").Click("Bag").Wait(0.5).Click("Combine").Wait(0.5);
+        Assert.Equal(copies, SceneObject.Find("Combine list")!.GetAllInChildren<InventoryItemListing>().Count);
+        game.Click("Shop").Wait(0.5).Click("Back").Wait(1);
+        return SceneObject.FindAll<Transform>(includeInactive: true).Count;
+    }
+
     /// <summary>One powerup in the bag stands at the top of its list, under the tabs, and not at the foot of an empty page.</summary>
     [Theory]
     [InlineData("Bag", "Bag list")]

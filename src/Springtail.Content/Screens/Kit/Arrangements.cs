@@ -44,6 +44,20 @@ public sealed class Arrangements : UIComponent
     {
         if (Canvas is not { } canvas || Ways.Length == 0)
             return;
+        try
+        {
+            Choose(canvas);
+        }
+        finally
+        {
+            // The lists are shared by every piece, and a piece whose screen has gone must not be held by them.
+            own.Clear();
+            beside.Clear();
+        }
+    }
+
+    void Choose(UICanvas canvas)
+    {
         var room = RoomNow();
         // While it or what lies around it still moves, as a page sliding in or a carousel gliding to its card, the last
         // choice stands.

@@ -15,6 +15,7 @@ public sealed class CoversBeneath : UIComponent
     /// <summary>What the open screens keep out of sight between them.</summary>
     static readonly HashSet<UIRect> hidden = [], wanted = [];
 
+    /// <summary>Worked out afresh at each settling, and emptied after it, so that a screen that goes is not held.</summary>
     static readonly HashSet<Transform> kept = [], leading = [];
     static readonly List<UIRect> released = [];
 
@@ -22,6 +23,7 @@ public sealed class CoversBeneath : UIComponent
     {
         open.Clear();
         hidden.Clear();
+        Forget();
     });
 
     /// <summary>
@@ -75,6 +77,15 @@ public sealed class CoversBeneath : UIComponent
             if (!piece.Hidden && hidden.Add(piece))
                 piece.Hidden = true;
         }
+        Forget();
+    }
+
+    static void Forget()
+    {
+        wanted.Clear();
+        released.Clear();
+        kept.Clear();
+        leading.Clear();
     }
 
     /// <summary>

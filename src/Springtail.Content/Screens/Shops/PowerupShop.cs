@@ -32,7 +32,7 @@ static class PowerupShop
     static SceneObject Bag(ItemShelf powerups)
     {
         var grid = TopGrid();
-        var screen = new InventoryScreen { itemGrid = grid.Transform, inventory = powerups.Inventory };
+        var screen = new InventoryScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, clearOnDisable = true };
         return Scrolling(grid).Named("Bag list").With(screen);
     }
 
@@ -42,7 +42,7 @@ static class PowerupShop
         var grid = TopGrid();
         var picked = Row().Named("Picked").Spaced(Theme.Tight);
         var display = new ItemsDisplay { itemGrid = picked.Transform, itemDisplayPrototype = Picked() };
-        screen = new ItemSelectionScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, selectedItemsDisplay = display };
+        screen = new ItemSelectionScreen { itemGrid = grid.Transform, inventory = powerups.Inventory, selectedItemsDisplay = display, clearOnDisable = true };
         var hint = Row(Title("Pick two of a kind to make something better.", Theme.BodyText), picked).Padded(new(Theme.Margin, 0)).With(display);
         return Column(hint, Scrolling(grid).Tall()).Named("Combine list").With(screen, new StartsCombining());
     }

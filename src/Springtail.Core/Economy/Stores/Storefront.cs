@@ -40,7 +40,8 @@ public partial class Storefront : CommoditySink, CommodityStore
     public GameEvent _closeNotification => closeNotification;
     public GameEvent _purchaseNotification => purchaseNotification;
 
-    public static Storefront? getCurrent() => current;
+    /// <summary>A store that has gone, with the scene that held it, is no longer anyone's current store.</summary>
+    public static Storefront? getCurrent() => current is { IsAlive: true } ? current : null;
 
     public void open()
     {
@@ -161,5 +162,11 @@ public partial class Storefront : CommoditySink, CommodityStore
         if (rebuildOnEnable)
             rebuild();
         current = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (current == this)
+            current = null;
     }
 }

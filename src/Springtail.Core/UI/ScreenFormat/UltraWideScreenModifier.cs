@@ -84,6 +84,9 @@ public class UltraWideScreenModifier : SingletonBehaviour<UltraWideScreenModifie
         Screen.Resized.Add(apply);
     }
 
+    // The screen outlives the scene, and must not hold it.
+    protected override void OnDestroy() => Screen.Resized.Remove(apply);
+
     /// <summary>In shares of the screen.</summary>
     Rect usableArea(bool isUltraWide)
     {

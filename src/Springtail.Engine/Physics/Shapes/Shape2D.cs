@@ -76,6 +76,9 @@ public abstract partial class Shape2D : SceneComponent
             fixture.Body.Remove(fixture);
             builtBody!.UpdateMass();
         }
+        // The solver's tree keeps a freed node's fixture until the node is used again, and the fixture must not keep the
+        // shape, nor through it the scene that the shape belonged to.
+        fixture?.Tag = null;
         (outline, fixture, sceneryBody, builtBody) = (null, null, null, null);
     }
 
