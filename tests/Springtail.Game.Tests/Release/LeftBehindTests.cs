@@ -23,7 +23,7 @@ public sealed class LeftBehindTests
         switch (ending)
         {
             case "another location":
-                Session.loadLocation(Session.locationCatalog.getItemWithId("location_moonbase")!);
+                Session.loadLocation(Session.locationCatalog.getItemWithId(ItemIds.BackGarden)!);
                 game.Until(() => LevelManager.i is { levelLoaded: true, levelLoading: false });
                 break;
             case "a start over in place":
@@ -47,13 +47,16 @@ public sealed class LeftBehindTests
     }
 
     /// <summary>
-    /// Goes where the shared lists and the long-lived listeners are filled: a store over the menu, lists with held copies,
-    /// a carousel, a run and its results. Then notes every piece of the scenes that are about to close.
+    /// Goes where the shared lists and the long-lived listeners are filled: a place with water, a store over the menu, lists
+    /// with held copies, a carousel, a run and its results. Then notes every piece of the scenes that are about to close.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static List<(WeakReference<SceneObject> Piece, string Path)> Visit(Driver game, string ending)
     {
+        // The pier has water, whose manager is one of the level's own.
         game.Until("Play").Wait(0.5);
+        Session.loadLocation(Session.locationCatalog.getItemWithId("location_pier")!);
+        game.Until(() => LevelManager.i is { levelLoaded: true, levelLoading: false }).Until("Play").Wait(0.5);
         game.Click("coins bar").Wait(1).Tap(Key.Escape).Wait(1);
         game.Click("Powerups").Click("Bag").Wait(0.5).Click("Combine").Wait(0.5).Click("Back").Wait(1);
         game.Click("Characters").Wait(1).Tap(Key.Escape).Wait(1);
