@@ -28,7 +28,7 @@ public sealed partial class MainScene
         readOnAwake = true,
         timeStartedSound = SoundIds.TimerStart,
         confirmTimerSkipSoundFx = SoundIds.SignalInfo,
-        timerSkipSoundFx = SoundIds.TimerSkip,
+        timerSkipSoundFx = SoundIds.TimerFinishedEarly,
         timeEndedSound = SoundIds.TimerEnd,
         timeLeftFormatter = Clock(),
     };

@@ -19,7 +19,8 @@ public static class SoundIds
     public const string SignalSuccess = "SignalSuccess";
     public const string SignalError = "SignalError";
     public const string TimerStart = "TimerStart";
-    public const string TimerSkip = "TimerSkip";
+    /// <summary>A timer paid off, or watched off, before its time: a quick climb and a chime.</summary>
+    public const string TimerFinishedEarly = "TimerFinishedEarly";
     public const string TimerEnd = "TimerEnd";
     public const string TimeUp = "TimeUp";
     public const string LogoSwell = "LogoSwell";

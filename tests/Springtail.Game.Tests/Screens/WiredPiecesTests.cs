@@ -137,10 +137,10 @@ public class WiredPiecesTests
         using var game = Driver.Start(Profile.PastTutorials.WithCoins(500)).Until("Play");
         // The first step of training takes a moment; the second takes longer.
         game.Click("Training").Click("Upgrade").Until("2/5").Click("Upgrade").Until("Skip").Frames(2);
-        Assert.Equal((true, false), (Heard(SoundIds.TimerStart), Heard(SoundIds.TimerSkip)));
+        Assert.Equal((true, false), (Heard(SoundIds.TimerStart), Heard(SoundIds.TimerFinishedEarly)));
 
         game.Click("Skip").Frames(2);
-        Assert.True(Heard(SoundIds.TimerSkip));
+        Assert.True(Heard(SoundIds.TimerFinishedEarly));
         Assert.False(game.Sees("Skip"));
     }
 

@@ -28,7 +28,7 @@ static class InterfaceEffects
             s => s.Run(Marimba, "C5 E5 G5 C6", 0.075f).Chord(Glockenspiel, "E6 G6", 0.3f, at: 0.225f, gain: 0.3f).InSmallRoom()),
         new(SoundIds.SignalError, 0.5f, -23, s => s.Run(ElectricPiano, "Eb4 C4", 0.12f, lastHold: 0.16f)),
         new(SoundIds.TimerStart, 0.6f, -26, s => s.Run(Block, "C5 D5 E5 G5 . C6 . G5", 0.06f)),
-        new(SoundIds.TimerSkip, 0.9f, -23, s => s.Run(Block, "C5 D5 E5 G5 A5 C6 D6", 0.035f).Run(Chime, "G6", 0.1f, at: 0.25f)),
+        new(SoundIds.TimerFinishedEarly, 0.9f, -23, s => s.Run(Block, "C5 D5 E5 G5 A5 C6 D6", 0.035f).Run(Chime, "G6", 0.1f, at: 0.25f)),
         new(SoundIds.TimerEnd, 1.2f, -22,
             s => s.Run(Marimba, "E5 G5 C6", 0.08f).Chord(Glockenspiel, "G6 C7", 0.35f, at: 0.24f, gain: 0.3f).InSmallRoom()),
         new(SoundIds.TimeUp, 1.1f, -22, s => s.Run(Marimba, "G4 E4 C4", 0.14f).InSmallRoom()),
